@@ -1,0 +1,26 @@
+namespace Zubel.Engine;
+
+/// <summary>
+/// What a routine yields to pause. It may also yield null for the next frame, another enumerator to run it to its end, or a
+/// <see cref="Routine"/> to wait for. A wait holds no progress, so one can be kept and yielded again and again.
+/// </summary>
+public sealed record Wait
+{
+    public static readonly Wait EndOfFrame = new();
+
+    private Wait()
+    {
+    }
+
+    internal float GameTime { get; private init; }
+
+    internal float RealTime { get; private init; }
+
+    internal Func<bool>? Condition { get; private init; }
+
+    public static Wait Seconds(float seconds) => new() { GameTime = seconds };
+
+    public static Wait RealSeconds(float seconds) => new() { RealTime = seconds };
+
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+}

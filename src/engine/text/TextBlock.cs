@@ -1,0 +1,14 @@
+namespace Zubel.Engine;
+
+/// <summary>A text that has been shaped and broken into lines. The host's subclass holds what its renderer needs.</summary>
+public abstract class TextBlock
+{
+    /// <summary>The widest line by the height of all lines, outline included.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>How many characters it shows, inline codes aside.</summary>
+    public abstract int Length { get; }
+
+    /// <summary>Whether it is larger than its box even at the smallest size allowed.</summary>
+    public abstract bool Overflows { get; }
+}
