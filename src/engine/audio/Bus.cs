@@ -31,9 +31,7 @@ internal sealed class Bus(int voiceLimit)
         foreach (var voice in voices)
         {
             if (voice.Sound?.Name == name)
-            {
                 Stop(voice, fadeSeconds);
-            }
         }
     }
 
@@ -43,9 +41,7 @@ internal sealed class Bus(int voiceLimit)
         if (!Presence.IsSilent)
         {
             foreach (var voice in voices)
-            {
                 voice.MixInto(scratch);
-            }
         }
 
         for (var i = 0; i < stereo.Length; i += Mixer.Channels)
@@ -63,9 +59,7 @@ internal sealed class Bus(int voiceLimit)
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (voices[i].IsLive && (sound == null || voices[i].Sound == sound) && ++playing >= limit)
-            {
                 Stop(voices[i], 0);
-            }
         }
     }
 
@@ -73,12 +67,8 @@ internal sealed class Bus(int voiceLimit)
     private void Stop(Voice voice, float fadeSeconds)
     {
         if (Presence.IsSilent)
-        {
             voice.Cut();
-        }
         else
-        {
             voice.Stop(fadeSeconds);
-        }
     }
 }

@@ -30,9 +30,7 @@ internal sealed class Voice
     {
         gain.GlideTo(0, fadeSeconds);
         if (position == 0)
-        {
             Cut();
-        }
     }
 
     public void Cut() => Sound = null;
@@ -41,9 +39,7 @@ internal sealed class Voice
     public void MixInto(Span<float> stereo)
     {
         if (Sound is not { Samples: { } samples, Recipe.Loop: var loops })
-        {
             return;
-        }
 
         var waited = Math.Clamp(delayFrames, 0, stereo.Length / Mixer.Channels);
         delayFrames -= waited;
@@ -65,9 +61,7 @@ internal sealed class Voice
             stereo[i + 1] += level * float.Lerp(samples[from + 1], samples[to + 1], between);
             position += speed;
             if (loops && position >= frames)
-            {
                 position -= frames;
-            }
         }
     }
 }

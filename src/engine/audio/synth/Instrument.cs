@@ -43,9 +43,7 @@ internal sealed record Instrument(
         }
 
         foreach (var partial in Partials)
-        {
             Add(partial, frequencies, samples, noiseSeed: pitch);
-        }
 
         for (var i = 0; i < samples.Length; i++)
         {

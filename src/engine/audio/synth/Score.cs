@@ -34,9 +34,7 @@ internal sealed partial class Score
         {
             var parts = Match(WordPattern, word);
             for (var i = 0; i < NumberOrOne(parts["times"]); i++)
-            {
                 Add(parts["what"].Value, NumberOrOne(parts["length"]), NumberOrOne(parts["strength"]));
-            }
         }
     }
 

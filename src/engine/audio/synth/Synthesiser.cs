@@ -20,21 +20,15 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Instrument> instru
         var lines = recipe.Tracks.Select(t => (Track: t, Instrument: Find(t), Score: new Score(recipe, t.Notes))).ToList();
         var steps = lines.Max(line => line.Score.Steps);
         if (recipe.Loop && lines.Exists(line => line.Score.Steps != steps))
-        {
             throw new FormatException("The tracks of a loop must be equally long.");
-        }
 
         var tail = lines.Max(line => line.Instrument.Release) + Reverb.TailSeconds;
         var mix = new float[Offset(recipe.TimeAt(steps) + tail)];
         foreach (var (track, instrument, score) in lines)
-        {
             Perform(recipe, track, instrument, score, mix);
-        }
 
         if (recipe.Room > 0)
-        {
             Reverb.Apply(mix, recipe.Room);
-        }
 
         var sound = recipe.Loop ? WrapTail(mix, Offset(recipe.TimeAt(steps))) : TrimTail(mix);
         return Master(sound, recipe.Loudness);
@@ -73,9 +67,7 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Instrument> instru
     private static Span<float> WrapTail(float[] mix, int length)
     {
         for (var i = length; i < mix.Length; i++)
-        {
             mix[i % length] += mix[i];
-        }
 
         return mix.AsSpan(0, length);
     }
@@ -101,9 +93,7 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Instrument> instru
         var gain = Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(mostEnergy / LoudnessWindow), PeakCeiling / peak);
         var samples = new short[sound.Length];
         for (var i = 0; i < sound.Length; i++)
-        {
             samples[i] = (short)Math.Round(sound[i] * gain * short.MaxValue);
-        }
 
         return samples;
     }
