@@ -1,3 +1,4 @@
+using System.IO;
 using System.Threading;
 using Microsoft.Extensions.Configuration;
 
@@ -24,6 +25,7 @@ public sealed class World
         Random = new Random(host.Seed);
         CosmeticRandom = new Random(~host.Seed);
         Art = new ArtLibrary(host.ContentDirectory);
+        Audio = new Mixer(new SoundBank(path => File.ReadAllText(Path.Combine(host.ContentDirectory, path))));
         Scenes = new SceneManager();
         Input = new Input(this);
     }
@@ -35,6 +37,8 @@ public sealed class World
     public Logger Logger { get; } = new();
 
     public ArtLibrary Art { get; }
+
+    public Mixer Audio { get; }
 
     public SceneManager Scenes { get; }
 
