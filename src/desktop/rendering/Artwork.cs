@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using System.IO;
+using System.Threading;
+using SkiaSharp;
+using Svg.Skia;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>
+/// The shapes of a picture or of one of its layers. Reading them is the slow half of drawing them, so it is done once for
+/// the whole process, whatever the size and the renderer.
+/// </summary>
+public sealed class Artwork : IDrawing
+{
+    private static readonly ConcurrentDictionary<(Picture Picture, PictureLayer? Layer), Artwork> all = new();
+
+    private readonly Rect bounds;
+    private readonly Lazy<SKPicture> shapes;
+
+    private Artwork(Picture picture, PictureLayer? layer)
+    {
+        bounds = new Rect(Vector2.Zero, picture.Size);
+        shapes = new Lazy<SKPicture>(() => Read(picture, layer));
+    }
+
+    /// <summary>Reads all the art in the background, those named first, so that no frame has to wait for a file.</summary>
+    public static void Preload(ArtLibrary art, params string[] first) => new Thread(() =>
+    {
+        foreach (var name in first.Concat(art.Names))
+        {
+            try
+            {
+                if (art.Find(name) is { } picture)
+                    Preload(picture, null, picture.Layers);
+            }
+            catch (Exception error) when (error is IOException or InvalidDataException or System.Xml.XmlException)
+            {
+                // A damaged picture is reported when it is drawn.
+            }
+        }
+    })
+    { Name = "Art preload", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    internal static Artwork Of(Picture picture, PictureLayer? layer = null) =>
+        all.GetOrAdd((picture, layer), static key => new Artwork(key.Picture, key.Layer));
+
+    Raster? IDrawing.Rasterize(float scale) => Raster.Paint(bounds, scale, Draw);
+
+    internal void Draw(SKCanvas canvas) => canvas.DrawPicture(shapes.Value);
+
+    private static void Preload(Picture picture, PictureLayer? layer, IReadOnlyList<PictureLayer> inside)
+    {
+        if (layer is not { HasShapes: false })
+            _ = Of(picture, layer).shapes.Value;
+        foreach (var child in inside)
+            Preload(picture, child, child.Layers);
+    }
+
+    private static SKPicture Read(Picture picture, PictureLayer? layer)
+    {
+        using var svg = SKSvg.CreateFromSvg(SvgComposer.Compose(picture, layer));
+        // Recorded anew, so that the document behind it can be let go.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(picture.Size.X, picture.Size.Y));
+        (svg.Picture ?? throw new InvalidDataException($"The picture \"{picture.Name}\" cannot be drawn.")).Playback(canvas);
+        return recorder.EndRecording();
+    }
+}

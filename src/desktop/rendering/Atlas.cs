@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using System.Threading;
+using SkiaSharp;
+using Zubel.Engine;
+using Job = System.Threading.Tasks.Task<Zubel.Desktop.Raster?>;
+
+namespace Zubel.Desktop;
+
+/// <summary>
+/// The drawings in use, as pixels on texture pages. Worker threads rasterise what is asked for; when the pages outgrow their
+/// budget, those that have gone unused longest are dropped.
+/// </summary>
+internal sealed class Atlas(ISurface surface) : IDisposable
+{
+    private const int PageSide = 1024;
+    private const int LargestSharedRaster = PageSide * PageSide / 4;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<(IDrawing Drawing, float Scale), Patch?> patches = [];
+    private readonly Dictionary<(IDrawing Drawing, float Scale), Job> jobs = [];
+    private readonly Dictionary<IDrawing, Patch> newest = [];
+    private AtlasPage? openPage;
+    private long pixels;
+    private long frame;
+
+    public int PageCount => pages.Count;
+
+    public bool IsBusy => jobs.Count > 0;
+
+    /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
+    public void Request(IDrawing drawing, float scale)
+    {
+        if (!patches.ContainsKey((drawing, scale)) && !jobs.ContainsKey((drawing, scale)))
+            jobs[(drawing, scale)] = Start(drawing, scale);
+    }
+
+    /// <summary>Takes in the rasters that are ready within the given time; the others are left for a later frame.</summary>
+    public void Collect(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var (key, job) in jobs)
+        {
+            var left = patience == Timeout.InfiniteTimeSpan
+                ? Timeout.Infinite
+                : Math.Max(0, (int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
+            if (!job.IsCompleted && Job.WaitAny([job], left) < 0)
+                continue;
+            jobs.Remove(key);
+            if (job.Exception is { } failure)
+                Log.Exception(failure.GetBaseException());
+            using var raster = job.IsFaulted ? null : job.Result;
+            patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
+        }
+    }
+
+    /// <summary>The drawing at this scale or, until that is ready, at the last one made. None when nothing shows.</summary>
+    public Patch? Find(IDrawing drawing, float scale)
+    {
+        if (!patches.TryGetValue((drawing, scale), out var patch))
+            newest.TryGetValue(drawing, out patch);
+        patch?.Page.LastUsedFrame = frame;
+        return patch;
+    }
+
+    /// <summary>Ends a frame, dropping pages that it did not use until no more than the budget's pixels are held.</summary>
+    public void EndFrame(long budget)
+    {
+        while (pixels > budget && Stalest() is { } page)
+            Drop(page);
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+    }
+
+    private static Job Start(IDrawing drawing, float scale) => Job.Run(() => drawing.Rasterize(scale));
+
+    private Patch Add(Raster raster)
+    {
+        var size = raster.Bitmap.Info.Size;
+        if (size.Width > PageSide || size.Height > PageSide || size.Width * size.Height > LargestSharedRaster)
+            return AddPage(size).TryAdd(raster)!;
+        // Only the newest page is filled: what is first needed together then lies together, and is dropped together.
+        return openPage?.TryAdd(raster) ?? (openPage = AddPage(new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
+    }
+
+    private AtlasPage AddPage(SKSizeI size)
+    {
+        var page = new AtlasPage(surface.CreateTexture(size.Width, size.Height), size) { LastUsedFrame = frame };
+        pages.Add(page);
+        pixels += page.Pixels;
+        return page;
+    }
+
+    private AtlasPage? Stalest()
+    {
+        AtlasPage? stalest = null;
+        foreach (var page in pages)
+        {
+            if (page != openPage && page.LastUsedFrame < (stalest?.LastUsedFrame ?? frame))
+                stalest = page;
+        }
+        return stalest;
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        foreach (var (key, patch) in patches)
+        {
+            if (patch is null || patch.Page == page)
+                patches.Remove(key);
+        }
+        foreach (var (drawing, patch) in newest)
+        {
+            if (patch.Page == page)
+                newest.Remove(drawing);
+        }
+        pages.Remove(page);
+        pixels -= page.Pixels;
+        page.Dispose();
+    }
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>A texture that is filled with rasters, on shelves of like height.</summary>
+internal sealed class AtlasPage(ITexture texture, SKSizeI size) : IDisposable
+{
+    private const int ShelfStep = 8;
+    private const float MostShelfWaste = 1.5f;
+
+    // What is still free of each shelf.
+    private readonly List<SKRectI> shelves = [];
+    private int shelvesBottom;
+
+    public ITexture Texture => texture;
+
+    public long Pixels => (long)size.Width * size.Height;
+
+    public long LastUsedFrame { get; set; }
+
+    /// <summary>Copies the raster in; none when there is no room.</summary>
+    public Patch? TryAdd(Raster raster)
+    {
+        var (width, height) = (raster.Bitmap.Width, raster.Bitmap.Height);
+        if (Reserve(width, height) is not { } at)
+            return null;
+        texture.Write(raster.Bitmap, at);
+        return new Patch(this, new Rect(at.X, at.Y, at.X + width, at.Y + height).Grow(-Raster.Gutter), raster.Bounds);
+    }
+
+    public void Dispose() => texture.Dispose();
+
+    private SKPointI? Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(shelf =>
+            shelf.Width >= width && shelf.Height >= height && shelf.Height <= height * MostShelfWaste + ShelfStep);
+        if (index < 0)
+        {
+            if (shelvesBottom + height > size.Height)
+                return null;
+            var bottom = Math.Min(shelvesBottom + (height + ShelfStep - 1) / ShelfStep * ShelfStep, size.Height);
+            shelves.Add(new SKRectI(0, shelvesBottom, size.Width, bottom));
+            (index, shelvesBottom) = (shelves.Count - 1, bottom);
+        }
+        var free = shelves[index];
+        shelves[index] = free with { Left = free.Left + width };
+        return free.Location;
+    }
+}

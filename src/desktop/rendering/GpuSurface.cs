@@ -1,0 +1,138 @@
+using SDL;
+using SkiaSharp;
+using Zubel.Engine;
+using static SDL.SDL3;
+
+namespace Zubel.Desktop;
+
+/// <summary>Draws through SDL's renderer. Quads that share a texture and a clip go out as one batch.</summary>
+internal sealed unsafe class GpuSurface : ISurface
+{
+    private const int BatchQuads = 2048;
+    private const int Corners = 4;
+
+    private static readonly int[] triangles = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] indices =
+        [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => triangles.Select(corner => quad * Corners + corner))];
+
+    private readonly SDL_Renderer* renderer;
+    private readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * Corners];
+    private int quads;
+    private Texture? texture;
+    private SKRectI clip;
+
+    private GpuSurface(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        Name = SDL_GetRendererName(renderer) ?? "";
+    }
+
+    public string Name { get; }
+
+    /// <summary>None when SDL has only its software renderer to offer.</summary>
+    public static GpuSurface? TryCreate(SDL_Window* window)
+    {
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
+            return null;
+        if (SDL_GetRendererName(renderer) != SoftwareSurface.DriverName)
+            return new GpuSurface(renderer);
+        SDL_DestroyRenderer(renderer);
+        return null;
+    }
+
+    public ITexture CreateTexture(int width, int height) => new Texture(renderer, width, height);
+
+    public SKSizeI Begin(Color background)
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_RenderClear(renderer);
+        return new SKSizeI(width, height);
+    }
+
+    public void Draw(in Quad quad)
+    {
+        if (quad.Texture != texture || quad.Clip != clip || quads == BatchQuads)
+        {
+            End();
+            (texture, clip) = ((Texture?)quad.Texture, quad.Clip);
+        }
+        var (red, green, blue, alpha) = quad.Color;
+        var color = new SDL_FColor { r = red * alpha, g = green * alpha, b = blue * alpha, a = alpha };
+        var texel = texture?.Texel ?? default;
+        for (var corner = 0; corner < Corners; corner++)
+        {
+            var position = Vector2.Transform(CornerOf(quad.Area, corner), quad.Transform);
+            var source = CornerOf(quad.Source, corner) * texel;
+            vertices[quads * Corners + corner] = new SDL_Vertex
+            {
+                position = new SDL_FPoint { x = position.X, y = position.Y },
+                color = color,
+                tex_coord = new SDL_FPoint { x = source.X, y = source.Y },
+            };
+        }
+        quads++;
+    }
+
+    public void End()
+    {
+        if (quads == 0)
+            return;
+        var scissor = new SDL_Rect { x = clip.Left, y = clip.Top, w = clip.Width, h = clip.Height };
+        SDL_SetRenderClipRect(renderer, &scissor);
+        fixed (SDL_Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+        {
+            var handle = texture is null ? null : texture.Handle;
+            SDL_RenderGeometry(renderer, handle, firstVertex, quads * Corners, firstIndex, quads * triangles.Length);
+        }
+        quads = 0;
+    }
+
+    public void Present() => SDL_RenderPresent(renderer);
+
+    public SKImage Snapshot()
+    {
+        var read = SDL_RenderReadPixels(renderer, null);
+        var frame = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        SDL_DestroySurface(read);
+        if (frame is null)
+            throw new InvalidOperationException($"The frame cannot be read: {SDL_GetError()}");
+        var image = SKImage.FromPixelCopy(Raster.Format(frame->w, frame->h), frame->pixels, frame->pitch);
+        SDL_DestroySurface(frame);
+        return image;
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private static Vector2 CornerOf(in Rect rect, int corner) =>
+        new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);
+
+    private sealed class Texture : ITexture
+    {
+        public Texture(SDL_Renderer* renderer, int width, int height)
+        {
+            Handle = SDL_CreateTexture(
+                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+            if (Handle is null)
+                throw new InvalidOperationException($"No texture of {width} × {height} can be made: {SDL_GetError()}");
+            SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            Texel = Vector2.One / new Vector2(width, height);
+        }
+
+        public SDL_Texture* Handle { get; }
+
+        public Vector2 Texel { get; }
+
+        public void Write(SKBitmap bitmap, SKPointI at)
+        {
+            var part = new SDL_Rect { x = at.X, y = at.Y, w = bitmap.Width, h = bitmap.Height };
+            SDL_UpdateTexture(Handle, &part, bitmap.GetPixels(), bitmap.RowBytes);
+        }
+
+        public void Dispose() => SDL_DestroyTexture(Handle);
+    }
+}

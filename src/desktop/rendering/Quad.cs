@@ -1,0 +1,14 @@
+using SkiaSharp;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>A rectangle to fill on a surface.</summary>
+/// <param name="Area">The rectangle before the transform, y downwards.</param>
+/// <param name="Transform">To the surface's pixels.</param>
+/// <param name="Color">Multiplies the texture, or stands in for it.</param>
+/// <param name="Clip">The pixels it may touch.</param>
+/// <param name="Texture">What it shows; none for plain colour.</param>
+/// <param name="Source">The texture's pixels that fill it.</param>
+internal readonly record struct Quad(
+    Rect Area, Matrix3x2 Transform, Color Color, SKRectI Clip, ITexture? Texture = null, Rect Source = default);

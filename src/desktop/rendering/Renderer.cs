@@ -1,0 +1,152 @@
+using System.IO;
+using System.Threading;
+using SDL;
+using SkiaSharp;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>Draws the game's frames, letterboxed, in a window or in memory. Each renderer belongs to one thread.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private const long LeastAtlasPixels = 10 << 20;
+    private const int AtlasScreenfuls = 8;
+
+    private static readonly Color bars = Color.Hex(0x2B1810);
+    private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
+
+    private readonly SDL_Window* window;
+    private readonly ISurface surface;
+    private readonly Atlas atlas;
+    private readonly TimeSpan patience;
+    private readonly RasterScale rasterScale = new();
+    private readonly List<Stamp> stamps = [];
+
+    /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
+    public Renderer(SDL_Window* window)
+        : this(GpuSurface.TryCreate(window) ?? (ISurface)new SoftwareWindowSurface(window), windowPatience) => this.window = window;
+
+    private Renderer(ISurface surface, TimeSpan patience)
+    {
+        (this.surface, this.patience, atlas) = (surface, patience, new Atlas(surface));
+        Begin();
+    }
+
+    /// <summary>The name of the graphics driver.</summary>
+    public string Name => surface.Name;
+
+    public Letterbox Letterbox { get; private set; }
+
+    public int TextureCount => atlas.PageCount;
+
+    /// <summary>Whether the last frame had all its pictures and letters at their right size.</summary>
+    public bool IsComplete => !atlas.IsBusy;
+
+    /// <summary>Draws in memory, and needs no display. Every frame is complete.</summary>
+    public static Renderer Offscreen(int width, int height) =>
+        new(new SoftwareSurface(new SKSizeI(width, height)), Timeout.InfiniteTimeSpan);
+
+    /// <summary>The point of the screen under a point of the window, as pointer events give it.</summary>
+    public Vector2 ToScreen(Vector2 windowPoint) =>
+        Letterbox.ToScreen(windowPoint * (window is null ? 1 : SDL3.SDL_GetWindowPixelDensity(window)));
+
+    public void Render(DrawList list)
+    {
+        Begin();
+        rasterScale.Follow(Letterbox.Scale);
+        stamps.Clear();
+        foreach (ref readonly var command in list.Commands)
+            Add(command);
+        atlas.Collect(patience);
+        foreach (var stamp in stamps)
+            Draw(stamp);
+        surface.End();
+        var screenful = Screen.Size * Letterbox.Scale;
+        atlas.EndFrame(Math.Max(LeastAtlasPixels, (long)(screenful.X * screenful.Y) * AtlasScreenfuls));
+    }
+
+    public void Present() => surface.Present();
+
+    /// <summary>A copy of the frame that has been rendered and not yet presented.</summary>
+    public SKImage Snapshot() => surface.Snapshot();
+
+    /// <summary>Writes the <see cref="Snapshot"/> to a file, making its folder if need be.</summary>
+    public void SavePng(string path)
+    {
+        using var image = Snapshot();
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        surface.Dispose();
+    }
+
+    private void Begin()
+    {
+        var size = surface.Begin(bars);
+        Letterbox = new Letterbox(size.Width, size.Height);
+    }
+
+    private void Add(in DrawCommand command)
+    {
+        var (transform, tint, clip, detail) = command.Placement;
+        var area = new Rect(command.Area.Min.X, -command.Area.Max.Y, command.Area.Max.X, -command.Area.Min.Y);
+        var quad = new Quad(area, Matrix3x2.CreateScale(1, -1) * transform * Letterbox.ToPixels, tint, Letterbox.PixelsOf(clip));
+        if (quad.Clip.Width <= 0 || quad.Clip.Height <= 0)
+            return;
+        if (command.Text is GlyphBlock text)
+            AddText(quad, text, command.VisibleCharacters, detail);
+        else if (command.Picture is { } picture)
+            Add(new Stamp(quad with { Source = command.Source }, Artwork.Of(picture, command.Layer), rasterScale.For(picture, detail)));
+        else
+            stamps.Add(new Stamp(quad, null, 0));
+    }
+
+    private void AddText(in Quad block, GlyphBlock text, int visibleCharacters, float detail)
+    {
+        foreach (ref readonly var glyph in text.Glyphs)
+        {
+            if (glyph.Character >= visibleCharacters)
+                continue;
+            var area = Rect.Around(block.Area.Min + glyph.Origin, Glyph.Reach.Size * glyph.Size);
+            var quad = block with { Area = area, Source = Glyph.Reach, Color = block.Color * glyph.Color };
+            Add(new Stamp(quad, glyph.Glyph, rasterScale.For(glyph.Size * detail)));
+        }
+    }
+
+    private void Add(in Stamp stamp)
+    {
+        stamps.Add(stamp);
+        atlas.Request(stamp.Drawing!, stamp.Scale);
+    }
+
+    private void Draw(in Stamp stamp)
+    {
+        var quad = stamp.Quad;
+        if (stamp.Drawing is null)
+        {
+            surface.Draw(quad);
+        }
+        else if (atlas.Find(stamp.Drawing, stamp.Scale) is { } patch && quad.Source.Intersect(patch.Bounds) is { IsEmpty: false } shown)
+        {
+            surface.Draw(quad with
+            {
+                Area = Map(shown, quad.Source, quad.Area),
+                Texture = patch.Page.Texture,
+                Source = Map(shown, patch.Bounds, patch.Pixels),
+            });
+        }
+    }
+
+    /// <summary>Maps a part of one rectangle onto another. Edges come out exact, so that neighbouring slices leave no gap.</summary>
+    private static Rect Map(Rect part, Rect from, Rect to) => new(
+        Vector2.Lerp(to.Min, to.Max, (part.Min - from.Min) / from.Size),
+        Vector2.Lerp(to.Min, to.Max, (part.Max - from.Min) / from.Size));
+
+    /// <summary>A quad that waits for its raster. Its source is still in the drawing's units.</summary>
+    private readonly record struct Stamp(Quad Quad, IDrawing? Drawing, float Scale);
+}

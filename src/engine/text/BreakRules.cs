@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Zubel.Engine;
+
+/// <summary>Where lines may start, in the scripts that the game is written in.</summary>
+public static class BreakRules
+{
+    private const char ZeroWidthSpace = '\u200B';
+    private const string NeverFirst = ",.!?:;%)]}…‥”’»、。，．！？：；％）］｝」』】〉》〕・ー～〜々ゝゞヽヾ"
+        + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
+    private const string NeverLast = "([{“‘«（［｛「『【〈《〔" + ThaiSyllableStarts;
+    private const string ThaiSyllableStarts = "เแโใไ";
+    private const string ThaiSyllableEnds = "ะำๆฯ";
+
+    /// <summary>For each character, how well a line can start with it.</summary>
+    public static Break[] Find(string text)
+    {
+        // Thai has no spaces between words. A text that marks them is believed; in any other we go by the syllables.
+        var guessesThai = !text.Contains(ZeroWidthSpace);
+        var breaks = new Break[text.Length];
+        for (var i = StringInfo.GetNextTextElementLength(text); i < text.Length; i += StringInfo.GetNextTextElementLength(text, i))
+            breaks[i] = Between(text[i - 1], text[i], guessesThai);
+        return breaks;
+    }
+
+    /// <summary>Whether the character parts words, and so takes no room at the end of a line.</summary>
+    public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
+
+    private static Break Between(char before, char after, bool guessesThai)
+    {
+        if (IsSpace(after))
+            return Break.Never;
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return IsSpace(before) ? Break.LastResort : Break.Never;
+        var allowed = IsSpace(before)
+            || IsIdeographic(before)
+            || IsIdeographic(after)
+            || (before == '-' && char.IsLetter(after))
+            || (guessesThai && (ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before)));
+        return allowed ? Break.Allowed : Break.LastResort;
+    }
+
+    // Hangul is left out: Korean reads best broken at its spaces.
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u2E80' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+}
