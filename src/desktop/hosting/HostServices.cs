@@ -1,0 +1,15 @@
+using Microsoft.Extensions.Configuration;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>The one place where a new world, in the window or headless, gets its stand-ins for a phone's services.</summary>
+public static class HostServices
+{
+    public static void Provide(GameRun run)
+    {
+        var (world, host) = (run.World, run.World.Host);
+        run.Options.Device.IsNetworkReachable = host.Settings.GetValue("Device:NetworkReachable", true);
+        world.Scenes.Persistent.Add(new SaveNotice(run.Preferences).Built());
+    }
+}

@@ -1,0 +1,45 @@
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>A card over everything else that tells the player when the saved game was damaged or cannot be written.</summary>
+public sealed partial class SaveNotice(PreferenceStore store) : View
+{
+    public const string RestoredKey = "SAVE_RESTORED";
+    public const string LostKey = "SAVE_LOST";
+    public const string FailingKey = "SAVE_FAILING";
+
+    private bool failing;
+
+    public void Show(string key)
+    {
+        message.Key = key;
+        card.Active = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (store.Recovery == PreferenceRecovery.None)
+            return;
+        Log.Warning($"{PreferenceStore.FileName} was damaged and has been set aside: {store.Recovery}.");
+        Show(store.Recovery == PreferenceRecovery.Restored ? RestoredKey : LostKey);
+    }
+
+    protected override void OnUpdate()
+    {
+        var failure = store.WriteFailure;
+        if (failing == failure is not null)
+            return;
+        failing = !failing;
+        if (failure is null)
+        {
+            Log.Info("Saving works again.");
+            card.Active = false;
+        }
+        else
+        {
+            Log.Error($"The game could not be saved: {failure.Message}");
+            Show(FailingKey);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.IO;
+
+namespace Zubel.Desktop;
+
+/// <summary>The player's folder, held by one copy of the game at a time. The system drops the hold however the process ends.</summary>
+public sealed class DataFolder : IDisposable
+{
+    // What opening a held file fails with on Linux, macOS and Windows.
+    private static readonly int[] AlreadyHeld = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly FileStream hold;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            hold = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (AlreadyHeld.Contains(error.HResult))
+        {
+            throw new HostException($"The game is already running with the data folder {path}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new HostException($"The data folder {path} cannot be written to: {error.Message}", error);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "ZubelKitchen");
+
+    public string FullPath { get; }
+
+    public void Dispose() => hold.Dispose();
+}

@@ -1,0 +1,110 @@
+using System.IO;
+using Microsoft.Data.Sqlite;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>The saved values: read and written in memory, and committed to an SQLite file behind the frame's back.</summary>
+public sealed class PreferenceStore : IPreferences, IDisposable
+{
+    public const string FileName = "prefs.db";
+    public const string BackupName = "prefs.good.db";
+
+    private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, object?> changes = [];
+    private readonly PreferenceWriter writer;
+
+    public PreferenceStore(string folder)
+    {
+        var (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
+        try
+        {
+            if (!File.Exists(path))
+                PreferenceDatabase.Create(path);
+            values = PreferenceDatabase.Read(path) ?? Recover(path, backup);
+            writer = new PreferenceWriter(path, backup);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new HostException($"The saved game {path} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    public PreferenceRecovery Recovery { get; private set; }
+
+    /// <summary>Why saving fails at present, if it does. Nothing is dropped meanwhile: the write is tried again.</summary>
+    public Exception? WriteFailure => writer.Failure;
+
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            changes[key] = null;
+    }
+
+    public void DeleteAll()
+    {
+        foreach (var key in values.Keys)
+            changes[key] = null;
+        values.Clear();
+    }
+
+    public void Commit()
+    {
+        if (changes.Count > 0)
+            writer.Take(changes);
+    }
+
+    /// <summary>Waits for what was committed to reach the disk. Writes since the last commit are dropped.</summary>
+    public void Dispose() => writer.Dispose();
+
+    private static void SetAside(string path)
+    {
+        var number = 1;
+        while (File.Exists($"{path}.damaged-{number}"))
+            number++;
+        File.Copy(path, $"{path}.damaged-{number}");
+    }
+
+    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+            changes[key] = values[key] = value;
+    }
+
+    // The damaged file is copied aside and only then replaced, so a crash in here leaves the same job for the next start.
+    private Dictionary<string, object> Recover(string path, string backup)
+    {
+        SetAside(path);
+        File.Delete(path + "-journal");
+        if (File.Exists(backup) && PreferenceDatabase.Read(backup) is { } restored)
+        {
+            using var good = new PreferenceDatabase(backup);
+            good.CopyTo(path);
+            Recovery = PreferenceRecovery.Restored;
+            return restored;
+        }
+        if (File.Exists(backup))
+            SetAside(backup);
+        PreferenceDatabase.Create(path);
+        Recovery = PreferenceRecovery.StartedAfresh;
+        return [];
+    }
+}

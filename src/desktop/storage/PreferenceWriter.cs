@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using Microsoft.Data.Sqlite;
+
+namespace Zubel.Desktop;
+
+/// <summary>
+/// Takes committed changes to the disk on a thread of its own, so that no frame waits for it, and keeps the last good copy.
+/// Changes that could not be written go out with the next attempt: the file always holds the state at the end of some frame.
+/// </summary>
+internal sealed class PreferenceWriter : IDisposable
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(2);
+
+    private readonly object gate = new();
+    private readonly Dictionary<string, object?> queued = [];
+    private readonly Dictionary<string, object?> unwritten = [];
+    private readonly PreferenceDatabase database;
+    private readonly string backupPath;
+    private readonly Thread thread;
+    private Stopwatch? sinceBackup;
+    private bool closing;
+    private volatile Exception? failure;
+
+    public PreferenceWriter(string path, string backupPath)
+    {
+        database = new PreferenceDatabase(path);
+        this.backupPath = backupPath;
+        thread = new Thread(Run) { Name = "Preferences", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Why the last write failed; none once one has succeeded.</summary>
+    public Exception? Failure => failure;
+
+    /// <summary>Queues the changes as one unit, and empties <paramref name="changes"/>.</summary>
+    public void Take(Dictionary<string, object?> changes)
+    {
+        lock (gate)
+        {
+            Move(changes, queued);
+            Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>Returns when all that was queued has been written, or has failed once more.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+        thread.Join();
+        database.Dispose();
+    }
+
+    private static void Move(Dictionary<string, object?> from, Dictionary<string, object?> to)
+    {
+        foreach (var (key, value) in from)
+            to[key] = value;
+        from.Clear();
+    }
+
+    private void Run()
+    {
+        for (var last = false; !last;)
+        {
+            lock (gate)
+            {
+                if (!closing && queued.Count == 0)
+                    Monitor.Wait(gate, failure is null ? Timeout.InfiniteTimeSpan : RetryInterval);
+                Move(queued, unwritten);
+                last = closing;
+            }
+            Write(last);
+        }
+    }
+
+    private void Write(bool last)
+    {
+        try
+        {
+            if (unwritten.Count > 0)
+                database.Write(unwritten);
+            unwritten.Clear();
+            if (last || sinceBackup is null || sinceBackup.Elapsed > BackupInterval)
+            {
+                database.CopyTo(backupPath);
+                sinceBackup = Stopwatch.StartNew();
+            }
+            failure = null;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            failure = error;
+        }
+    }
+}

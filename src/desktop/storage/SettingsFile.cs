@@ -1,0 +1,77 @@
+using System.IO;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Configuration;
+
+namespace Zubel.Desktop;
+
+/// <summary>
+/// Reads the shipped settings and lays the player's over them. The shipped file is the schema: it says which keys there are
+/// and what kind of value each takes, and a number written there without a decimal point must stay whole.
+/// </summary>
+public static class SettingsFile
+{
+    public const string Name = "settings.json";
+
+    private static readonly JsonNodeOptions AnyCase = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    public static IConfigurationRoot Load(string contentDirectory, string dataDirectory)
+    {
+        var file = Path.Combine(contentDirectory, Name);
+        try
+        {
+            var settings = Read(file);
+            file = Path.Combine(dataDirectory, Name);
+            if (File.Exists(file))
+                settings = Merge(settings, Read(file), "");
+            return new ConfigurationBuilder().AddJsonStream(new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(settings))).Build();
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            throw new HostException($"Bad settings in {file}: {error.Message}", error);
+        }
+    }
+
+    private static JsonNode? Read(string file) => JsonNode.Parse(File.ReadAllText(file), AnyCase, Lenient);
+
+    private static JsonNode? Merge(JsonNode? shipped, JsonNode? own, string path)
+    {
+        if (shipped is not null && KindOf(shipped) != KindOf(own) && !(KindOf(shipped) == "a number" && IsWhole(own)))
+            throw new JsonException($"{(path.Length == 0 ? "the file" : path)} must be {KindOf(shipped)}.");
+        return (shipped, own) switch
+        {
+            (JsonObject { Count: > 0 } section, JsonObject changes) => MergeSection(section, changes, path),
+
+            // A list is replaced as a whole; merged by index, it could never be made shorter.
+            (JsonArray and [var sample, ..], JsonArray items) =>
+                new JsonArray([.. items.Select((item, index) => Merge(sample, item, $"{path}[{index}]"))]),
+            _ => own?.DeepClone(),
+        };
+    }
+
+    private static JsonObject MergeSection(JsonObject section, JsonObject changes, string path)
+    {
+        var merged = section.DeepClone().AsObject();
+        foreach (var (key, value) in changes)
+        {
+            var name = path.Length == 0 ? key : $"{path}.{key}";
+            merged[key] = section.TryGetPropertyValue(key, out var shipped)
+                ? Merge(shipped, value, name)
+                : throw new JsonException($"there is no setting {name}.");
+        }
+        return merged;
+    }
+
+    private static bool IsWhole(JsonNode? node) => node is JsonValue value && value.TryGetValue<int>(out _);
+
+    private static string KindOf(JsonNode? node) => node?.GetValueKind() switch
+    {
+        JsonValueKind.Object => "a group in braces",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => IsWhole(node) ? "a whole number" : "a number",
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        _ => "null",
+    };
+}

@@ -1,0 +1,85 @@
+using SDL;
+using Zubel.Engine;
+using static SDL.SDL3;
+
+namespace Zubel.Desktop;
+
+/// <summary>The window, and what the game asks of the desktop around it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Zubel Kitchen";
+    private const float ShareOfDisplay = 0.92f;
+    private const int LeastWidth = 270;
+    private const int LeastHeight = 480;
+
+    private (bool Typing, bool Awake, bool VerticalSync)? applied;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new HostException("There is no display to open the game's window on.");
+
+        var size = FitToDisplay();
+        Handle = SDL_CreateWindow(
+            Title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (Handle is null)
+            throw new HostException($"The window cannot be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public static LocalDevice DescribeDevice() => new()
+    {
+        Model = System.Runtime.InteropServices.RuntimeInformation.OSDescription,
+        Name = Environment.MachineName,
+        Locale = PreferredLocale(),
+        UrlOpeners = { [Uri.UriSchemeHttps] = OpenInBrowser, [Uri.UriSchemeHttp] = OpenInBrowser },
+    };
+
+    /// <summary>Brings the desktop in line with what the game has asked for since the last frame.</summary>
+    public void Follow(World world)
+    {
+        var device = world.Host.Device;
+        var wanted = (Typing: world.Input.Focus is not null, Awake: device.KeepScreenAwake, device.VerticalSync);
+        if (wanted == applied)
+            return;
+        applied = wanted;
+        _ = wanted.Typing ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        _ = wanted.Awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        SDL_SetRenderVSync(SDL_GetRenderer(Handle), wanted.VerticalSync ? 1 : 0);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static Vector2 FitToDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return Screen.Size / 2;
+        var fit = new Vector2(usable.w, usable.h) * ShareOfDisplay / Screen.Size;
+        return Vector2.Round(Screen.Size * MathF.Min(fit.X, fit.Y));
+    }
+
+    private static string PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return Localization.FallbackLanguage;
+        var (language, country) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));
+        return country is null ? $"{language}" : $"{language}-{country}";
+    }
+
+    private static void OpenInBrowser(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"The link {url} could not be opened: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,88 @@
+using SDL;
+using Zubel.Engine;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Zubel.Desktop;
+
+/// <summary>Plays the game in a window, on the real clock.</summary>
+internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer renderer, AudioDevice audio)
+{
+    // While minimised the loop sleeps on the window's events, and wakes this often to look for a signal.
+    private const int BackgroundNapMilliseconds = 250;
+
+    private readonly EventTranslator translator = new(renderer.ToScreen);
+    private readonly FramePacer pacer = new();
+
+    public static void Play(string dataDirectory, int seed)
+    {
+        using var signals = new QuitSignals();
+        var typesetter = new Typesetter();
+        if (!typesetter.CanDraw("Zubel"))
+            throw new HostException("No font is installed that the game could write with.");
+
+        var options = new RunOptions { Seed = seed, Clock = TimeProvider.System, Device = GameWindow.DescribeDevice(), Typesetter = typesetter };
+        using var run = new GameRun(dataDirectory, options);
+        using var window = new GameWindow();
+        using var renderer = new Renderer(window.Handle, typesetter);
+        using var audio = new AudioDevice(run.World.Audio);
+        Log.Info($"Started with seed {seed}.");
+        Game.Start(run.World);
+        new WindowHost(run.World, window, renderer, audio).Loop(signals);
+
+        run.World.Quit();
+        run.Preferences.Dispose();
+        if (run.Preferences.WriteFailure is { } failure)
+            throw new HostException($"The game could not be saved: {failure.Message}", failure);
+        Log.Info("Quit.");
+    }
+
+    private void Loop(QuitSignals signals)
+    {
+        while (!signals.Raised && !world.QuitRequested)
+        {
+            if (world.IsInBackground)
+                SDL_WaitEventTimeout(null, BackgroundNapMilliseconds);
+            for (SDL_Event e; SDL_PollEvent(&e);)
+                Handle(e);
+            if (!world.IsInBackground)
+                Frame();
+        }
+    }
+
+    private void Frame()
+    {
+        world.Update(pacer.Begin());
+        renderer.Render(world.Draw());
+        renderer.Present();
+        world.EndFrame();
+        window.Follow(world);
+        pacer.Rest(world.Host.Device.TargetFrameRate);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                world.QuitRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetInBackground(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetInBackground(false);
+                break;
+            default:
+                if (translator.Translate(e) is { } input)
+                    world.Input.Post(input);
+                break;
+        }
+    }
+
+    private void SetInBackground(bool inBackground)
+    {
+        world.SetInBackground(inBackground);
+        audio.SetPaused(inBackground);
+    }
+}
