@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Zubel.Desktop;
+using Zubel.Playtest;
+
+var root = new RootCommand("Plays Zubel Kitchen without a window.")
+{
+    GalleryCommand.Create(),
+};
+return CommandLine.Run(root, args);

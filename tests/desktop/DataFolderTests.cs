@@ -1,0 +1,62 @@
+using System.IO;
+using Zubel.Desktop;
+using Zubel.Engine;
+
+namespace Zubel.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private const string Shipped = """{ "Ads": { "On": true, "Count": 3, "Delay": 1.5, "Hosts": ["a", "b"] } }""";
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void One_copy_of_the_game_holds_a_folder_at_a_time()
+    {
+        using (new DataFolder(folder.FullPath))
+            Assert.Contains("already running", Assert.Throws<HostException>(() => new DataFolder(folder.FullPath)).Message);
+        new DataFolder(folder.FullPath).Dispose();
+        Assert.Contains("cannot be written", Assert.Throws<HostException>(() => new DataFolder(folder["lock"])).Message);
+    }
+
+    [Fact]
+    public void The_log_stays_within_its_bound_and_keeps_the_newest_lines()
+    {
+        using (var log = new LogFile(folder.FullPath, TimeProvider.System, limit: 500))
+        {
+            log.Write(new string('x', 2000), "", LogType.Error);
+            for (var line = 1; line <= 100; line++)
+                log.Write($"line {line}", "", LogType.Log);
+        }
+        Assert.EndsWith("line 100\n", File.ReadAllText(folder[LogFile.Name]));
+        Assert.InRange(new DirectoryInfo(folder.FullPath).GetFiles().Sum(file => file.Length), 500, 1000);
+    }
+
+    [Fact]
+    public void Own_settings_replace_single_values_and_whole_lists()
+    {
+        var settings = LoadSettings("""{ "ads": { "delay": 2, "Hosts": ["c"] } }""");
+        Assert.Equal(("3", "2", "c", null), (settings["Ads:Count"], settings["Ads:Delay"], settings["Ads:Hosts:0"], settings["Ads:Hosts:1"]));
+    }
+
+    [Theory]
+    [InlineData("""{ "Ads": { "Cuont": 1 } }""", "no setting Ads.Cuont")]
+    [InlineData("""{ "Ads": { "Count": 1.5 } }""", "Ads.Count must be a whole number")]
+    [InlineData("""{ "Ads": { "On": "yes" } }""", "Ads.On must be true or false")]
+    [InlineData("""{ "Ads": { "Hosts": ["a", 1] } }""", "Ads.Hosts[1] must be a text")]
+    [InlineData("""{ "Ads": null }""", "Ads must be a group")]
+    [InlineData("""{ "Ads": {}, "ads": {} }""", "Bad settings")]
+    [InlineData("""{ "Ads": """, "Bad settings")]
+    public void Bad_settings_are_refused_by_name(string own, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<HostException>(() => LoadSettings(own)).Message);
+
+    private Microsoft.Extensions.Configuration.IConfiguration LoadSettings(string own)
+    {
+        var content = Directory.CreateDirectory(folder["content"]).FullName;
+        File.WriteAllText(Path.Combine(content, SettingsFile.Name), Shipped);
+        File.WriteAllText(folder[SettingsFile.Name], own);
+        return SettingsFile.Load(content, folder.FullPath);
+    }
+}

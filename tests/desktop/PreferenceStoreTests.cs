@@ -1,0 +1,93 @@
+using System.IO;
+using System.Threading;
+using Microsoft.Data.Sqlite;
+using Zubel.Desktop;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class PreferenceStoreTests
+{
+    [Fact]
+    public void Values_keep_their_type_and_only_whole_frames_survive_a_kill()
+    {
+        using var rig = Rig.Empty();
+        var saved = rig.Preferences;
+        saved.SetInt("wiped", 1);
+        rig.Frames();
+        saved.DeleteAll();
+        saved.SetInt("int", int.MinValue);
+        saved.SetFloat("float", 0.1f);
+        saved.SetFloat("nan", float.NaN);
+        saved.SetString("'; --", "007 냠");
+        saved.SetString("deleted", "x");
+        rig.Frames();
+        saved.Delete("deleted");
+        rig.Frames();
+        saved.SetInt("int", 5);
+        Assert.Equal(5, saved.GetInt("int"));
+
+        rig.Kill();
+        rig.Restart();
+
+        Dictionary<string, object> expected = new() { ["int"] = int.MinValue, ["float"] = 0.1f, ["nan"] = float.NaN, ["'; --"] = "007 냠" };
+        Assert.Equal(expected, rig.Preferences.Values);
+        Assert.Equal("fallback", rig.Preferences.GetString("int", "fallback"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(50, false)]
+    [InlineData(5000, false)]
+    [InlineData(5000, true)]
+    public void A_damaged_file_is_set_aside_and_the_player_is_told(int bytesLeft, bool copyDamagedToo)
+    {
+        using var rig = Rig.Empty(new() { Save = world => world.Host.Preferences.SetInt("coins", 7) });
+        var file = Path.Combine(rig.DataDirectory, PreferenceStore.FileName);
+        rig.Quit();
+        var damaged = File.ReadAllBytes(file)[..bytesLeft];
+        File.WriteAllBytes(file, damaged);
+        File.WriteAllText(file + ".damaged-1", "an earlier one");
+        if (copyDamagedToo)
+            File.WriteAllBytes(Path.Combine(rig.DataDirectory, PreferenceStore.BackupName), damaged);
+
+        rig.Restart();
+        rig.Tap(copyDamagedToo ? SaveNotice.LostKey : SaveNotice.RestoredKey);
+
+        Assert.Empty(rig.Texts());
+        Assert.Equal("an earlier one", File.ReadAllText(file + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-2"));
+        rig.Restart();
+        Assert.Equal((PreferenceRecovery.None, copyDamagedToo ? 0 : 7), (rig.Preferences.Recovery, rig.Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_leaves_no_half_and_is_made_good_later()
+    {
+        using var rig = Rig.Empty();
+        using var file = new SqliteConnection($"Data Source={Path.Combine(rig.DataDirectory, PreferenceStore.FileName)};Pooling=false");
+        file.Open();
+        Query("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'check' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+        rig.ExpectError("disk full", () =>
+        {
+            rig.Preferences.SetInt("value", 1);
+            rig.Preferences.SetInt("check", 2);
+            PlayUntil(() => rig.Shows(SaveNotice.FailingKey));
+        });
+        Assert.Equal(0L, Query("SELECT count(*) FROM prefs"));
+
+        Query("DROP TRIGGER full");
+        PlayUntil(() => !rig.Shows(SaveNotice.FailingKey));
+        Assert.Equal(2L, Query("SELECT count(*) FROM prefs"));
+
+        object? Query(string sql) => new SqliteCommand(sql, file).ExecuteScalar();
+
+        // The disk is written in real time.
+        void PlayUntil(Func<bool> done) => rig.WaitUntil(() =>
+        {
+            Thread.Sleep(10);
+            return done();
+        });
+    }
+}

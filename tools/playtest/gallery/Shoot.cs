@@ -1,0 +1,31 @@
+using System.IO;
+using Zubel.Engine;
+
+namespace Zubel.Playtest;
+
+/// <summary>One page being played in one language. Without a folder the shots are checked but not drawn.</summary>
+public sealed class Shoot(string page, string language, string? folder = null, int width = Rig.ScreenshotWidth)
+{
+    public string Language => language;
+
+    /// <summary>What a page starts its rigs with: a device that speaks the language.</summary>
+    public RigOptions Options => new() { Locale = Gallery.Locales[language], BeforeStart = _ => Localization.Language = language };
+
+    /// <summary>The names of the shots so far.</summary>
+    public List<string> Shots { get; } = [];
+
+    /// <summary>A line for each thing found wrong.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Shoots the screen as it is, as "page-name.png", and notes each label whose text does not fit.</summary>
+    public void Take(Rig rig, string name)
+    {
+        var shot = $"{page}-{name}";
+        Shots.Add(shot);
+        Problems.AddRange(rig.Overflows().Select(label => $"{shot} ({language}): the text overflows in {label}"));
+        if (Localization.Language != language)
+            Problems.Add($"{shot}: shown in \"{Localization.Language}\", not \"{language}\". Is a font missing?");
+        if (folder is not null)
+            rig.Screenshot(Path.Combine(folder, shot + ".png"), width);
+    }
+}

@@ -1,0 +1,71 @@
+using System.IO;
+using Zubel.Engine;
+
+namespace Zubel.Playtest;
+
+/// <summary>Contact sheets of all the art, a folder at a time, and of the puppets with each of their faces.</summary>
+public sealed class ArtPage : IGalleryPage
+{
+    private const string FacePrefix = "face";
+    private const int MostColumns = 6;
+    private const float CaptionHeight = 34;
+    private const float Gap = 8;
+
+    private static readonly TextStyle Caption = new("FONTPATH", 22, Color.White) { MinScale = 0.4f };
+
+    public bool IsLocalised => false;
+
+    public void Play(Shoot shoot)
+    {
+        using var rig = Rig.Empty(shoot.Options);
+        var art = rig.World.Art;
+        foreach (var folder in art.Names.GroupBy(name => Path.GetDirectoryName(name) is { Length: > 0 } path ? path : "top"))
+        {
+            var title = folder.Key.Replace(Path.DirectorySeparatorChar, '-').ToLowerInvariant();
+            var pictures = folder.Select(name => art.Find(name)!).ToList();
+            Sheets(shoot, rig, title, [.. pictures.Select(picture => new Exhibit(picture, null))]);
+            Sheets(shoot, rig, title + "-faces", [.. pictures.SelectMany(picture => FacesIn(picture.Layers), (p, face) => new Exhibit(p, face))]);
+        }
+    }
+
+    private static IEnumerable<string> FacesIn(IEnumerable<PictureLayer> layers) =>
+        layers.SelectMany(layer => layer.Id.StartsWith(FacePrefix) && layer.Id != FacePrefix ? [layer.Id] : FacesIn(layer.Layers));
+
+    private static void Sheets(Shoot shoot, Rig rig, string title, List<Exhibit> exhibits)
+    {
+        var columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(exhibits.Count / 1.5f)), 1, MostColumns);
+        var rows = (int)MathF.Ceiling(columns * 1.5f);
+        var cell = Screen.Size / new Vector2(columns, rows);
+        foreach (var (number, batch) in exhibits.Chunk(columns * rows).Index())
+        {
+            var sheet = rig.Add(new Box(Screen.Size, Color.Hex(0x3A8F8A)));
+            foreach (var (index, exhibit) in batch.Index())
+                sheet.Add(Mount(exhibit, cell).At(Screen.Left + (index % columns + 0.5f) * cell.X, Screen.Top - (index / columns + 0.5f) * cell.Y));
+            shoot.Take(rig, $"{title}-{number + 1}");
+            sheet.Destroy();
+        }
+    }
+
+    private static Node Mount(Exhibit exhibit, Vector2 cell)
+    {
+        var room = cell - new Vector2(2 * Gap, 2 * Gap + CaptionHeight);
+        var fit = room / exhibit.Picture.Size;
+        var caption = $"{Path.GetFileName(exhibit.Picture.Name)} {exhibit.Face?[FacePrefix.Length..]}".Trim();
+        var offCentre = exhibit.Picture.Pivot - exhibit.Picture.Size / 2;
+        return new Node().Add(
+            new Node().At(0, CaptionHeight / 2).Zoomed(MathF.Min(fit.X, fit.Y)).Add(Figure(exhibit).At(offCentre.X, -offCentre.Y)),
+            new Label(Caption, cell.X - Gap, CaptionHeight) { Text = caption }.At(0, Gap + (CaptionHeight - cell.Y) / 2));
+    }
+
+    private static Node Figure(Exhibit exhibit)
+    {
+        if (exhibit.Face is null)
+            return new Sprite(exhibit.Picture.Name);
+        var puppet = new Puppet(exhibit.Picture.Name);
+        foreach (var face in FacesIn(exhibit.Picture.Layers))
+            puppet[face].Hidden = face != exhibit.Face;
+        return puppet;
+    }
+
+    private sealed record Exhibit(Picture Picture, string? Face);
+}
