@@ -29,6 +29,7 @@ public sealed class LocalDevice : IDevice
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Only noted: a window that did not wait for the display would tear.</summary>
     public bool VerticalSync { get; set; }
 
     /// <summary>Who opens links, by their scheme. Links of other schemes go nowhere.</summary>

@@ -20,10 +20,12 @@ internal sealed class FramePacer
         return (float)elapsed / Second;
     }
 
-    public void Rest(int framesPerSecond)
+    public void Rest(int framesPerSecond, bool displayPaces)
     {
+        // Beats that come a little early leave the timing to a display of the same rate, and still hold back a faster one.
+        var rate = (framesPerSecond > 0 ? framesPerSecond : UsualRate) + (displayPaces ? 1 : 0);
         var now = SDL_GetTicksNS();
-        beat += Second / (ulong)(framesPerSecond > 0 ? framesPerSecond : UsualRate);
+        beat += Second / (ulong)rate;
         if (beat > now)
             SDL_DelayNS(beat - now);
         else

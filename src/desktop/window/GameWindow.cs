@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Zubel.Engine;
 using static SDL.SDL3;
@@ -12,7 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 270;
     private const int LeastHeight = 480;
 
-    private (bool Typing, bool Awake, bool VerticalSync)? applied;
+    private (bool Typing, bool Awake)? applied;
 
     public GameWindow()
     {
@@ -34,7 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static LocalDevice DescribeDevice() => new()
     {
-        Model = System.Runtime.InteropServices.RuntimeInformation.OSDescription,
+        Model = RuntimeInformation.OSDescription,
         Name = Environment.MachineName,
         Locale = PreferredLocale(),
         UrlOpeners = { [Uri.UriSchemeHttps] = OpenInBrowser, [Uri.UriSchemeHttp] = OpenInBrowser },
@@ -43,14 +44,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Brings the desktop in line with what the game has asked for since the last frame.</summary>
     public void Follow(World world)
     {
-        var device = world.Host.Device;
-        var wanted = (Typing: world.Input.Focus is not null, Awake: device.KeepScreenAwake, device.VerticalSync);
+        var wanted = (Typing: world.Input.Focus is not null, Awake: world.Host.Device.KeepScreenAwake);
         if (wanted == applied)
             return;
         applied = wanted;
         _ = wanted.Typing ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
         _ = wanted.Awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        SDL_SetRenderVSync(SDL_GetRenderer(Handle), wanted.VerticalSync ? 1 : 0);
     }
 
     public void Dispose()

@@ -17,16 +17,17 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
     public static void Play(string dataDirectory, int seed)
     {
         using var signals = new QuitSignals();
-        var typesetter = new Typesetter();
-        if (!typesetter.CanDraw("Zubel"))
-            throw new HostException("No font is installed that the game could write with.");
-
-        var options = new RunOptions { Seed = seed, Clock = TimeProvider.System, Device = GameWindow.DescribeDevice(), Typesetter = typesetter };
-        using var run = new GameRun(dataDirectory, options);
+        using var run = new GameRun(dataDirectory, new RunOptions
+        {
+            Seed = seed,
+            Clock = TimeProvider.System,
+            Device = GameWindow.DescribeDevice(),
+            Typesetter = new Typesetter(),
+        });
         using var window = new GameWindow();
-        using var renderer = new Renderer(window.Handle, typesetter);
+        using var renderer = new Renderer(window.Handle);
         using var audio = new AudioDevice(run.World.Audio);
-        Log.Info($"Started with seed {seed}.");
+        Log.Info($"Started with seed {seed}, drawing through {renderer.Name}.");
         Game.Start(run.World);
         new WindowHost(run.World, window, renderer, audio).Loop(signals);
 
@@ -57,7 +58,7 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
         renderer.Present();
         world.EndFrame();
         window.Follow(world);
-        pacer.Rest(world.Host.Device.TargetFrameRate);
+        pacer.Rest(world.Host.Device.TargetFrameRate, renderer.IsPaced);
     }
 
     private void Handle(in SDL_Event e)

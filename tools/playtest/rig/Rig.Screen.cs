@@ -1,5 +1,3 @@
-using System.IO;
-using System.Threading;
 using Zubel.Desktop;
 using Zubel.Engine;
 
@@ -8,8 +6,6 @@ namespace Zubel.Playtest;
 public sealed partial class Rig
 {
     public const int ScreenshotWidth = 540;
-
-    private static readonly Lock Drawing = new();
 
     /// <summary>The widgets that show on the screen, from the back to the front. Those under a popup are among them.</summary>
     public List<T> Visible<T>() where T : Widget
@@ -64,13 +60,9 @@ public sealed partial class Rig
     /// <summary>Draws the screen through the real renderer into a PNG file.</summary>
     public void Screenshot(string path, int width = ScreenshotWidth)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        lock (Drawing)
-        {
-            using var renderer = Renderer.Offscreen(width, (int)MathF.Round(width * Screen.Height / Screen.Width), Typesetter);
-            renderer.Render(World.Draw());
-            renderer.SavePng(path);
-        }
+        using var renderer = Renderer.Offscreen(width, (int)MathF.Round(width * Screen.Height / Screen.Width));
+        renderer.Render(World.Draw());
+        renderer.SavePng(path);
         ThrowOnErrors();
     }
 

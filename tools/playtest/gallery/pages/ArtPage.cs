@@ -11,7 +11,7 @@ public sealed class ArtPage : IGalleryPage
     private const float CaptionHeight = 34;
     private const float Gap = 8;
 
-    private static readonly TextStyle Caption = new("FONTPATH", 22, Color.White) { MinScale = 0.4f };
+    private static readonly TextStyle Caption = new("Fonts/FontRef_Normal", 22, Color.White) { MinScale = 0.4f };
 
     public bool IsLocalised => false;
 
