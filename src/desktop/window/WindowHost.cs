@@ -13,6 +13,7 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
 
     private readonly EventTranslator translator = new(renderer.ToScreen);
     private readonly FramePacer pacer = new();
+    private readonly bool displayPaces = SDL_SetRenderVSync(SDL_GetRenderer(window.Handle), 1);
 
     public static void Play(string dataDirectory, int seed)
     {
@@ -26,6 +27,8 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
         });
         using var window = new GameWindow();
         using var renderer = new Renderer(window.Handle);
+        if (run.World.Art.Find("AppIcon") is { } icon)
+            WindowIcon.Set(window.Handle, icon);
         using var audio = new AudioDevice(run.World.Audio);
         Log.Info($"Started with seed {seed}, drawing through {renderer.Name}.");
         Game.Start(run.World);
@@ -58,7 +61,7 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
         renderer.Present();
         world.EndFrame();
         window.Follow(world);
-        pacer.Rest(world.Host.Device.TargetFrameRate, renderer.IsPaced);
+        pacer.Rest(world.Host.Device.TargetFrameRate, displayPaces);
     }
 
     private void Handle(in SDL_Event e)
