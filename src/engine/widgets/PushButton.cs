@@ -1,0 +1,69 @@
+namespace Zubel.Engine;
+
+/// <summary>A widget that is clicked. How it looks in each state is up to whoever listens to <see cref="StateChanged"/>.</summary>
+public class PushButton : Widget
+{
+    private bool down;
+    private bool over;
+
+    public PushButton(float width, float height)
+    {
+        Size = new Vector2(width, height);
+        Touchable = true;
+    }
+
+    public event Action<ButtonState>? StateChanged;
+
+    /// <summary>A button that is off still stops the pointer, but reports nothing.</summary>
+    public bool IsEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    } = true;
+
+    public ButtonState State { get; private set; }
+
+    /// <summary>Played on a click; empty for none.</summary>
+    public string Sound { get; set; } = "";
+
+    protected internal override void OnPress(bool isDown, Vector2 point)
+    {
+        // A release is reported even if the button was switched off while it was held.
+        if (isDown ? !IsEnabled : !down)
+            return;
+        down = isDown;
+        ShowState();
+        base.OnPress(isDown, point);
+    }
+
+    protected internal override void OnHover(bool isOver)
+    {
+        over = isOver;
+        ShowState();
+        base.OnHover(isOver);
+    }
+
+    protected internal override void OnClick()
+    {
+        if (!IsEnabled)
+            return;
+        if (Sound != "")
+            Audio.Play(Sound);
+        Activate();
+    }
+
+    protected virtual void Activate() => Clicked?.Invoke();
+
+    private void ShowState()
+    {
+        var state = !IsEnabled ? ButtonState.Disabled : down ? ButtonState.Pressed : over ? ButtonState.Hovered : ButtonState.Normal;
+        if (state == State)
+            return;
+        State = state;
+        StateChanged?.Invoke(state);
+    }
+}
