@@ -13,7 +13,7 @@ public sealed class Designer(Brief brief, Random random, PullSearch search)
     private const int TrudgeCost = 6;
     private const int IdleCellCost = 7;
     private const int IdleCrateCost = 80;
-    private const int ServedCrateCost = 12;
+    private const int ServedCrateCost = 6;
     private const int MissedMoveCost = 12;
 
     // How much worse a variation may be and still be followed, at first; it shrinks to nothing.

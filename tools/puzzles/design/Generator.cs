@@ -12,10 +12,10 @@ namespace Zubel.Puzzles;
 public sealed class Generator(int seed, int effort, int threads, Action<int, int>? progress = null)
 {
     public const int DefaultSeed = 1;
-    public const int DefaultEffort = 600;
+    public const int DefaultEffort = 300;
 
     // Every player meets every stage, while a daily puzzle is there for one day.
-    private const int StageEffortFactor = 3;
+    private const int StageEffortFactor = 4;
 
     public LevelSet Generate()
     {
@@ -29,11 +29,11 @@ public sealed class Generator(int seed, int effort, int threads, Action<int, int
 
         var rotations = new Random(seed);
         return new LevelSet(
-            [.. stages.Select((at, i) => Store(i + 1, at, puzzles[i]) with { Stars = StarLimits.For(puzzles[i].Solution.Length) })],
-            [.. dailies.Select((at, i) =>
-                Store(i + 1, at, puzzles[stages.Count + i]) with { Reward = Curriculum.DailyReward(at.Day, at.Order) })]);
+            [.. Rows(stages, 0).Select(row => row with { Stars = StarLimits.For(row.MinMove) })],
+            [.. Rows(dailies, stages.Count).Select(row => row with { Reward = Curriculum.DailyReward(row.Day, row.Order) })]);
 
-        Level Store(int id, (int Day, int Order) at, Puzzle puzzle) => Level.Of(id, at.Day, at.Order, puzzle, rotations.Next(4));
+        IEnumerable<Level> Rows(List<(int Day, int Order)> places, int first) =>
+            places.Select((at, i) => Level.Of(i + 1, at.Day, at.Order, puzzles[first + i], rotations.Next(4)));
     }
 
     /// <summary>The given puzzles, followed by one for each order; no two have the same floor and plates.</summary>

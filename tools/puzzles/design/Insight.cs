@@ -56,7 +56,7 @@ public record struct Insight
             insight.Lines += crate != lastCrate || direction != lastPush ? 1 : 0;
             insight.Returns += crate != lastCrate && !isFirstPush ? 1 : 0;
 
-            // Each push back towards where the crate came from undoes exactly one that went the wrong way.
+            // The crate's plate is not known yet, but each push back towards its origin undoes one that went astray.
             insight.Detours += Cells.Distance(origin, target) < Cells.Distance(origin, crate) ? 1 : 0;
 
             originOf[target.Index()] = origin;

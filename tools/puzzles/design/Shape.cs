@@ -4,18 +4,20 @@ namespace Zubel.Puzzles;
 /// <param name="Corners">Outward corners: the more, the more ragged.</param>
 /// <param name="Spurs">Dead ends without a plate.</param>
 /// <param name="Pinches">Places where two cells touch by a corner only.</param>
-public readonly record struct Shape(int Holes, int Corners, int Spurs, int Pinches)
+public readonly record struct Shape(int Holes, int Corners, int Spurs, int Pinches, int CorneredPlates)
 {
     public static Shape Of(Layout layout)
     {
         ulong floor = layout.Floor;
         ulong spurs = 0;
+        ulong cornered = 0;
         int corners = 0;
         int pinchEnds = 0;
         foreach (var side in Directions.All)
         {
             var next = side.Turned(1);
             ulong corner = floor & ~floor.Step(side) & ~floor.Step(next);
+            cornered |= corner & layout.Plates;
             corners += corner.Count();
             pinchEnds += (corner & floor.Step(side).Step(next)).Count();
             spurs |= corner & ~floor.Step(side.Opposite());
@@ -23,6 +25,6 @@ public readonly record struct Shape(int Holes, int Corners, int Spurs, int Pinch
 
         ulong rim = ~Cells.Rectangle(Cells.MaxCols - 2, Cells.MaxRows - 2).Step(Direction.Right).Step(Direction.Down);
         ulong holes = ~floor & ~(~floor).Flood(rim);
-        return new Shape(holes.Groups(), corners, (spurs & ~layout.Plates).Count(), pinchEnds / 2);
+        return new Shape(holes.Groups(), corners, (spurs & ~layout.Plates).Count(), pinchEnds / 2, cornered.Count());
     }
 }

@@ -5,18 +5,20 @@ namespace Zubel.Puzzles;
 /// left to itself, the search would bring every board to the same ragged blob.
 /// </summary>
 /// <param name="Size">The floor cells aimed at.</param>
-/// <param name="PlatesTogether">Whether the plates should stand in one group, like a laid table.</param>
-public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int Holes, bool PlatesTogether)
+public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int Holes, Setting Setting)
 {
     private const int SizeCost = 5;
     private const int HoleCost = 14;
-    private const int CornerCost = 3;
+    private const int CornerCost = 4;
     private const int SpurCost = 16;
-    private const int PinchCost = 24;
-    private const int StrayPlateCost = 14;
+    private const int PinchCost = 30;
+    private const int StrayPlateCost = 22;
+    private const int CorneredPlateCost = 22;
+
+    private static readonly Setting[] Settings = Enum.GetValues<Setting>();
 
     private static readonly Symmetry[] Symmetries =
-        [Symmetry.None, Symmetry.None, Symmetry.None, Symmetry.LeftRight, Symmetry.LeftRight, Symmetry.TopBottom, Symmetry.HalfTurn];
+        [Symmetry.None, Symmetry.None, Symmetry.LeftRight, Symmetry.LeftRight, Symmetry.TopBottom, Symmetry.HalfTurn];
 
     private ulong Frame => Cells.Rectangle(Cols, Rows);
 
@@ -33,7 +35,7 @@ public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int 
         while (size * 100 / (cols * rows) is < 58 or > 84);
 
         var symmetry = Symmetries[random.Next(Symmetries.Length)];
-        return new Style(cols, rows, size, symmetry, Holes: random.Next(size / 10 + 2), PlatesTogether: random.Next(2) == 0);
+        return new Style(cols, rows, size, symmetry, Holes: random.Next(size / 10 + 2), Settings[random.Next(Settings.Length)]);
     }
 
     /// <summary>A first layout: the frame, worn down to size, with plates anywhere.</summary>
@@ -83,7 +85,8 @@ public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int 
             + CornerCost * shape.Corners
             + SpurCost * shape.Spurs
             + PinchCost * shape.Pinches
-            + (PlatesTogether ? StrayPlateCost * (layout.Plates.Groups() - 1) : 0);
+            + (Setting is Setting.Together or Setting.TogetherInTheOpen ? StrayPlateCost * (layout.Plates.Groups() - 1) : 0)
+            + (Setting is Setting.Open or Setting.TogetherInTheOpen ? CorneredPlateCost * shape.CorneredPlates : 0);
     }
 
     private ulong WithTwin(ulong cell)

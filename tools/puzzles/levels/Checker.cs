@@ -13,8 +13,8 @@ public static class Checker
 
     public static IReadOnlyList<string> Check(LevelSet set, int threads)
     {
-        var named = set.Stages.Select(level => (Name: $"stage {level.Day}-{level.Order}", Level: level))
-            .Concat(set.Dailies.Select(level => (Name: $"daily {level.Day}-{level.Order}", Level: level)))
+        var named = set.Stages.Select(level => (Name: $"stage {level.Place}", Level: level))
+            .Concat(set.Dailies.Select(level => (Name: $"daily {level.Place}", Level: level)))
             .ToList();
         List<string> faults =
         [
@@ -51,7 +51,7 @@ public static class Checker
         .. set.Stages.Concat(set.Dailies)
             .GroupBy(level => level.Shown().Grid.WithoutChef().Fingerprint())
             .Where(twins => twins.Count() > 1)
-            .Select(twins => $"the same puzzle is at {string.Join(" and ", twins.Select(level => $"{level.Day}-{level.Order}"))}"),
+            .Select(twins => $"the same puzzle is at {string.Join(" and ", twins.Select(level => level.Place))}"),
         .. StageRules(set.Stages).Concat(DailyRules(set.Dailies)).Where(rule => !rule.Holds).Select(rule => rule.Breach),
     ];
 
@@ -115,8 +115,8 @@ public static class Checker
     {
         foreach (var stage in stages)
         {
-            yield return (stage.Stars == StarLimits.For(stage.MinMove), $"stage {stage.Day}-{stage.Order}: wrong star limits");
-            yield return (stage.Reward.Count == 0, $"stage {stage.Day}-{stage.Order}: carries a reward that is never paid");
+            yield return (stage.Stars == StarLimits.For(stage.MinMove), $"stage {stage.Place}: wrong star limits");
+            yield return (stage.Reward.Count == 0, $"stage {stage.Place}: carries a reward that is never paid");
         }
 
         var days = stages.GroupBy(stage => stage.Day).Select(day => day.ToList()).ToList();

@@ -9,6 +9,8 @@ public sealed record Level(int Id, int Day, int Order, int MinMove, string Map, 
 
     public Reward Reward { get; init; } = Reward.None;
 
+    public string Place => $"{Day}-{Order}";
+
     public static Level Of(int id, int day, int order, Puzzle shown, int rotation) =>
         new(id, day, order, shown.Solution.Length, shown.Turned(-rotation).ToMap(), rotation);
 

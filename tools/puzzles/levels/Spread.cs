@@ -14,7 +14,8 @@ public static class Spread
         {
             for (int line = 0; line <= cards.Max(card => card.Count); line++)
             {
-                output.WriteLine(string.Concat(cards.Select(card => (card.ElementAtOrDefault(line) ?? "").PadRight(Width))).TrimEnd());
+                var columns = cards.Select(card => (card.ElementAtOrDefault(line) ?? "").PadRight(Width));
+                output.WriteLine(string.Concat(columns).TrimEnd());
             }
         }
     }
@@ -26,7 +27,7 @@ public static class Spread
         var insight = Insight.Of(layout, start, solution);
         return
         [
-            $"{level.Day}-{level.Order}: {level.MinMove} moves",
+            $"{level.Place}: {level.MinMove} moves",
             $"{insight.Lines} lines, {insight.Twists} twists",
             .. Enumerable.Range(0, grid.Rows).Select(y => string.Join(' ', grid.Row(y).Select(Picture))),
         ];
