@@ -25,22 +25,11 @@ public sealed class Artwork : IDrawing
     }
 
     /// <summary>Reads all the art in the background, those named first, so that no frame has to wait for a file.</summary>
-    public static void Preload(ArtLibrary art, params string[] first) => new Thread(() =>
+    public static void Preload(ArtLibrary art, params string[] first)
     {
-        foreach (var name in first.Concat(art.Names))
-        {
-            try
-            {
-                if (art.Find(name) is { } picture)
-                    Preload(picture, null, picture.Layers);
-            }
-            catch (Exception error) when (error is IOException or InvalidDataException or System.Xml.XmlException)
-            {
-                // A damaged picture is reported when it is drawn.
-            }
-        }
-    })
-    { Name = "Art preload", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        var reader = new Thread(() => ReadAll(art, first.Concat(art.Names))) { Name = "Art preload", IsBackground = true };
+        reader.Start();
+    }
 
     internal static Artwork Of(Picture picture, PictureLayer? layer = null) =>
         all.GetOrAdd((picture, layer), static key => new Artwork(key.Picture, key.Layer));
@@ -49,12 +38,28 @@ public sealed class Artwork : IDrawing
 
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(shapes.Value);
 
-    private static void Preload(Picture picture, PictureLayer? layer, IReadOnlyList<PictureLayer> inside)
+    private static void ReadAll(ArtLibrary art, IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            try
+            {
+                if (art.Find(name) is { } picture)
+                    ReadLayers(picture, null, picture.Layers);
+            }
+            catch (Exception)
+            {
+                // A damaged picture is reported when it is drawn.
+            }
+        }
+    }
+
+    private static void ReadLayers(Picture picture, PictureLayer? layer, IReadOnlyList<PictureLayer> inside)
     {
         if (layer is not { HasShapes: false })
             _ = Of(picture, layer).shapes.Value;
         foreach (var child in inside)
-            Preload(picture, child, child.Layers);
+            ReadLayers(picture, child, child.Layers);
     }
 
     private static SKPicture Read(Picture picture, PictureLayer? layer)

@@ -32,6 +32,9 @@ internal sealed unsafe class GpuSurface : ISurface
     /// <summary>None when SDL has only its software renderer to offer.</summary>
     public static GpuSurface? TryCreate(SDL_Window* window)
     {
+        // Left alone, SDL would load a graphics driver merely to copy finished frames, which X11 can do by itself.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             return null;

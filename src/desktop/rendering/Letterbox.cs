@@ -15,7 +15,8 @@ public readonly struct Letterbox
         var size = Vector2.Max(Vector2.Round(Screen.Size * Scale), Vector2.One);
         var corner = Vector2.Truncate((surface - size) / 2);
         pixels = new Rect(corner, corner + size);
-        ToPixels = Matrix3x2.CreateScale(size.X / Screen.Width, -size.Y / Screen.Height) * Matrix3x2.CreateTranslation(pixels.Center);
+        ToPixels = Matrix3x2.CreateScale(size.X / Screen.Width, -size.Y / Screen.Height)
+            * Matrix3x2.CreateTranslation(pixels.Center);
     }
 
     /// <summary>Pixels to a unit of the screen.</summary>

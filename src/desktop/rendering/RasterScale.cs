@@ -32,7 +32,7 @@ internal sealed class RasterScale
             settled = latest;
     }
 
-    /// <summary>Pixels to a unit of a picture. Backdrops stand still and are large, so they get just the pixels they cover.</summary>
+    /// <summary>Pixels to a unit of a picture. A backdrop is large and stands still: it gets just what it covers.</summary>
     public float For(Picture picture, float detail) =>
         picture.Size.X * picture.Size.Y * detail * detail >= backdropArea ? detail * settled : For(detail);
 

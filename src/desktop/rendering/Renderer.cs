@@ -9,7 +9,7 @@ namespace Zubel.Desktop;
 /// <summary>Draws the game's frames, letterboxed, in a window or in memory. Each renderer belongs to one thread.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
-    private const long LeastAtlasPixels = 10 << 20;
+    private const long LeastAtlasPixels = 8 << 20;
     private const int AtlasScreenfuls = 8;
 
     private static readonly Color bars = Color.Hex(0x2B1810);
@@ -24,7 +24,8 @@ public sealed unsafe class Renderer : IDisposable
 
     /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
     public Renderer(SDL_Window* window)
-        : this(GpuSurface.TryCreate(window) ?? (ISurface)new SoftwareWindowSurface(window), windowPatience) => this.window = window;
+        : this(GpuSurface.TryCreate(window) ?? (ISurface)new SoftwareWindowSurface(window), windowPatience) =>
+        this.window = window;
 
     private Renderer(ISurface surface, TimeSpan patience)
     {
@@ -95,13 +96,14 @@ public sealed unsafe class Renderer : IDisposable
     {
         var (transform, tint, clip, detail) = command.Placement;
         var area = new Rect(command.Area.Min.X, -command.Area.Max.Y, command.Area.Max.X, -command.Area.Min.Y);
-        var quad = new Quad(area, Matrix3x2.CreateScale(1, -1) * transform * Letterbox.ToPixels, tint, Letterbox.PixelsOf(clip));
+        var toPixels = Matrix3x2.CreateScale(1, -1) * transform * Letterbox.ToPixels;
+        var quad = new Quad(area, toPixels, tint, Letterbox.PixelsOf(clip), Source: command.Source);
         if (quad.Clip.Width <= 0 || quad.Clip.Height <= 0)
             return;
         if (command.Text is GlyphBlock text)
             AddText(quad, text, command.VisibleCharacters, detail);
         else if (command.Picture is { } picture)
-            Add(new Stamp(quad with { Source = command.Source }, Artwork.Of(picture, command.Layer), rasterScale.For(picture, detail)));
+            Add(quad, Artwork.Of(picture, command.Layer), rasterScale.For(picture, detail));
         else
             stamps.Add(new Stamp(quad, null, 0));
     }
@@ -114,35 +116,37 @@ public sealed unsafe class Renderer : IDisposable
                 continue;
             var area = Rect.Around(block.Area.Min + glyph.Origin, Glyph.Reach.Size * glyph.Size);
             var quad = block with { Area = area, Source = Glyph.Reach, Color = block.Color * glyph.Color };
-            Add(new Stamp(quad, glyph.Glyph, rasterScale.For(glyph.Size * detail)));
+            Add(quad, glyph.Glyph, rasterScale.For(glyph.Size * detail));
         }
     }
 
-    private void Add(in Stamp stamp)
+    private void Add(in Quad quad, IDrawing drawing, float scale)
     {
-        stamps.Add(stamp);
-        atlas.Request(stamp.Drawing!, stamp.Scale);
+        stamps.Add(new Stamp(quad, drawing, scale));
+        atlas.Request(drawing, scale);
     }
 
     private void Draw(in Stamp stamp)
     {
-        var quad = stamp.Quad;
-        if (stamp.Drawing is null)
+        var (quad, drawing, scale) = stamp;
+        if (drawing is not null)
         {
-            surface.Draw(quad);
-        }
-        else if (atlas.Find(stamp.Drawing, stamp.Scale) is { } patch && quad.Source.Intersect(patch.Bounds) is { IsEmpty: false } shown)
-        {
-            surface.Draw(quad with
+            if (atlas.Find(drawing, scale) is not { } patch)
+                return;
+            var shown = quad.Source.Intersect(patch.Bounds);
+            if (shown.IsEmpty)
+                return;
+            quad = quad with
             {
                 Area = Map(shown, quad.Source, quad.Area),
                 Texture = patch.Page.Texture,
                 Source = Map(shown, patch.Bounds, patch.Pixels),
-            });
+            };
         }
+        surface.Draw(quad);
     }
 
-    /// <summary>Maps a part of one rectangle onto another. Edges come out exact, so that neighbouring slices leave no gap.</summary>
+    /// <summary>Maps a part of one rectangle onto another. Edges come out exact, so that slices leave no gap.</summary>
     private static Rect Map(Rect part, Rect from, Rect to) => new(
         Vector2.Lerp(to.Min, to.Max, (part.Min - from.Min) / from.Size),
         Vector2.Lerp(to.Min, to.Max, (part.Max - from.Min) / from.Size));

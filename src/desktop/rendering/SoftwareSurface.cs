@@ -61,7 +61,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             Fill(new Rect(Snap(quad.Area.Min, transform), Snap(quad.Area.Max, transform)), quad);
             return;
         }
-        Canvas.SetMatrix(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+        Canvas.SetMatrix(new SKMatrix(
+            transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
         Fill(quad.Area, quad);
         Canvas.ResetMatrix();
     }

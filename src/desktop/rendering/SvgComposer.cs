@@ -6,7 +6,7 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>Writes a picture, or one layer of it, as an SVG that stands alone: with the parts it refers to, and no others.</summary>
+/// <summary>Writes a picture, or one layer of it, as an SVG that stands alone, with just the parts it refers to.</summary>
 internal sealed partial class SvgComposer
 {
     private const string Joint = "data-joint";

@@ -19,7 +19,8 @@ public static unsafe class WindowIcon
             canvas.Scale(Side / MathF.Max(picture.Size.X, picture.Size.Y));
             Artwork.Of(picture).Draw(canvas);
         }
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -28,7 +28,8 @@ internal sealed class Face
         shaper = new HarfBuzzSharp.Font(face);
         shaper.SetScale(ShapingUnits, ShapingUnits);
         // A variable font is one file for all weights: the shaper must measure the one that is drawn.
-        shaper.SetVariations([.. typeface.VariationDesignPosition.Select(axis => new Variation { Tag = axis.Axis, Value = axis.Value })]);
+        shaper.SetVariations(
+            [.. typeface.VariationDesignPosition.Select(axis => new Variation { Tag = axis.Axis, Value = axis.Value })]);
         CapHeight = shaper.TryGetGlyph('H', out var capital) && shaper.TryGetGlyphExtents(capital, out var extents)
             ? (float)extents.YBearing / ShapingUnits
             : UsualCapHeight;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Zubel.Desktop;
 
-/// <summary>The faces that draw one font in one language: its installed families in order, then what the system suggests.</summary>
+/// <summary>The faces that draw one font in one language: its families in order, then what the system suggests.</summary>
 internal sealed class FontChain(IEnumerable<string> families, int weight, string language)
 {
     private readonly SKFontStyle style = new(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);

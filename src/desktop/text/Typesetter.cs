@@ -111,7 +111,8 @@ public sealed class Typesetter : ITypesetter
                 if (character < line.Start)
                     continue;
                 var color = text.Marks[character].Color?.WithAlpha(style.Color.A) ?? style.Color;
-                var letter = new PlacedGlyph(face.GlyphOf(id), (pen + offset) * fit.TypeSize, scale * fit.TypeSize, color, character);
+                var origin = (pen + offset) * fit.TypeSize;
+                var letter = new PlacedGlyph(face.GlyphOf(id), origin, scale * fit.TypeSize, color, character);
                 letters.Add(letter);
                 if (outline > 0)
                     outlines.Add(letter with { Glyph = face.GlyphOf(id, outline / scale), Color = style.OutlineColor });

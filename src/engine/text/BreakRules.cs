@@ -10,7 +10,7 @@ public static class BreakRules
         + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
     private const string NeverLast = "([{“‘«（［｛「『【〈《〔" + ThaiSyllableStarts;
     private const string ThaiSyllableStarts = "เแโใไ";
-    private const string ThaiSyllableEnds = "ะำๆฯ";
+    private const string ThaiWordEnds = "ๆฯ";
 
     /// <summary>For each character, how well a line can start with it.</summary>
     public static Break[] Find(string text)
@@ -18,8 +18,8 @@ public static class BreakRules
         // Thai has no spaces between words. A text that marks them is believed; in any other we go by the syllables.
         var guessesThai = !text.Contains(ZeroWidthSpace);
         var breaks = new Break[text.Length];
-        for (var i = StringInfo.GetNextTextElementLength(text); i < text.Length; i += StringInfo.GetNextTextElementLength(text, i))
-            breaks[i] = Between(text[i - 1], text[i], guessesThai);
+        foreach (var i in StringInfo.ParseCombiningCharacters(text))
+            breaks[i] = i == 0 ? Break.Never : Between(text[i - 1], text[i], guessesThai);
         return breaks;
     }
 
@@ -36,7 +36,7 @@ public static class BreakRules
             || IsIdeographic(before)
             || IsIdeographic(after)
             || (before == '-' && char.IsLetter(after))
-            || (guessesThai && (ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before)));
+            || (guessesThai && (ThaiSyllableStarts.Contains(after) || ThaiWordEnds.Contains(before)));
         return allowed ? Break.Allowed : Break.LastResort;
     }
 

@@ -1,0 +1,165 @@
+using System.IO;
+using SkiaSharp;
+using Zubel.Desktop;
+using Zubel.Engine;
+
+namespace Zubel.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Placement plain = new(Matrix3x2.Identity, Color.White, Screen.Bounds, 1);
+    private static readonly ArtLibrary shipped = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    private readonly Typesetter typesetter = new();
+    private readonly Renderer renderer = Renderer.Offscreen(405, 720);
+    private readonly TemporaryFolder content = new();
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void ALayerShowsItsOwnShapesWithSharedPartsAndInheritedPaint()
+    {
+        Paint("Shared/Parts", """<defs><rect id="box" width="50" height="50"/><use id="part" href="#box"/></defs>""");
+        var picture = Paint("Doll", """
+            <g id="body" data-joint="0 0" fill="#F00">
+              <use href="Shared/Parts.svg#part"/>
+              <g id="hat" data-joint="0 0" display="none"><use href="Shared/Parts.svg#part" x="50"/></g>
+              <g id="leg" data-joint="0 0" fill="#00F"><use href="Shared/Parts.svg#part" y="50"/></g>
+            </g>
+            """);
+        var body = picture.Layers[0];
+        var (red, blue, white) = (SKColors.Red, SKColors.Blue, SKColors.White);
+        Assert.Equal([red, white, blue], Quarters(null));
+        Assert.Equal([red, white, white], Quarters(body));
+        Assert.Equal([white, red, white], Quarters(body.Layers[0]));
+
+        SKColor[] Quarters(PictureLayer? layer)
+        {
+            using var frame = Draw(Solid(Color.White), Show(picture, Screen.Bounds) with { Layer = layer });
+            return [frame.GetPixel(100, 180), frame.GetPixel(300, 180), frame.GetPixel(100, 540)];
+        }
+    }
+
+    [Fact]
+    public void WhitePicturesOnWhiteLeaveNoFringeAndTilesNoSeam()
+    {
+        var tile = Paint("Tile", """<rect width="100" height="100" fill="#FFF"/>""");
+        var disc = Paint("Disc", """<circle cx="50" cy="50" r="40" fill="#FFF"/>""");
+        using var frame = Draw(
+            Show(tile, new Rect(Screen.Left, Screen.Bottom, 10.3f, Screen.Top)),
+            Show(tile, new Rect(10.3f, Screen.Bottom, Screen.Right, Screen.Top)),
+            Show(disc, new Rect(0, 0, 333, 333)) with { Placement = plain with { Transform = Matrix3x2.CreateRotation(1) } });
+        Assert.DoesNotContain(frame.Pixels, pixel => pixel.Red < 253);
+    }
+
+    [Fact]
+    public void AWideSurfaceGetsBarsThatNothingDrawsOn()
+    {
+        using var wide = Renderer.Offscreen(400, 192);
+        var clipped = plain with { Tint = Color.Black, Clip = new Rect(0, 0, 9000, 9000) };
+        wide.Render(ListOf(Solid(Color.White), new DrawCommand { Placement = clipped, Area = Screen.Bounds.Grow(9000) }));
+        using var frame = Read(wide);
+        Assert.Equal(
+            [SKColors.White, SKColors.Black, SKColors.White, frame.GetPixel(0, 0)],
+            [frame.GetPixel(146, 0), frame.GetPixel(253, 0), frame.GetPixel(253, 96), frame.GetPixel(254, 0)]);
+        Assert.Equal(0, Vector2.Distance(new Vector2(Screen.Left, Screen.Top), wide.ToScreen(new Vector2(146, 0))), 0.01f);
+    }
+
+    [Fact]
+    public void TextAppearsACharacterAtATimeInTheMiddleOfItsBlock()
+    {
+        var (first, both) = (Ink(Text("HH") with { VisibleCharacters = 1 }), Ink(Text("HH")));
+        Assert.Equal(both.Min.X, first.Min.X);
+        Assert.InRange(first.Max.X, both.Center.X - 9, both.Center.X + 3);
+        Assert.InRange(Vector2.Distance(both.Center, new Vector2(202, 359.5f)), 0, 1.5f);
+
+        Rect Ink(DrawCommand text)
+        {
+            using var frame = Draw(Solid(Color.White), text);
+            var dark = frame.Pixels.Index().Where(pixel => pixel.Item.Red < 128)
+                .Select(pixel => new Vector2(pixel.Index % frame.Width, pixel.Index / frame.Width)).ToList();
+            return new Rect(dark.Aggregate(Vector2.Min), dark.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Fact]
+    public void ACountingLabelNeedsNoNewTexturesAndAFrameAtRestNoMemory()
+    {
+        var logo = Show(shipped.Find("Logo")!, Screen.Bounds);
+        renderer.Render(ListOf(logo, Text("0123456789")));
+        var textures = renderer.TextureCount;
+        var frames = Enumerable.Range(990, 20).Select(count => ListOf(logo, Text($"{count}"))).ToList();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        frames.ForEach(renderer.Render);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+        Assert.Equal(textures, renderer.TextureCount);
+    }
+
+    [Fact]
+    public void OldTexturesAreDroppedAndThoseKeptStayWhole()
+    {
+        var small = Show(shipped.Find("AppIcon")!, new Rect(0, 0, 300, 300));
+        var backdrop = Show(Paint("Wall", """<rect width="100" height="100"/>"""), Screen.Bounds);
+        using var before = Draw(small);
+        for (var detail = 20; detail < 40; detail++)
+            renderer.Render(ListOf(backdrop with { Placement = plain with { Detail = detail } }));
+        Assert.InRange(renderer.TextureCount, 1, 6);
+        using var after = Draw(small);
+        Assert.Equal(before.Pixels, after.Pixels);
+    }
+
+    [Fact]
+    public void EveryShippedPictureDrawsSomething()
+    {
+        using var tiny = Renderer.Offscreen(54, 96);
+        Assert.All(shipped.Names, name =>
+        {
+            tiny.Render(ListOf(Solid(Color.Hex(0x00FF00)), Show(shipped.Find(name)!, Screen.Bounds)));
+            using var frame = Read(tiny);
+            Assert.Contains(frame.Pixels, pixel => pixel != SKColors.Lime);
+        });
+    }
+
+    private static DrawCommand Solid(Color color) => new() { Placement = plain with { Tint = color }, Area = Screen.Bounds };
+
+    private static DrawCommand Show(Picture picture, Rect area) =>
+        new() { Placement = plain, Area = area, Picture = picture, Source = new Rect(Vector2.Zero, picture.Size) };
+
+    private static DrawList ListOf(params DrawCommand[] commands)
+    {
+        var list = new DrawList();
+        foreach (var command in commands)
+            list.Add(command);
+        return list;
+    }
+
+    private static SKBitmap Read(Renderer source)
+    {
+        using var image = source.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    private SKBitmap Draw(params DrawCommand[] commands)
+    {
+        renderer.Render(ListOf(commands));
+        return Read(renderer);
+    }
+
+    private DrawCommand Text(string text)
+    {
+        var block = typesetter.Set(new TextRequest(text, new TextStyle("", 120, Color.Black), new Font(), Screen.Size, "en"));
+        return new() { Placement = plain, Area = Rect.Around(default, block.Size), Text = block, VisibleCharacters = text.Length };
+    }
+
+    private Picture Paint(string name, string shapes)
+    {
+        var file = Path.Combine(content.FullPath, "Art", name + ".svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{shapes}</svg>""");
+        return new ArtLibrary(content.FullPath).Find(name)!;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Zubel.Engine;
+
+namespace Zubel.Tests;
+
+public class LineBreakerTests
+{
+    [Theory]
+    [InlineData("one two three", 7, "one two|three")]
+    [InlineData("one   two", 4, "one|two")]
+    [InlineData("a\n\nb\n", 9, "a||b|")]
+    [InlineData("", 9, "")]
+    [InlineData("well-done", 6, "well-|done")]
+    [InlineData("a restaurant", 4, "a|rest|aura|nt")]
+    [InlineData("お皿です。次へ", 4, "お皿で|す。次へ")]
+    [InlineData("これは「皿」だ", 4, "これは|「皿」だ")]
+    [InlineData("获得1280枚", 5, "获得|1280枚")]
+    [InlineData("접시 위로요", 4, "접시|위로요")]
+    [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]
+    [InlineData("ดัน\u200Bประเทศ", 6, "ดัน|ประเทศ")]
+    [InlineData("ที่นี่", 1, "ที่|นี่")]
+    public void BreaksWhereTheScriptAllows(string text, int columns, string expected)
+    {
+        var lines = OneColumnEach(text).Wrap(columns, splitsWords: true);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
+    [InlineData("abcd", 40, 20, 10, 1, false)]
+    [InlineData("abcde", 40, 100, 8, 1, false)]
+    [InlineData("abc def", 40, 30, 10, 2, false)]
+    [InlineData("abcdefghij", 40, 100, 5, 2, false)]
+    [InlineData("abcdefghij", 40, 6, 5, 2, true)]
+    public void ShrinksBeforeItSplitsAWord(string text, int width, int height, float size, int lines, bool overflows)
+    {
+        var style = new TextStyle("", 10, Color.Black) { Wraps = true, MinScale = 0.5f };
+        var fit = TextFit.Find(OneColumnEach(text), style, new Vector2(width, height));
+        Assert.Equal(size, fit.TypeSize, 0.3f);
+        Assert.Equal((lines, overflows), (fit.Lines.Count, fit.Overflows));
+    }
+
+    private static LineBreaker OneColumnEach(string text) => new(text, [.. text.Select(character =>
+        char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format ? 0f : 1f)]);
+}
