@@ -27,6 +27,9 @@ internal sealed class Atlas(ISurface surface) : IDisposable
 
     public bool IsBusy => jobs.Count > 0;
 
+    /// <summary>Whether the drawing is still being rasterised, with no earlier raster to stand in for it.</summary>
+    public bool Awaits(IDrawing drawing, float scale) => jobs.ContainsKey((drawing, scale)) && !newest.ContainsKey(drawing);
+
     /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
     public void Request(IDrawing drawing, float scale)
     {

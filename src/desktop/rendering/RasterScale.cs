@@ -23,6 +23,9 @@ internal sealed class RasterScale
     private float latest;
     private long changedAt;
 
+    public static bool IsBackdrop(Picture picture, float detail) =>
+        picture.Size.X * picture.Size.Y * detail * detail >= backdropArea;
+
     /// <summary>Takes this frame's pixels to a unit of the screen.</summary>
     public void Follow(float windowScale)
     {
@@ -33,8 +36,7 @@ internal sealed class RasterScale
     }
 
     /// <summary>Pixels to a unit of a picture. A backdrop is large and stands still: it gets just what it covers.</summary>
-    public float For(Picture picture, float detail) =>
-        picture.Size.X * picture.Size.Y * detail * detail >= backdropArea ? detail * settled : For(detail);
+    public float For(Picture picture, float detail) => IsBackdrop(picture, detail) ? detail * settled : For(detail);
 
     /// <summary>Pixels to a unit of something whose unit is <paramref name="detail"/> units of the screen.</summary>
     public float For(float detail)

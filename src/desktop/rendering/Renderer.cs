@@ -21,6 +21,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly TimeSpan patience;
     private readonly RasterScale rasterScale = new();
     private readonly List<Stamp> stamps = [];
+    private readonly List<(IDrawing Drawing, float Scale)> backdrops = [];
 
     /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
     public Renderer(SDL_Window* window)
@@ -56,6 +57,7 @@ public sealed unsafe class Renderer : IDisposable
         Begin();
         rasterScale.Follow(Letterbox.Scale);
         stamps.Clear();
+        backdrops.Clear();
         foreach (ref readonly var command in list.Commands)
             Add(command);
         atlas.Collect(patience);
@@ -66,7 +68,16 @@ public sealed unsafe class Renderer : IDisposable
         atlas.EndFrame(Math.Max(LeastAtlasPixels, (long)(screenful.X * screenful.Y) * AtlasScreenfuls));
     }
 
-    public void Present() => surface.Present();
+    /// <summary>Shows the frame. One whose backdrop is late would be a dark flash, so the frame before stays instead.</summary>
+    public void Present()
+    {
+        foreach (var (drawing, scale) in backdrops)
+        {
+            if (atlas.Awaits(drawing, scale))
+                return;
+        }
+        surface.Present();
+    }
 
     /// <summary>A copy of the frame that has been rendered and not yet presented.</summary>
     public SKImage Snapshot() => surface.Snapshot();
@@ -103,9 +114,17 @@ public sealed unsafe class Renderer : IDisposable
         if (command.Text is GlyphBlock text)
             AddText(quad, text, command.VisibleCharacters, detail);
         else if (command.Picture is { } picture)
-            Add(quad, Artwork.Of(picture, command.Layer), rasterScale.For(picture, detail));
+            AddPicture(quad, picture, command.Layer, detail);
         else
             stamps.Add(new Stamp(quad, null, 0));
+    }
+
+    private void AddPicture(in Quad quad, Picture picture, PictureLayer? layer, float detail)
+    {
+        var (artwork, scale) = (Artwork.Of(picture, layer), rasterScale.For(picture, detail));
+        Add(quad, artwork, scale);
+        if (RasterScale.IsBackdrop(picture, detail))
+            backdrops.Add((artwork, scale));
     }
 
     private void AddText(in Quad block, GlyphBlock text, int visibleCharacters, float detail)

@@ -18,6 +18,7 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
     public static void Play(string dataDirectory, int seed)
     {
         using var signals = new QuitSignals();
+        Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
         using var run = new GameRun(dataDirectory, new RunOptions
         {
             Seed = seed,
