@@ -42,4 +42,10 @@ public sealed partial class SaveNotice(PreferenceStore store) : View
             Show(FailingKey);
         }
     }
+
+    private void Dismiss()
+    {
+        Log.Info($"The player has read {message.Key}.");
+        card.Active = false;
+    }
 }

@@ -87,6 +87,9 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
 
     private void SetInBackground(bool inBackground)
     {
+        if (inBackground == world.IsInBackground)
+            return;
+        Log.Info(inBackground ? "In the background." : "In the foreground.");
         world.SetInBackground(inBackground);
         audio.SetPaused(inBackground);
     }

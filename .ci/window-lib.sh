@@ -1,0 +1,104 @@
+# Starts the real program on a virtual screen of its own, and gives the checks their verbs.
+# Points are those of the game's 1080 x 1920 screen: origin in the middle, y upwards.
+
+program=$PWD/artifacts/bin/Zubel.Desktop/release/ZubelKitchen
+scratch=$(mktemp -d)
+data=$scratch/data
+pid=
+helpers=()
+
+clean_up() {
+  [ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null || true
+  kill "${helpers[@]}" 2>/dev/null || true
+  rm -rf "$scratch"
+}
+trap clean_up EXIT
+
+fail() {
+  echo "FAILED: $*"
+  tail -n 20 "$scratch/output" "$data/game.log" 2>/dev/null || true
+  exit 1
+}
+
+# wait_for COMMAND...: until it succeeds, for a minute at most.
+wait_for() {
+  local deadline=$((SECONDS + 60))
+  until "$@" >/dev/null 2>&1; do
+    ((SECONDS < deadline)) || fail "waited in vain for: $*"
+    sleep 0.1
+  done
+}
+
+logged() { grep -qF -- "$1" "$data/game.log"; }
+
+# saved KEY: the value as it stands on the disk.
+saved() { sqlite3 -readonly -cmd '.timeout 2000' "$data/prefs.db" "SELECT value FROM prefs WHERE key = '$1'"; }
+
+has_ended() { ! kill -0 "$pid"; }
+
+# Set DISPLAY_NUMBER to choose the display; otherwise a free one is taken.
+open_screen() {
+  Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -screen 0 1280x1024x24 3>"$scratch/display" 2>/dev/null &
+  helpers+=($!)
+  wait_for test -s "$scratch/display"
+  DISPLAY=:$(cat "$scratch/display")
+  export DISPLAY
+  unset WAYLAND_DISPLAY
+  openbox >/dev/null 2>&1 &
+  helpers+=($!)
+  wait_for xdotool get_num_desktops
+}
+
+start_game() {
+  rm -f "$data/game.log"
+  # A shell starts its background jobs deaf to SIGINT.
+  LANG=en_US.UTF-8 env --default-signal=INT "$program" --data-dir "$data" --seed 1 >"$scratch/output" 2>&1 &
+  pid=$!
+  wait_for logged "Started with seed 1"
+  wait_for xdotool search --onlyvisible --name '^Zubel Kitchen$'
+  window=$(xdotool search --onlyvisible --name '^Zubel Kitchen$')
+  xdotool windowactivate --sync "$window"
+}
+
+# point_at X Y
+point_at() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local tall=$((WIDTH * 16 / 9 < HEIGHT ? WIDTH * 16 / 9 : HEIGHT))
+  xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * tall / 1920)) $((HEIGHT / 2 - $2 * tall / 1920))
+}
+
+# click X Y: down and up at once.
+click() {
+  point_at "$1" "$2"
+  xdotool mousedown 1 mouseup 1
+}
+
+# drag X Y TO_X TO_Y
+drag() {
+  point_at "$1" "$2"
+  xdotool mousedown 1
+  for step in 1 2 3 4 5 6 7 8 9 10; do
+    point_at $(($1 + ($3 - $1) * step / 10)) $(($2 + ($4 - $2) * step / 10))
+    sleep 0.03
+  done
+  xdotool mouseup 1
+}
+
+close_window() { xdotool windowactivate --sync "$window" key alt+F4; }
+
+expect_clean_exit() {
+  wait_for has_ended
+  wait "$pid" || fail "the exit code was $?"
+  pid=
+  logged "Quit." || fail "the quit handlers did not run"
+  ! grep -E '^[-0-9]+ [:.0-9]+ (Error|Exception|Assert):' "$data/game.log" || fail "errors were logged"
+}
+
+# expect_refusal TEXT COMMAND...: the command fails with one line, which holds the text.
+expect_refusal() {
+  local text=$1 said
+  shift
+  if said=$(timeout 30 "$@" 2>&1); then fail "not refused: $*"; fi
+  [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\", got: $said"
+}

@@ -1,0 +1,51 @@
+#!/bin/bash
+# Plays the real program in a real window with xdotool.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+dotnet build src/desktop -c Release -v q
+source .ci/window-lib.sh
+open_screen
+
+echo "It starts, refuses a second copy, and ends cleanly when it is closed"
+start_game
+expect_refusal "already running" "$program" --data-dir "$data"
+close_window
+expect_clean_exit
+
+echo "It rests while it is minimised, and comes back"
+start_game
+xdotool windowminimize "$window"
+wait_for logged "In the background."
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/task/$pid/stat"; }
+before=$(cpu_ticks)
+sleep 2
+(($(cpu_ticks) - before <= 5)) || fail "it runs on while minimised"
+xdotool windowactivate "$window"
+wait_for logged "In the foreground."
+
+echo "It ends cleanly on SIGTERM"
+kill -TERM "$pid"
+expect_clean_exit
+
+echo "It tells of a damaged save, takes an instant click in a resized window, and ends cleanly on SIGINT"
+echo "not a database" >"$data/prefs.db"
+start_game
+wait_for logged "was damaged"
+xdotool windowsize --sync "$window" 1000 600
+sleep 1
+click 430 850
+wait_for logged "The player has read SAVE_RESTORED."
+kill -INT "$pid"
+expect_clean_exit
+
+echo "What keeps it from starting is said in one line"
+echo '<fontconfig><cachedir>/tmp</cachedir></fontconfig>' >"$scratch/no-fonts.conf"
+expect_refusal "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "$program" --data-dir "$data"
+expect_refusal "font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$program" --data-dir "$data"
+expect_refusal "cannot be written" "$program" --data-dir /proc/zubel
+expect_refusal "--help" "$program" --seed many
+echo '{ "Typo": 1 }' >"$data/settings.json"
+expect_refusal "Bad settings" "$program" --data-dir "$data"
+rm "$data/settings.json"
+
+echo "The window's checks passed"
