@@ -166,7 +166,7 @@ public sealed class Animation : Component
         {
             var time = clip.Events[i].Time;
             if (clip.Wrap == Wrap.Loop && clip.Length > 0)
-                time += MathF.Max(0, MathF.Ceiling((low - time) / clip.Length)) * clip.Length;
+                time += MathF.Max(to < from ? float.MinValue : 0, MathF.Ceiling((low - time) / clip.Length)) * clip.Length;
 
             // The last step of a clip that ends takes in its very end.
             if (time >= low && (time < high || (clip.Wrap == Wrap.Once && time == high && high >= clip.Length)))

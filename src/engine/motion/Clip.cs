@@ -46,7 +46,8 @@ public sealed class Clip(Wrap wrap = Wrap.Once)
 
     private Clip Call(float time, Action<Node> fire)
     {
-        Events.Add(new ClipEvent(time, fire));
+        // Kept in the order of their times, since one frame may pass several.
+        Events.Insert(Events.FindLastIndex(earlier => earlier.Time <= time) + 1, new ClipEvent(time, fire));
         return Lasting(time);
     }
 

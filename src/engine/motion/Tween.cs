@@ -63,7 +63,7 @@ public sealed class Tween
         elapsed += seconds;
         if (elapsed < 0)
             return;
-        var ends = over = wrap == Wrap.Once && elapsed >= duration;
+        var ends = over = wrap == Wrap.Once && elapsed + Routine.Slack >= duration;
         apply(ends || duration <= 0 ? 1 : ease.At(wrap.Fold(elapsed, duration) / duration));
         if (ends)
             onEnd?.Invoke();

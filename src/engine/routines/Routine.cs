@@ -4,7 +4,7 @@ namespace Zubel.Engine;
 public sealed class Routine
 {
     // Frame times are floats: without some slack a wait of 0.5 s at 60 frames a second could take 31 frames.
-    private const double Slack = 1e-5;
+    internal const double Slack = 1e-5;
 
     private readonly Component owner;
     private readonly int era;

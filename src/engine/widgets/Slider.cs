@@ -38,7 +38,9 @@ public sealed class Slider : ProgressBar
 
     private void Follow(Vector2 point)
     {
+        var before = Value;
         Value = ScreenToLocal(point).X / Foreground.Size.X + 0.5f;
-        Changed?.Invoke(Value);
+        if (Value != before)
+            Changed?.Invoke(Value);
     }
 }

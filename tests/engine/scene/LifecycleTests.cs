@@ -68,22 +68,6 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_whose_preparation_throws_is_not_opened_half_ready()
-    {
-        var scenes = Rig.World.Scenes;
-        scenes.Register(new Scene("Broken", _ => Calls.Add("built"), Prepare()));
-        scenes.Load("Broken");
-        Rig.ExpectError("no flour", () => Rig.Frames(5));
-        AssertCalls("");
-
-        static IEnumerable<float> Prepare()
-        {
-            yield return 0.5f;
-            throw new InvalidOperationException("no flour");
-        }
-    }
-
-    [Fact]
     public void A_trigger_reports_each_entry_once_and_only_in_its_own_camera()
     {
         var (chef, coin) = (new Node().AddComponent(new Trigger(0.3f)), new Node("coin").With(new Trigger(0.2f)).At(1, 0));

@@ -11,6 +11,7 @@ public sealed class CenterOnChild
         this.view = view;
         this.itemSize = itemSize;
         view.Margin = (view.ViewLength - itemSize) / 2;
+        view.WheelStep = itemSize;
         view.Released += () => CenterOn(ItemAt(view.Destination));
         view.Stopped += () => Centered?.Invoke(ItemAt(view.Offset));
     }

@@ -6,7 +6,6 @@ namespace Zubel.Engine;
 /// </summary>
 public sealed class ScrollView : Widget
 {
-    private const float WheelStep = 180;
     private const float Friction = 4;
     private const float SpringRate = 14;
     private const float OverstretchResistance = 0.35f;
@@ -47,6 +46,9 @@ public sealed class ScrollView : Widget
 
     /// <summary>How far the content may be scrolled beyond both its ends, so that an end item can reach the middle.</summary>
     public float Margin { get; set; }
+
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public float WheelStep { get; set; } = 180;
 
     public float MinOffset => -Margin;
 

@@ -1,0 +1,90 @@
+using Zubel.Engine;
+
+namespace Zubel.Tests;
+
+public sealed class ControlTests : EngineTest
+{
+    private static readonly TextStyle Style = new("Fonts/FontRef_Normal", 40, Color.White);
+
+    [Fact]
+    public void A_button_that_is_off_reports_nothing_and_still_shields_what_is_behind()
+    {
+        Rig.Add(new Widget { Touchable = true, Clicked = () => Calls.Add("behind") }.Sized(900, 900));
+        var button = Rig.Add(new PushButton(200, 100) { Clicked = () => Calls.Add("click") });
+        button.StateChanged += state => Calls.Add($"{state}");
+        Rig.PointerMove(Vector2.One);
+        Rig.Tap(button);
+        AssertCalls("Hovered Pressed Hovered click");
+
+        Rig.PointerDown(Vector2.Zero);
+        button.IsEnabled = false;
+        Rig.PointerUp();
+        Rig.Tap(Vector2.Zero);
+        Rig.PointerMove(new Vector2(300, 0));
+        button.IsEnabled = true;
+        AssertCalls("Pressed Disabled Normal");
+    }
+
+    [Fact]
+    public void A_toggle_and_a_slider_report_the_player_but_not_the_code()
+    {
+        var toggle = Rig.Add(new Toggle(200, 100, new Node(), new Node()).At(0, 400));
+        var slider = Rig.Add(new Slider(new Widget().Sized(400, 60), new Sprite("UI/GaugeFill", 400, 60), new Node()).Zoomed(2));
+        toggle.Changed += on => Calls.Add($"{on}");
+        slider.Changed += value => Calls.Add($"{value}");
+        (toggle.Value, slider.Value) = (true, 0.5f);
+
+        Rig.Tap(toggle);
+        Rig.Drag(new Vector2(-200, 0), new Vector2(520, 300), seconds: 0);
+
+        AssertCalls("False 0.25 1");
+    }
+
+    [Fact]
+    public void A_text_field_takes_the_keys_from_the_game_until_it_is_left()
+    {
+        var field = Rig.Add(new TextField(new Widget().Sized(400, 100), new Label(Style, 400, 100)) { MaxLength = 5 });
+        field.Submitted += Calls.Add;
+        Rig.Stepped += () => Calls.AddRange(Rig.World.Input.PressedKeys.Select(key => $"{key}"));
+
+        Rig.Type("x");
+        Rig.Tap(field);
+        Rig.Type("pie🍕");
+        Rig.Type("!");
+        Rig.Press(Key.Backspace);
+        Rig.Press(Key.Escape);
+        AssertCalls("pie");
+
+        Rig.Press(Key.Escape);
+        AssertCalls("Escape");
+        Assert.Equal(["pie"], Rig.Texts());
+    }
+
+    [Fact]
+    public void A_typewriter_counts_letters_and_not_codes_and_finishes_once()
+    {
+        var label = Rig.Add(new Label(Style, 400, 100) { Text = "[FF0000]hot[-] soup" });
+        var typewriter = label.AddComponent(new Typewriter(8) { Finished = () => Calls.Add("done") });
+        typewriter.Restart();
+        Rig.Wait(0.55f);
+        Assert.Equal(4, label.VisibleCharacters);
+        Rig.Wait(0.5f);
+        AssertCalls("done");
+        typewriter.Finish();
+        AssertCalls("");
+    }
+
+    [Fact]
+    public void A_tweener_turns_round_where_it_is()
+    {
+        var fade = Rig.Add(new Node()).AddComponent(new TweenAlpha(0, 1, 1) { Finished = () => Calls.Add("end") });
+        fade.PlayForward();
+        Rig.Wait(0.5f);
+        fade.PlayReverse();
+        Rig.Wait(0.25f);
+        Assert.Equal(0.25f, fade.Node.Alpha, 0.001f);
+        Rig.Wait(1);
+        Assert.Equal(0, fade.Node.Alpha);
+        AssertCalls("end");
+    }
+}
