@@ -12,6 +12,10 @@ var dataDirectory = new Option<string>("--data-dir")
     DefaultValueFactory = _ => DataFolder.DefaultPath,
 };
 var seed = new Option<int?>("--seed") { Description = "Makes the game's random draws repeatable", HelpName = "N" };
-var command = new RootCommand("Zubel Kitchen: a crate-pushing puzzle with a little restaurant around it.") { dataDirectory, seed };
-command.SetAction(parsed => WindowHost.Play(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(seed) ?? Random.Shared.Next()));
+var command = new RootCommand("Zubel Kitchen: a crate-pushing puzzle with a little restaurant around it.")
+{
+    dataDirectory, seed,
+};
+command.SetAction(parsed =>
+    WindowHost.Play(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(seed) ?? Random.Shared.Next()));
 return CommandLine.Run(command, args);

@@ -1,4 +1,5 @@
 using System.IO;
+using Microsoft.Extensions.Configuration;
 using Zubel.Desktop;
 using Zubel.Engine;
 
@@ -38,7 +39,8 @@ public sealed class DataFolderTests : IDisposable
     public void Own_settings_replace_single_values_and_whole_lists()
     {
         var settings = LoadSettings("""{ "ads": { "delay": 2, "Hosts": ["c"] } }""");
-        Assert.Equal(("3", "2", "c", null), (settings["Ads:Count"], settings["Ads:Delay"], settings["Ads:Hosts:0"], settings["Ads:Hosts:1"]));
+        Assert.Equal(("3", "2"), (settings["Ads:Count"], settings["Ads:Delay"]));
+        Assert.Equal(["c"], settings.GetSection("Ads:Hosts").Get<List<string>>());
     }
 
     [Theory]
@@ -52,7 +54,7 @@ public sealed class DataFolderTests : IDisposable
     public void Bad_settings_are_refused_by_name(string own, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<HostException>(() => LoadSettings(own)).Message);
 
-    private Microsoft.Extensions.Configuration.IConfiguration LoadSettings(string own)
+    private IConfiguration LoadSettings(string own)
     {
         var content = Directory.CreateDirectory(folder["content"]).FullName;
         File.WriteAllText(Path.Combine(content, SettingsFile.Name), Shipped);

@@ -30,7 +30,8 @@ public sealed class PreferenceStoreTests
         rig.Kill();
         rig.Restart();
 
-        Dictionary<string, object> expected = new() { ["int"] = int.MinValue, ["float"] = 0.1f, ["nan"] = float.NaN, ["'; --"] = "007 냠" };
+        Dictionary<string, object> expected =
+            new() { ["int"] = int.MinValue, ["float"] = 0.1f, ["nan"] = float.NaN, ["'; --"] = "007 냠" };
         Assert.Equal(expected, rig.Preferences.Values);
         Assert.Equal("fallback", rig.Preferences.GetString("int", "fallback"));
     }
@@ -58,14 +59,16 @@ public sealed class PreferenceStoreTests
         Assert.Equal("an earlier one", File.ReadAllText(file + ".damaged-1"));
         Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-2"));
         rig.Restart();
-        Assert.Equal((PreferenceRecovery.None, copyDamagedToo ? 0 : 7), (rig.Preferences.Recovery, rig.Preferences.GetInt("coins")));
+        Assert.Equal(PreferenceRecovery.None, rig.Preferences.Recovery);
+        Assert.Equal(copyDamagedToo ? 0 : 7, rig.Preferences.GetInt("coins"));
     }
 
     [Fact]
     public void A_failed_write_is_reported_leaves_no_half_and_is_made_good_later()
     {
         using var rig = Rig.Empty();
-        using var file = new SqliteConnection($"Data Source={Path.Combine(rig.DataDirectory, PreferenceStore.FileName)};Pooling=false");
+        var path = Path.Combine(rig.DataDirectory, PreferenceStore.FileName);
+        using var file = new SqliteConnection($"Data Source={path};Pooling=false");
         file.Open();
         Query("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'check' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
 

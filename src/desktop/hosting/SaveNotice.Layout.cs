@@ -4,7 +4,8 @@ namespace Zubel.Desktop;
 
 public sealed partial class SaveNotice
 {
-    private static readonly TextStyle Type = new("Fonts/FontRef_Normal", 42, Color.Hex(0x4A2A1C)) { Wraps = true, Align = TextAlign.Left };
+    private static readonly TextStyle Type =
+        new("Fonts/FontRef_Normal", 42, Color.Hex(0x4A2A1C)) { Wraps = true, Align = TextAlign.Left };
 
     private Widget card = null!;
     private Label message = null!;

@@ -2,7 +2,7 @@ using System.IO;
 
 namespace Zubel.Desktop;
 
-/// <summary>The player's folder, held by one copy of the game at a time. The system drops the hold however the process ends.</summary>
+/// <summary>The player's folder, held by one copy of the game at a time, until its process ends in whatever way.</summary>
 public sealed class DataFolder : IDisposable
 {
     // What opening a held file fails with on Linux, macOS and Windows.

@@ -7,17 +7,21 @@ namespace Zubel.Desktop;
 /// <summary>One SQLite file of saved values, each an int, a float or a string.</summary>
 internal sealed class PreferenceDatabase(string path) : IDisposable
 {
+    private const string Schema = "CREATE TABLE prefs (key TEXT PRIMARY KEY, type TEXT NOT NULL, value TEXT NOT NULL)";
+    private const string Store = "REPLACE INTO prefs VALUES ($key, $type, $value)";
+    private const string Remove = "DELETE FROM prefs WHERE key = $key";
+
     private const int MissingTable = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
     private readonly SqliteConnection connection = Connect(path, SqliteOpenMode.ReadWrite);
 
-    /// <summary>Makes an empty file. It appears whole or not at all, so a file without its table is always a damaged one.</summary>
+    /// <summary>Makes an empty file. It appears whole or not at all, so one without its table is always damaged.</summary>
     public static void Create(string path) => Replace(path, draft =>
     {
         using var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate);
-        using var create = Command(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY, type TEXT NOT NULL, value TEXT NOT NULL)");
+        using var create = Command(connection, Schema);
         create.ExecuteNonQuery();
     });
 
@@ -37,8 +41,8 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
                 values[rows.GetString(0)] = Parse(rows.GetString(1), rows.GetString(2));
             return values;
         }
-        catch (Exception error) when (
-            error is SqliteException { SqliteErrorCode: MissingTable or Corrupt or NotADatabase } or FormatException or OverflowException)
+        catch (Exception error) when (error is FormatException or OverflowException
+            or SqliteException { SqliteErrorCode: MissingTable or Corrupt or NotADatabase })
         {
             return null;
         }
@@ -50,8 +54,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
         using var transaction = connection.BeginTransaction();
         foreach (var (key, value) in changes)
         {
-            using var command = Command(
-                connection, value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $type, $value)");
+            using var command = Command(connection, value is null ? Remove : Store);
             command.Parameters.AddWithValue("$key", key);
             command.Parameters.AddWithValue("$type", value switch { int => "int", float => "float", _ => "string" });
             command.Parameters.AddWithValue("$value", Convert.ToString(value, CultureInfo.InvariantCulture));
@@ -60,7 +63,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
         transaction.Commit();
     }
 
-    /// <summary>Replaces another file with a copy of this one. Every row is read on the way, so damage is not passed on.</summary>
+    /// <summary>Replaces another file with a copy of this one. Every row is read, so damage is not passed on.</summary>
     public void CopyTo(string other) => Replace(other, draft =>
     {
         using var copy = Command(connection, "VACUUM INTO $draft");

@@ -14,7 +14,8 @@ public static class SettingsFile
     public const string Name = "settings.json";
 
     private static readonly JsonNodeOptions AnyCase = new() { PropertyNameCaseInsensitive = true };
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static IConfigurationRoot Load(string contentDirectory, string dataDirectory)
     {
@@ -25,7 +26,8 @@ public static class SettingsFile
             file = Path.Combine(dataDirectory, Name);
             if (File.Exists(file))
                 settings = Merge(settings, Read(file), "");
-            return new ConfigurationBuilder().AddJsonStream(new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(settings))).Build();
+            using var merged = new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(settings));
+            return new ConfigurationBuilder().AddJsonStream(merged).Build();
         }
         catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {

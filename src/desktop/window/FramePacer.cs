@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Zubel.Desktop;
 
-/// <summary>Sleeps away the rest of each frame. It aims at fixed beats, so that oversleeping one frame shortens the next.</summary>
+/// <summary>Sleeps away the rest of each frame. It aims at fixed beats: oversleeping one frame shortens the next.</summary>
 internal sealed class FramePacer
 {
     private const ulong Second = 1_000_000_000;

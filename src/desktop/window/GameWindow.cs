@@ -24,8 +24,8 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open the game's window on.");
 
         var size = FitToDisplay();
-        Handle = SDL_CreateWindow(
-            Title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (Handle is null)
             throw new HostException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);

@@ -3,7 +3,7 @@ using System.Threading;
 
 namespace Zubel.Desktop;
 
-/// <summary>Turns Ctrl-C, SIGTERM and the loss of the terminal into a request that the main loop answers with an orderly end.</summary>
+/// <summary>Turns Ctrl-C, SIGTERM and the loss of the terminal into a request for an orderly end.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(4);
@@ -13,7 +13,8 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool raised;
 
     public QuitSignals() => registrations = Array.ConvertAll(
-        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, OnSignal));
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, OnSignal));
 
     public bool Raised => raised;
 

@@ -26,6 +26,8 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
             Device = GameWindow.DescribeDevice(),
             Typesetter = new Typesetter(),
         });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            run.World.Logger.Write(LogType.Exception, $"{crash.ExceptionObject}");
         using var window = new GameWindow();
         using var renderer = new Renderer(window.Handle);
         if (run.World.Art.Find("AppIcon") is { } icon)

@@ -37,8 +37,8 @@ public sealed class PointerTests : EngineTest
     public void Clicks_within_one_frame_all_count_even_after_a_handler_throws()
     {
         Rig.Add(Target("click")).Clicked += () => throw new InvalidOperationException("burnt");
-        foreach (var kind in new[] { HostEventKind.PointerDown, HostEventKind.PointerUp, HostEventKind.PointerDown, HostEventKind.PointerUp })
-            Rig.World.Input.Post(new HostEvent(kind));
+        for (var i = 0; i < 4; i++)
+            Rig.World.Input.Post(new HostEvent(i % 2 == 0 ? HostEventKind.PointerDown : HostEventKind.PointerUp));
         Rig.ExpectError("burnt", () => Rig.Frames());
         AssertCalls("click click");
     }

@@ -19,7 +19,8 @@ public sealed class MotionTests : EngineTest
     [InlineData(Wrap.Once, 0.2f, 25, true, 0)]
     public void A_clip_follows_its_wrap_and_speed(Wrap wrap, float speed, float x, bool playing, int events)
     {
-        animation.Add("Wave", new Clip(wrap).Track("arm", Channel.X, (0, 0), (1, 100, Ease.Linear)).Call(0.5f, () => Calls.Add("half")));
+        animation.Add("Wave", new Clip(wrap)
+            .Track("arm", Channel.X, (0, 0), (1, 100, Ease.Linear)).Call(0.5f, () => Calls.Add("half")));
         animation["Wave"]!.Speed = speed;
         animation.Play();
         Rig.Wait(1.25f);

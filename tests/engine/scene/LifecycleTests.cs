@@ -30,7 +30,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_hook_that_throws_or_changes_the_scene_does_not_upset_the_frame()
     {
-        var (first, doomed) = (Rig.Add(new Node()).AddComponent(new Probe(Calls, "a")), Rig.Add(new Node().With(new Probe(Calls, "b"))));
+        var first = Rig.Add(new Node()).AddComponent(new Probe(Calls, "a"));
+        var doomed = Rig.Add(new Node().With(new Probe(Calls, "b")));
         Rig.Add(new Node().With(new Probe(Calls, "c")));
         Rig.Frames();
         Calls.Clear();

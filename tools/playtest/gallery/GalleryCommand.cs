@@ -15,13 +15,13 @@ internal static class GalleryCommand
         var only = new Option<string>("--only") { Description = "Only the pages whose name contains this", HelpName = "TEXT" };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.FallbackLanguage };
         language.AcceptOnlyFromAmong([.. Gallery.Locales.Keys]);
-        var width = new Option<int>("--width") { Description = "In pixels", HelpName = "N", DefaultValueFactory = _ => Rig.ScreenshotWidth };
+        var width = new Option<int>("--width") { HelpName = "PIXELS", DefaultValueFactory = _ => Rig.ScreenshotWidth };
         var command = new Command("gallery", "Writes a PNG of every screen and popup, and reports text that overflows.")
         {
             folder, only, language, width,
         };
         command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? "", parsed.GetRequiredValue(language), parsed.GetValue(width)));
+            parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? "", parsed.GetValue(language)!, parsed.GetValue(width)));
         return command;
     }
 

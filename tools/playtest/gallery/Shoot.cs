@@ -9,7 +9,8 @@ public sealed class Shoot(string page, string language, string? folder = null, i
     public string Language => language;
 
     /// <summary>What a page starts its rigs with: a device that speaks the language.</summary>
-    public RigOptions Options => new() { Locale = Gallery.Locales[language], BeforeStart = _ => Localization.Language = language };
+    public RigOptions Options =>
+        new() { Locale = Gallery.Locales[language], BeforeStart = _ => Localization.Language = language };
 
     /// <summary>The names of the shots so far.</summary>
     public List<string> Shots { get; } = [];

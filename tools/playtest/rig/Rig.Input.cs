@@ -19,8 +19,8 @@ public sealed partial class Rig
     public void Tap(string textOrKey)
     {
         Label? label = null;
-        WaitUntil(() => (label = LabelsShowing(textOrKey).LastOrDefault(CanTap)) is not null, TapPatience, $"\"{textOrKey}\" to tap");
-        Tap(label!);
+        TryWaitUntil(() => (label = LabelsShowing(textOrKey).LastOrDefault(CanTap)) is not null, TapPatience);
+        Tap(label ?? throw Failure($"There is no \"{textOrKey}\" within reach."));
     }
 
     /// <summary>Clicks a point of the screen, whatever is there. It takes two frames.</summary>
@@ -127,8 +127,9 @@ public sealed partial class Rig
         var areas = new List<Rect>();
         foreach (var placed in display)
         {
-            if ((placed.Widget == target || (placed.Widget.Touchable && placed.Widget.IsWithin(target))) && !placed.ScreenBounds.IsEmpty)
-                areas.Insert(placed.Widget == target ? 0 : areas.Count, placed.ScreenBounds);
+            var (widget, area) = (placed.Widget, placed.ScreenBounds);
+            if (!area.IsEmpty && (widget == target || (widget.Touchable && widget.IsWithin(target))))
+                areas.Insert(widget == target ? 0 : areas.Count, area);
         }
         return areas;
     }

@@ -76,8 +76,9 @@ public sealed partial class Rig
             .ReplaceLineEndings(" ");
     }
 
-    private static string PathOf(Node node) =>
-        node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{(node.Name.Length > 0 && node is not Label ? node.Name : node)}";
+    private static string PathOf(Node node) => node.Parent is null
+        ? node.Name
+        : $"{PathOf(node.Parent)}/{(node.Name.Length > 0 && node is not Label ? node.Name : node)}";
 
     private IEnumerable<Label> LabelsShowing(string textOrKey)
     {

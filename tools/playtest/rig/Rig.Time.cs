@@ -23,7 +23,8 @@ public sealed partial class Rig
     public void Wait(float seconds) => Frames((int)MathF.Round(seconds * FrameRate));
 
     /// <summary>Runs frames until the condition holds; none, if it holds already.</summary>
-    public void WaitUntil(Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, timeout))
             throw Failure($"Waited {timeout} s in vain for {what}.");

@@ -46,7 +46,7 @@ public sealed partial class Rig : IDisposable
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("zubel-").FullName;
 
-    /// <summary>The running world. Asking for it makes it the current one, as does everything else done through the rig.</summary>
+    /// <summary>The running world. Asking for it makes it the current one, as does all else done through the rig.</summary>
     public World World => Run.World;
 
     public PreferenceStore Preferences => Run.Preferences;
@@ -131,7 +131,14 @@ public sealed partial class Rig : IDisposable
 
     private World Open()
     {
-        var device = new LocalDevice { Model = "Headless", Name = "rig", Locale = Options.Locale, Platform = Options.Platform, Dpi = Options.Dpi };
+        var device = new LocalDevice
+        {
+            Model = "Headless",
+            Name = "rig",
+            Locale = Options.Locale,
+            Platform = Options.Platform,
+            Dpi = Options.Dpi,
+        };
         device.UrlRequested += OpenedUrls.Add;
         run = new GameRun(DataDirectory, new RunOptions
         {

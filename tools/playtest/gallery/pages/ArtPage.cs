@@ -24,12 +24,13 @@ public sealed class ArtPage : IGalleryPage
             var title = folder.Key.Replace(Path.DirectorySeparatorChar, '-').ToLowerInvariant();
             var pictures = folder.Select(name => art.Find(name)!).ToList();
             Sheets(shoot, rig, title, [.. pictures.Select(picture => new Exhibit(picture, null))]);
-            Sheets(shoot, rig, title + "-faces", [.. pictures.SelectMany(picture => FacesIn(picture.Layers), (p, face) => new Exhibit(p, face))]);
+            var faces = pictures.SelectMany(picture => FacesIn(picture.Layers), (picture, face) => new Exhibit(picture, face));
+            Sheets(shoot, rig, title + "-faces", [.. faces]);
         }
     }
 
-    private static IEnumerable<string> FacesIn(IEnumerable<PictureLayer> layers) =>
-        layers.SelectMany(layer => layer.Id.StartsWith(FacePrefix) && layer.Id != FacePrefix ? [layer.Id] : FacesIn(layer.Layers));
+    private static IEnumerable<string> FacesIn(IEnumerable<PictureLayer> layers) => layers.SelectMany(layer =>
+        layer.Id.StartsWith(FacePrefix) && layer.Id != FacePrefix ? [layer.Id] : FacesIn(layer.Layers));
 
     private static void Sheets(Shoot shoot, Rig rig, string title, List<Exhibit> exhibits)
     {
@@ -40,7 +41,10 @@ public sealed class ArtPage : IGalleryPage
         {
             var sheet = rig.Add(new Box(Screen.Size, Color.Hex(0x3A8F8A)));
             foreach (var (index, exhibit) in batch.Index())
-                sheet.Add(Mount(exhibit, cell).At(Screen.Left + (index % columns + 0.5f) * cell.X, Screen.Top - (index / columns + 0.5f) * cell.Y));
+            {
+                var fromCorner = new Vector2(index % columns + 0.5f, index / columns + 0.5f) * cell;
+                sheet.Add(Mount(exhibit, cell).At(Screen.Left + fromCorner.X, Screen.Top - fromCorner.Y));
+            }
             shoot.Take(rig, $"{title}-{number + 1}");
             sheet.Destroy();
         }
@@ -52,8 +56,9 @@ public sealed class ArtPage : IGalleryPage
         var fit = room / exhibit.Picture.Size;
         var caption = $"{Path.GetFileName(exhibit.Picture.Name)} {exhibit.Face?[FacePrefix.Length..]}".Trim();
         var offCentre = exhibit.Picture.Pivot - exhibit.Picture.Size / 2;
+        var figure = Figure(exhibit).At(offCentre.X, -offCentre.Y);
         return new Node().Add(
-            new Node().At(0, CaptionHeight / 2).Zoomed(MathF.Min(fit.X, fit.Y)).Add(Figure(exhibit).At(offCentre.X, -offCentre.Y)),
+            new Node().At(0, CaptionHeight / 2).Zoomed(MathF.Min(fit.X, fit.Y)).Add(figure),
             new Label(Caption, cell.X - Gap, CaptionHeight) { Text = caption }.At(0, Gap + (CaptionHeight - cell.Y) / 2));
     }
 

@@ -7,6 +7,7 @@ internal sealed class LayerScene : View
 {
     public const string ButtonText = "Hop!";
 
+    private const string Tale = "Labels wrap, shrink to fit, change [E8503A]colour[-] and count to the 2[sup]nd[/sup] power.";
     private const int Foods = 20;
     private const int RowHeight = 150;
     private const int Rows = 6;
@@ -33,39 +34,51 @@ internal sealed class LayerScene : View
         var food = new Puppet(Food(0)) { Zoom = 1 / 128f };
         var animation = food.AddComponent(new Animation().Add(nameof(Hop), Hop));
         var sparks = new ParticleSystem("Fx/Sparkle", 40) { Burst = 24, Speed = (600, 1400), Gravity = new Vector2(0, -900) };
-        var button = new PushButton(360, 140).Add(new Sprite("UI/ButtonGreen", 360, 140), new Label(Header, 300, 100) { Text = ButtonText });
+        var button = new PushButton(360, 140).Add(
+            new Sprite("UI/ButtonGreen", 360, 140), new Label(Header, 300, 100) { Text = ButtonText });
         button.Clicked = () =>
         {
             animation.Restart(nameof(Hop));
             sparks.Play();
         };
         var plate = new Sprite("Plates/Plate_001") { Zoom = food.Zoom, SortingOrder = -1 };
-        return new Node().Add(new Camera(new Vector2(1000, 560), 1).Add(food, plate).At(0, 50), sparks.At(0, 120), button.At(0, -200));
+        return new Node().Add(
+            new Camera(new Vector2(1000, 560), 1).Add(food, plate).At(0, 50), sparks.At(0, 120), button.At(0, -200));
     }
 
     private static Label Story()
     {
-        var label = new Label(Body, 880, 130) { Text = "Labels wrap, shrink to fit, change [E8503A]colour[-] and count to the 2[sup]nd[/sup] power." };
+        var label = new Label(Body, 880, 130) { Text = Tale };
         label.AddComponent(new Typewriter(80)).Restart();
         return label;
     }
 
     private static Node Controls() => new Node().Add(
         new Toggle(200, 100, Switch("UI/SwitchOn", 50), Switch("UI/SwitchOff", -50)).At(0, 190),
-        new Slider(new Sprite("UI/GaugeBack", 380, 56), new Sprite("UI/GaugeFill", 364, 40) { Color = Color.Hex(0xFFB43A) }, new Sprite("UI/SwitchKnob")),
+        new Slider(new Sprite("UI/GaugeBack", 380, 56),
+            new Sprite("UI/GaugeFill", 364, 40) { Color = Color.Hex(0xFFB43A) },
+            new Sprite("UI/SwitchKnob")),
         new TextField(new Sprite("UI/Field", 400, 110), new Label(Body, 360, 80)).At(0, -170),
-        new Sprite("UI/Icon/Heart", 130, 130).At(0, -360).With(new TweenScale(0.7f, 1.1f, 0.5f) { Wrap = Wrap.PingPong, PlayOnEnable = true }));
+        new Sprite("UI/Icon/Heart", 130, 130).At(0, -360)
+            .With(new TweenScale(0.7f, 1.1f, 0.5f) { Wrap = Wrap.PingPong, PlayOnEnable = true }));
 
-    private static Sprite Switch(string picture, float knobX) => new Sprite(picture, 200, 100).Add(new Sprite("UI/SwitchKnob", 96, 96).At(knobX, 0));
+    private static Sprite Switch(string picture, float knobX) =>
+        new Sprite(picture, 200, 100).Add(new Sprite("UI/SwitchKnob", 96, 96).At(knobX, 0));
 
     private static Node Menu()
     {
         var view = new ScrollView(380, 700);
-        var cells = Enumerable.Range(0, Rows).Select(_ => (Icon: new Sprite("", 130, 130), Name: new Label(Body, 170, 80))).ToList();
-        view.Content.Add(cells.Select(cell => new Sprite("UI/Cell", 370, RowHeight - 10).Add(cell.Icon.At(-100, 8), cell.Name.At(70, 0))));
-        new WrapContent(view, RowHeight, (cell, item) => (cells[cell].Icon.PictureName, cells[cell].Name.Text) = (Food(item), $"No. {item + 1}"))
-            .Reset(view.Content.Children, Foods);
-        var (track, thumb) = (new Sprite("UI/Round", 16, 700).Tinted(Brown.WithAlpha(0.2f)), new Sprite("UI/Round").Tinted(Brown));
+        var cells = Enumerable.Range(0, Rows)
+            .Select(_ => (Icon: new Sprite("", 130, 130), Name: new Label(Body, 170, 80))).ToList();
+        view.Content.Add(cells.Select(cell =>
+            new Sprite("UI/Cell", 370, RowHeight - 10).Add(cell.Icon.At(-100, 8), cell.Name.At(70, 0))));
+        new WrapContent(view, RowHeight, (cell, item) =>
+        {
+            cells[cell].Icon.PictureName = Food(item);
+            cells[cell].Name.Text = $"No. {item + 1}";
+        }).Reset(view.Content.Children, Foods);
+        var track = new Sprite("UI/Round", 16, 700).Tinted(Brown.WithAlpha(0.2f));
+        var thumb = new Sprite("UI/Round").Tinted(Brown);
         return new Node().Add(view, new ScrollBar(view, track, thumb).At(210, 0));
     }
 }

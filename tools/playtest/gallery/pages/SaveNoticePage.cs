@@ -8,10 +8,10 @@ public sealed class SaveNoticePage : IGalleryPage
     public void Play(Shoot shoot)
     {
         using var rig = Rig.Empty(shoot.Options);
-        foreach (var (name, key) in new[] { ("restored", SaveNotice.RestoredKey), ("lost", SaveNotice.LostKey), ("failing", SaveNotice.FailingKey) })
+        foreach (var key in new[] { SaveNotice.RestoredKey, SaveNotice.LostKey, SaveNotice.FailingKey })
         {
             rig.Find<SaveNotice>().Show(key);
-            shoot.Take(rig, name);
+            shoot.Take(rig, key.Split('_')[^1].ToLowerInvariant());
         }
     }
 }
