@@ -95,7 +95,7 @@ public sealed class World
         Input.Dispatch();
         Components.ForEach(static c => c.RunUpdate());
         Routines.Resume(Clock, endOfFrame: false);
-        Tweens.Advance(Clock.Delta);
+        Tweens.Advance(Clock);
         Components.ForEach(static c => c.OnAnimate());
         Trigger.FindOverlaps(Triggers);
         Components.ForEach(static c => c.RunLateUpdate());

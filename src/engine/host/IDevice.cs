@@ -30,6 +30,9 @@ public interface IDevice
 
     void OpenUrl(string url);
 
+    /// <summary>Whether an app is installed. A system without a list of apps knows only this one.</summary>
+    bool IsInstalled(string package) => package == PackageName;
+
     /// <summary>Answers with the identifier, whether tracking is allowed, and an error text that is empty on success.</summary>
     void RequestAdvertisingId(Action<string, bool, string> answer);
 }

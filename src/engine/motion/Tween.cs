@@ -12,6 +12,7 @@ public sealed class Tween
     private Action? onEnd;
     private Wrap wrap;
     private float elapsed;
+    private bool realTime;
     private bool over;
 
     /// <summary>Starts calling <paramref name="apply"/> each frame with the eased progress, from 0 to 1.</summary>
@@ -43,6 +44,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Makes the tween take no notice of <see cref="Time.Scale"/>.</summary>
+    public Tween InRealTime()
+    {
+        realTime = true;
+        return this;
+    }
+
     public Tween Wrapping(Wrap mode)
     {
         wrap = mode;
@@ -58,9 +66,9 @@ public sealed class Tween
 
     public void Stop() => over = true;
 
-    internal void Advance(float seconds)
+    internal void Advance(FrameClock clock)
     {
-        elapsed += seconds;
+        elapsed += realTime ? clock.RealDelta : clock.Delta;
         if (elapsed < 0)
             return;
         var ends = over = wrap == Wrap.Once && elapsed + Routine.Slack >= duration;

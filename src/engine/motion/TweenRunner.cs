@@ -10,14 +10,14 @@ internal sealed class TweenRunner
     public IEnumerable<Tween> Of(Node owner, string? name) =>
         tweens.Where(tween => tween.IsRunning && tween.Owner == owner && (name is null || tween.Name == name));
 
-    public void Advance(float seconds)
+    public void Advance(FrameClock clock)
     {
         for (int i = 0, end = tweens.Count; i < end; i++)
         {
             try
             {
                 if (tweens[i].IsRunning)
-                    tweens[i].Advance(seconds);
+                    tweens[i].Advance(clock);
             }
             catch (Exception error)
             {

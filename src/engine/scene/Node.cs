@@ -14,6 +14,9 @@ public partial class Node(string name = "")
     /// <summary>What kind of thing this is, for those that meet it in a trigger.</summary>
     public string Tag { get; set; } = "";
 
+    /// <summary>A number that the game may group nodes by.</summary>
+    public int Layer { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;

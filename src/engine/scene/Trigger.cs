@@ -1,7 +1,7 @@
 namespace Zubel.Engine;
 
 /// <summary>A circle, in world units, that reports the other triggers that come to overlap it.</summary>
-public sealed class Trigger(float radius) : Component
+public sealed class Trigger(float radius) : Collider
 {
     private readonly List<Trigger> touching = [];
 
@@ -34,7 +34,7 @@ public sealed class Trigger(float radius) : Component
     {
         if (other == this)
             return;
-        var overlaps = Vector2.Distance(Node.WorldPosition, other.Node.WorldPosition) < Radius + other.Radius
+        var overlaps = Vector2.Distance(WorldCenter, other.WorldCenter) < Radius + other.Radius
             && Node.FindAbove<Camera>() == other.Node.FindAbove<Camera>();
         if (!overlaps)
         {
