@@ -1,1 +1,2 @@
+global using Tavro;
 global using Zubel.Engine;

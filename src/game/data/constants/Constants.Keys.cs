@@ -1,0 +1,98 @@
+namespace Tavro;
+
+// The keys of the saved values. Changing one loses that value in every existing save.
+public static partial class Constants
+{
+    public const string GAME = "qd";
+
+    public const string KEY_FIRST_PLAY = GAME + "fp";
+    public const string KEY_DAY_FLOW_FIRST = GAME + "dff";
+    public const string KEY_NOTIFICATION = GAME + "noti";
+    public const string KEY_SHOW_NOTIFICATION_PANEL = GAME + "snotip";
+    public const string KEY_DAILY_PUZZLE_ENTER = GAME + "dpe";
+    public const string KEY_DAILY_PUZZLE_OPEN = GAME + "dpo";
+    public const string KEY_NEXT_DAILY_PUZZLE_OPEN_DATE = GAME + "ndpod";
+    public const string KEY_CUR_DAILY_DAY = GAME + "cdd";
+    public const string KEY_CUR_DAILY_INDEX = GAME + "cdi";
+    public const string KEY_CUR_DAILY_CRATE_STYLES = GAME + "cdcs";
+    public const string KEY_CUR_DAILY_PLAYED = GAME + "cdp";
+    public const string KEY_BUNDLE_VERSION = GAME + "BundleVer";
+    public const string KEY_LOBBY_DESC_TUTORIAL = GAME + "tutold";
+    public const string KEY_HINT_TUTORIAL = GAME + "HintTuto";
+    public const string KEY_TUTORIAL_FIRST_CUSTOMER = GAME + "tutoFC";
+    public const string KEY_TUTORIAL_INTERIOR = GAME + "tutoI";
+    public const string KEY_TUTORIAL_PAST_STAGE = GAME + "tutoP";
+    public const string KEY_TUTORIAL_FIRST_GAME = GAME + "tutoFG";
+    public const string KEY_TUTORIAL_SOLVE = GAME + "TutoS";
+    public const string KEY_SOLVE = GAME + "Hint";
+    public const string KEY_SOLVE_AD = GAME + "SolveAd";
+    public const string KEY_ADD_FLOOR = GAME + "AddF";
+    public const string KEY_ADD_FLOOR_AD = GAME + "AddFAd";
+    public const string KEY_ITEM_MOVE = GAME + "ItemM";
+    public const string KEY_ITEM_MOVE_AD = GAME + "ItemMAd";
+    public const string KEY_USER_LEVEL = GAME + "UL";
+    public const string KEY_CUR_STAGE = GAME + "ps";
+    public const string KEY_CUR_PLAYER = GAME + "CurPlayer";
+    public const string KEY_MY_PLAYERS = GAME + "MyPlayers";
+    public const string KEY_TOTAL_PLAYING_GAMES = GAME + "TotalPlayingGames";
+    public const string KEY_PLAYER_REWARD_COUNT = GAME + "prc";
+    public const string KEY_TOTAL_STAR = GAME + "TotalStar";
+    public const string KEY_PUSH_TIMES = GAME + "PushTimes";
+    public const string KEY_PLAY_DAYS = GAME + "PlayDays";
+    public const string KEY_SKILL_USE_TIMES = GAME + "SkillUseTimes";
+    public const string KEY_REVIEW = GAME + "Review";
+    public const string KEY_REVIEW_INDEX = GAME + "reviewIndex";
+    public const string KEY_STAGE_DATAS = GAME + "StageDatas";
+    public const string KEY_TOTAL_PERFECT = GAME + "tp";
+    public const string KEY_COIN = GAME + "coin";
+    public const string KEY_DIA = GAME + "dia";
+    public const string KEY_AD_COIN_FIRST = GAME + "adCoinF";
+    public const string KEY_NO_ADS = GAME + "noads";
+    public const string KEY_MY_FACTORY_ITEMS = GAME + "mfi";
+    public const string KEY_EQUIPED_FACTORY_ITEMS = GAME + "efi";
+    public const string KEY_CRATES = GAME + "crates";
+    public const string KEY_TAPTIC = GAME + "tt";
+    public const string KEY_CUSTOMER_DATAS = GAME + "cds";
+    public const string KEY_FACTORY_ITEM_DATAS = GAME + "fid";
+    public const string KEY_GAME_START_DATE = GAME + "GStart";
+    public const string KEY_GAME_END_DATE = GAME + "GEnd";
+    public const string KEY_REVIEW_OPEN_DATE = GAME + "rod";
+    public const string KEY_AD_WATCH_COUNT = GAME + "adwc";
+    public const string KEY_FIRST_ATTENDANCE = GAME + "fatten";
+    public const string KEY_RECEIVED_ATTENDANCE_BONUS = GAME + "rab";
+    public const string KEY_RUN_TIME_YEAR = GAME + "rty";
+    public const string KEY_RUN_TIME_DAY = GAME + "rtd";
+    public const string KEY_PS_CRATE_CLEAR_COUNT_UP = GAME + "pscccu";
+    public const string KEY_PS_PLAYER_CHANGE = GAME + "pspc";
+    public const string KEY_PS_MAGNET = GAME + "psmg";
+    public const string KEY_PS_MOVE_LIMIT_UP = GAME + "psmlu";
+    public const string KEY_PS_SOLVE = GAME + "pssolve";
+    public const string KEY_PS_COIN_BONUS = GAME + "pscb";
+    public const string KEY_PS_DIA_CHANGE = GAME + "psdc";
+    public const string KEY_PS_CRATE_CHANGE = GAME + "pscc";
+    public const string KEY_PS_SPECIAL_MISSION = GAME + "pssm";
+    public const string KEY_INTERIOR_BUY_COUNT = GAME + "ibc";
+    public const string KEY_DIA_USE_COUNT = GAME + "duc";
+    public const string KEY_SHOP_COIN_AD = GAME + "sca";
+    public const string KEY_PS_PLAYER_CHANGE_FAIL_COUNT = GAME + "pspcfc";
+    public const string KEY_TITLE_COIN_REWARD_AD_BTN_STATE = GAME + "tcrabs";
+    public const string KEY_CLEAR_NUM = GAME + "clearNum";
+    public const string KEY_ALL_ZUBEL = GAME + "azubel";
+    public const string KEY_AD_SKILL_REGEN_DATE = GAME + "adsrd";
+    public const string KEY_RT_FROM_TITLE = GAME + "rtft";
+
+    // These go without the prefix.
+    public const string KEY_FACTORY_DAY = "fd";
+    public const string KEY_PLAYER_GET_QUEUE = "User.PlayerGetQueue";
+    public const string KEY_BGM = "User.Bgm";
+    public const string KEY_SFX = "User.SFX";
+    public const string KEY_LANGUAGE = "Language";
+    public const string KEY_ALL_STAGE_OPEN = "AllStageOpen";
+    public const string KEY_PLUS_DAY = "PlusDay";
+    public const string KEY_RANGE_FOR_IDLE = "RangeForIdle";
+    public const string KEY_RANGE_FOR_MOVE_READY = "RangeForMoveReady";
+    public const string KEY_RANGE_FOR_MOVE = "RangeForMove";
+    public const string KEY_RANGE_FOR_PUSH_READY = "RangeForPushReady";
+    public const string KEY_RANGE_FOR_PUSH_TRY = "RangeForPushTry";
+    public const string KEY_RANGE_FOR_PUSH = "RangeForPush";
+}
