@@ -40,7 +40,7 @@ expect_clean_exit
 
 echo "What keeps it from starting is said in one line"
 echo '<fontconfig><cachedir>/tmp</cachedir></fontconfig>' >"$scratch/no-fonts.conf"
-expect_refusal "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "$program" --data-dir "$data"
+expect_refusal "no display" env -u DISPLAY "$program" --data-dir "$data"
 expect_refusal "font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$program" --data-dir "$data"
 expect_refusal "cannot be written" "$program" --data-dir /proc/zubel
 expect_refusal "--help" "$program" --seed many
