@@ -36,6 +36,16 @@ saved() { sqlite3 -readonly -cmd '.timeout 2000' "$data/prefs.db" "SELECT value 
 
 has_ended() { ! kill -0 "$pid"; }
 
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+
+# Whether the program takes at most 3% of a core over the next second.
+is_resting() {
+  local before
+  before=$(cpu_ticks)
+  sleep 1
+  (($(cpu_ticks) - before <= 3))
+}
+
 # Set DISPLAY_NUMBER to choose the display; otherwise a free one is taken.
 open_screen() {
   Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -screen 0 1280x1024x24 3>"$scratch/display" 2>/dev/null &

@@ -16,10 +16,7 @@ echo "It rests while it is minimised, and comes back"
 start_game
 xdotool windowminimize "$window"
 wait_for logged "In the background."
-cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/task/$pid/stat"; }
-before=$(cpu_ticks)
-sleep 2
-(($(cpu_ticks) - before <= 5)) || fail "it runs on while minimised"
+wait_for is_resting
 xdotool windowactivate "$window"
 wait_for logged "In the foreground."
 

@@ -21,6 +21,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
+        // Through this extension a very short click arrives twice under window managers that grab the button and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Without this folder there is no Wayland, and looking for it would print complaints of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
@@ -44,6 +47,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Locale = PreferredLocale(),
         UrlOpeners = { [Uri.UriSchemeHttps] = OpenInBrowser, [Uri.UriSchemeHttp] = OpenInBrowser },
     };
+
+    /// <summary>Makes each frame wait for the display, if the driver can, and tells whether it will.</summary>
+    public bool SyncToDisplay() => SDL_SetRenderVSync(SDL_GetRenderer(Handle), 1);
 
     /// <summary>Brings the desktop in line with what the game has asked for since the last frame.</summary>
     public void Follow(World world)

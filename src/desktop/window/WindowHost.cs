@@ -13,7 +13,7 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
 
     private readonly EventTranslator translator = new(renderer.ToScreen);
     private readonly FramePacer pacer = new();
-    private readonly bool displayPaces = SDL_SetRenderVSync(SDL_GetRenderer(window.Handle), 1);
+    private readonly bool displayPaces = window.SyncToDisplay();
 
     public static void Play(string dataDirectory, int seed)
     {
