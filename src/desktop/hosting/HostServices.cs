@@ -10,6 +10,7 @@ public static class HostServices
     {
         var (world, host) = (run.World, run.World.Host);
         run.Options.Device.IsNetworkReachable = host.Settings.GetValue("Device:NetworkReachable", true);
+        run.Options.Device.PackageName = host.Settings["Device:PackageName"] ?? "";
         world.Scenes.Persistent.Add(new SaveNotice(run.Preferences).Built());
     }
 }

@@ -18,7 +18,7 @@ public sealed class LocalDevice : IDevice
 
     public string Country => Locale.Split('-') is [_, .., { Length: 2 } region] ? region.ToUpperInvariant() : "";
 
-    public string PackageName => "com.tavro.zubelkitchen";
+    public string PackageName { get; set; } = "";
 
     public float Dpi { get; init; } = Density;
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zubel;
 
-/// <summary>The game's chatter. Unless built with VERBOSE_LOG, the calls are left out along with the work on their texts.</summary>
+/// <summary>
+/// The game's chatter. Unless built with VERBOSE_LOG, the calls are left out along with the work on their texts.
+/// </summary>
 public static class LogWrapper
 {
     private const string Symbol = "VERBOSE_LOG";

@@ -16,6 +16,8 @@ public sealed partial class TablePuzzle
 
         // A stage gets its styles as it is unlocked, so one entered without that has none.
         public override List<int> GetCrateStyles() =>
-            !UserStorage.AllStageOpen && TableStage.instance.GetCrateIDs(Day, StageID) is [_, ..] saved ? saved : DrawCrateStyles();
+            !UserStorage.AllStageOpen && TableStage.instance.GetCrateIDs(Day, StageID) is [_, ..] saved
+                ? saved
+                : DrawCrateStyles();
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class TablePuzzle
         public abstract List<int> GetCrateStyles();
 
         /// <summary>One of the player's styles, drawn anew, for all the crates.</summary>
-        public List<int> DrawCrateStyles() => [.. Enumerable.Repeat(CrateManager.instance.GetInGameCrateID(), GetAllCrateCount())];
+        public List<int> DrawCrateStyles() =>
+            [.. Enumerable.Repeat(CrateManager.instance.GetInGameCrateID(), GetAllCrateCount())];
 
         private static char TurnClockwise(char move) => move switch
         {

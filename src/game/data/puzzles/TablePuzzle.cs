@@ -38,7 +38,8 @@ public sealed partial class TablePuzzle : SingletonMB<TablePuzzle>
     public int GetDailyPuzzleCount(int day) => DailyPuzzlesOf(day).Count;
 
     /// <summary>The index counts from 0; one past the day's end gives its first puzzle.</summary>
-    public DailyPuzzleInfo GetDailyPuzzle(int day, int index) => DailyPuzzlesOf(day)[index < GetDailyPuzzleCount(day) ? index : 0];
+    public DailyPuzzleInfo GetDailyPuzzle(int day, int index) =>
+        DailyPuzzlesOf(day)[index < GetDailyPuzzleCount(day) ? index : 0];
 
     /// <summary>Starts the saved crate styles and played marks afresh, for a daily day that has just opened.</summary>
     public void SetDailyPuzzleData(int day)

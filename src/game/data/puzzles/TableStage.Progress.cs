@@ -62,7 +62,9 @@ public sealed partial class TableStage
 
     public void UnlockFactoryDay(int day) => Unlock(day, Puzzles.GetStartStageId(day));
 
-    /// <summary>For developers: every stage up to this one counts as mastered and every later one as new. Saves nothing.</summary>
+    /// <summary>
+    /// For developers: every stage up to this one counts as mastered and every later one as new. Saves nothing.
+    /// </summary>
     public void UnlockStages(int day, int stageID)
     {
         foreach (var (stageDay, stages) in stageDatas)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zubel;
 
 public sealed partial class TableStage
@@ -49,8 +51,10 @@ public sealed partial class TableStage
             }
         }
 
-        public string ConvertString() => FormattableString.Invariant(
-            $"{Bit(cleared)}|{Bit(locked)}|{starNum}|{bestMove}|{Bit(Perfect)}|{plateID}|{StoredText.Of(crateIDs)}|{Bit(Played)}");
+        public string ConvertString() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Bit(cleared)}|{Bit(locked)}|{starNum}|{bestMove}|"
+                + $"{Bit(Perfect)}|{plateID}|{StoredText.Of(crateIDs)}|{Bit(Played)}");
 
         public List<int> GetCrateIDs() => [.. crateIDs];
 

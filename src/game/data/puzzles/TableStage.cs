@@ -1,6 +1,8 @@
 namespace Zubel;
 
-/// <summary>The player's progress in every normal stage. Each stage that was ever unlocked has a saved record of its own.</summary>
+/// <summary>
+/// The player's progress in every normal stage. Each stage that was ever unlocked has a saved record of its own.
+/// </summary>
 public sealed partial class TableStage : SingletonMB<TableStage>
 {
     private const int MaxStars = 3;

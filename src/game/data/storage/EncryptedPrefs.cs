@@ -35,7 +35,8 @@ public static partial class EncryptedPrefs
 
     public static int GetInt(string key, int defaultValue = 0) => Checked(key, IntType, Store.GetInt(key), defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0) => Checked(key, FloatType, Store.GetFloat(key), defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Checked(key, FloatType, Store.GetFloat(key), defaultValue);
 
     public static string GetString(string key, string defaultValue = "") =>
         Checked(key, StringType, Store.GetString(key), defaultValue);

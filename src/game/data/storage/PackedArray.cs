@@ -52,7 +52,10 @@ internal static class PackedArray
 
     public static bool[]? UnpackBools(string text)
     {
-        if (Decode(text) is not { Length: >= WordBytes } bytes || BinaryPrimitives.ReadInt32LittleEndian(bytes) is not (>= 0 and var count))
+        if (Decode(text) is not { Length: >= WordBytes } bytes)
+            return null;
+        var count = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        if (count < 0)
             return null;
         var values = new bool[count];
         new BitArray(bytes[WordBytes..]) { Length = count }.CopyTo(values, 0);

@@ -3,7 +3,9 @@ using static System.Globalization.CultureInfo;
 
 namespace Zubel;
 
-/// <summary>Numbers and dates inside stored texts. They never follow the device's locale, which may change between runs.</summary>
+/// <summary>
+/// Numbers and dates inside stored texts. They never follow the device's locale, which may change between runs.
+/// </summary>
 public static class StoredText
 {
     public const string TIME_FORMAT = "MM-dd-yyyy hh:mm:ss tt";

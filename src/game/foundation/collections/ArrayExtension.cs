@@ -18,7 +18,9 @@ public static class ArrayExtension
     public static int IndexOf<T>(this T[] list, T item, int startIndex = 0, int count = -1) =>
         Array.IndexOf(list, item, startIndex, count < 0 ? list.Length - startIndex : count);
 
-    /// <summary>Searches backwards, from the last element unless told otherwise. A negative count searches to the first.</summary>
+    /// <summary>
+    /// Searches backwards, from the last element unless told otherwise. A negative count searches to the first.
+    /// </summary>
     public static int LastIndexOf<T>(this T[] list, T item, int? startIndex = null, int count = -1)
     {
         var start = startIndex ?? list.Length - 1;

@@ -15,7 +15,9 @@ public static class ListExtension
 
     public static List<T> Splice<T>(this IEnumerable<T> list, int offset, int count) => [.. list.Skip(offset).Take(count)];
 
-    /// <summary>A random element, or the default when there is none. Draws from <see cref="Rng"/> unless given a generator.</summary>
+    /// <summary>
+    /// A random element, or the default when there is none. Draws from <see cref="Rng"/> unless given a generator.
+    /// </summary>
     public static T? Choice<T>(this IReadOnlyList<T>? list, Random? rnd = null) =>
         list.IsNullOrEmpty() ? default : list[(rnd ?? Rng.Generator).Next(0, list.Count)];
 

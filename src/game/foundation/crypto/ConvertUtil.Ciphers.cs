@@ -55,16 +55,16 @@ public static partial class ConvertUtil
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         Array.Resize(ref bytes, (bytes.Length + WideBlockBytes - 1) / WideBlockBytes * WideBlockBytes);
-        return ToBase64(RunWideCipher(bytes, Constants.ENC_SALT, encrypt: true), safe: true);
+        return ToBase64(RunWideCipher(bytes, encrypt: true), safe: true);
     }
 
     public static string Decode(string text) =>
-        Encoding.UTF8.GetString(RunWideCipher(FromBase64(text, safe: true), Constants.ENC_SALT, encrypt: false)).TrimEnd('\0');
+        Encoding.UTF8.GetString(RunWideCipher(FromBase64(text, safe: true), encrypt: false)).TrimEnd('\0');
 
-    internal static byte[] RunWideCipher(byte[] blocks, byte[] key, bool encrypt)
+    private static byte[] RunWideCipher(byte[] blocks, bool encrypt)
     {
         var cipher = new BufferedBlockCipher(new RijndaelEngine(WideBlockBytes * 8));
-        cipher.Init(encrypt, new KeyParameter(key));
+        cipher.Init(encrypt, new KeyParameter(Constants.ENC_SALT));
         return cipher.DoFinal(blocks);
     }
 

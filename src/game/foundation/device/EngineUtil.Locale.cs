@@ -37,7 +37,7 @@ public static partial class EngineUtil
     /// <summary>Whether advertising networks must be told the player's consent here.</summary>
     public static bool IsGDPRCountry() => gdprCountryCodes.Contains(GetCountryCode());
 
-    internal static string NormaliseLanguage(string tag, string country) => tag.ToLowerInvariant().Split('-', '_') switch
+    private static string NormaliseLanguage(string tag, string country) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["in", ..] => "id",
         ["zh"] when country == "TW" => TraditionalChinese,

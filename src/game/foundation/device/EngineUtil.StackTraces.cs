@@ -19,11 +19,13 @@ public static partial class EngineUtil
     {
         var lines = stackTrace.ReplaceLineEndings("\n").Split('\n');
         var pattern = Array.Find([FrameRegexWithFileInfo, FrameRegexWithoutFileInfo], form => form.Count(lines[0]) == 1);
-        return pattern is null ? [] : [.. lines.Select(line => pattern.Match(line)).Where(match => match.Success).Select(ToFrame)];
+        if (pattern is null)
+            return [];
+        return [.. lines.Select(line => pattern.Match(line)).Where(match => match.Success).Select(ToFrame)];
     }
 
-    public static string ParseStackTraceToString(string stackTrace) => string.Concat(
-        ParseStackTrace(stackTrace).Select(frame => $"<{frame["file"]}, L{frame["line"]}> {frame["class"]}:: {frame["method"]}\n"));
+    public static string ParseStackTraceToString(string stackTrace) => string.Concat(ParseStackTrace(stackTrace)
+        .Select(frame => $"<{frame["file"]}, L{frame["line"]}> {frame["class"]}:: {frame["method"]}\n"));
 
     private static Dictionary<string, string> ToFrame(Match match)
     {

@@ -1,6 +1,8 @@
 namespace Tavro.EventBusSystem;
 
-/// <summary>Holds the listeners behind <see cref="EventBus"/>. What one of them throws is logged, and the rest still run.</summary>
+/// <summary>
+/// Holds the listeners behind <see cref="EventBus"/>. What one of them throws is logged, and the rest still run.
+/// </summary>
 public sealed class EventBusInternal : SingletonMB<EventBusInternal>
 {
     public const string DefaultTag = "default";

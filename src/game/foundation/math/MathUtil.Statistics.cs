@@ -56,7 +56,9 @@ public static partial class MathUtil
         if (MathF.Abs(q) <= centreWidth)
             return q * Ratio(CentreTop, CentreBottom, centreWidth * centreWidth - q * q);
         var r = MathF.Sqrt(-MathF.Log(MathF.Min(p, 1 - p)));
-        var z = r <= farTailOrigin ? Ratio(TailTop, TailBottom, r - tailOrigin) : Ratio(FarTailTop, FarTailBottom, r - farTailOrigin);
+        var z = r <= farTailOrigin
+            ? Ratio(TailTop, TailBottom, r - tailOrigin)
+            : Ratio(FarTailTop, FarTailBottom, r - farTailOrigin);
         return MathF.CopySign(z, q);
     }
 

@@ -17,7 +17,8 @@ public static partial class MathUtil
         _ => Vector3.Zero,
     };
 
-    public static Vector3 MoveByDirectionIndex(int currDir, Vector3 from, float dist) => from + MoveByDirectionIndex(currDir, dist);
+    public static Vector3 MoveByDirectionIndex(int currDir, Vector3 from, float dist) =>
+        from + MoveByDirectionIndex(currDir, dist);
 
     public static bool IsPast(int dirIndex, Vector3 pos, Vector3 target) =>
         Vector3.Dot(pos - target, MoveByDirectionIndex(dirIndex, 1)) > 0;

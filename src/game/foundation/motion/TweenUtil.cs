@@ -8,5 +8,6 @@ public static class TweenUtil
     public static Tween TweenTimeScale(float timeScale, float duration) =>
         Owner.TweenValue(Time.Scale, timeScale, duration, Ease.OutQuad, scale => Time.Scale = scale).InRealTime();
 
-    public static Tween DelayedCall(float delay, Action func) => new Tween(Owner, delay, Ease.Linear, _ => { }).InRealTime().Then(func);
+    public static Tween DelayedCall(float delay, Action func) =>
+        new Tween(Owner, delay, Ease.Linear, _ => { }).InRealTime().Then(func);
 }

@@ -11,7 +11,8 @@ internal sealed class RelayBinding<T>(IRelayLinkBase<T> relay, T listener) : IRe
 
     public bool Enable(bool enable)
     {
-        var changed = enable != enabled && (enable ? relay.AddListener(listener, allowDuplicates) : relay.RemoveListener(listener));
+        var changed = enable != enabled
+            && (enable ? relay.AddListener(listener, allowDuplicates) : relay.RemoveListener(listener));
         if (changed)
             enabled = enable;
         return changed;

@@ -7,7 +7,8 @@ public static class ComponentExtension
 
     public static T? Get<T>(this Component c) where T : class => c.Node.Get<T>();
 
-    public static List<T> GetAll<T>(this Component c, Func<T, bool>? predicate = null) where T : class => c.Node.GetAll(predicate);
+    public static List<T> GetAll<T>(this Component c, Func<T, bool>? predicate = null) where T : class =>
+        c.Node.GetAll(predicate);
 
     public static T? GetFirst<T>(this Component c, Func<T, bool>? predicate = null) where T : class => c.Node.GetFirst(predicate);
 

@@ -7,5 +7,6 @@ public static class MaterialExtension
 
     public static void SetAlpha(this Widget material, float alpha) => material.Tint = material.Tint.WithAlpha(alpha);
 
-    public static void SetBrightness(this Widget material, float rate) => material.Tint = new Color(rate, rate, rate, material.Tint.A);
+    public static void SetBrightness(this Widget material, float rate) =>
+        material.Tint = new Color(rate, rate, rate, material.Tint.A);
 }

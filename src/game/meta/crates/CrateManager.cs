@@ -11,7 +11,8 @@ public sealed class CrateManager : SingletonMB<CrateManager>
 
     public int GetMyCrateTotalCount() => Collected().Sum(style => style.Count);
 
-    public int GetMaxLevelCrateCount() => Collected().Count(style => LevelOf(style.Count) >= TableCrate.instance.GetMaxLevel(FirstStyle));
+    public int GetMaxLevelCrateCount() =>
+        Collected().Count(style => LevelOf(style.Count) >= TableCrate.instance.GetMaxLevel(FirstStyle));
 
     private static int LevelOf(int count) => Math.Min(count / Constants.COUNT_FOR_CRATE_LEVEL_UP, Constants.MAX_LEVEL_CRATE);
 

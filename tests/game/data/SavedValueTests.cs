@@ -1,0 +1,128 @@
+using System.Globalization;
+using Tavro;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class SavedValueTests : EngineTest
+{
+    [Fact]
+    public void TheCheckValueIsTheDigestThatOpenSslGives()
+    {
+        using var rig = Rig.Empty(new RigOptions { Settings = { ["Security:IntegrityKey"] = "secret" } });
+        rig.Preferences.SetString("_Tv_", "install");
+        EncryptedPrefs.SetInt("k", -12);
+        Assert.Equal("0778b61b4851049efb1284f831e2ba6b", rig.Preferences.GetString("k_dbl_tv"));
+    }
+
+    [Fact]
+    public void EveryPropertyHasItsOwnKeyAndSurvivesARestartInAnotherLocale()
+    {
+        var properties = typeof(UserStorage).GetProperties();
+        var values = properties.Select((property, i) => (Property: property, Value: property.GetValue(null) switch
+        {
+            bool flag => !flag,
+            int => -100 - i,
+            float => i + 0.5f,
+            string => property.Name == nameof(UserStorage.Language) ? "ru" : property.Name,
+            int[] => new[] { i, -1 },
+            bool[] => new[] { true, false },
+            _ => (object)new[] { property.Name, "", "a|b" },
+        })).ToList();
+        values.ForEach(it => it.Property.SetValue(null, it.Value));
+
+        Rig.Restart();
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+        Assert.All(values, it => Assert.Equal(it.Value, it.Property.GetValue(null)));
+    }
+
+    [Fact]
+    public void AnEditedOrForeignValueReadsAsItsDefault()
+    {
+        (UserStorage.Coin, UserStorage.Dia) = (5, 6);
+        Rig.Preferences.SetInt(Constants.KEY_COIN, 9999);
+        Assert.Equal((0, 6), (UserStorage.Coin, UserStorage.Dia));
+        Assert.Equal(-1, EncryptedPrefs.GetFloat(Constants.KEY_DIA, -1));
+
+        Rig.Preferences.SetString("_Tv_", "another install");
+        Rig.Restart();
+        Assert.Equal(0, UserStorage.Dia);
+    }
+
+    [Fact]
+    public void WhatIsSavedAfterAWipeSurvives()
+    {
+        UserStorage.Coin = 5;
+        UserStorage.Clear();
+        UserStorage.Dia = 6;
+        Rig.Restart();
+        Assert.Equal((0, 6), (UserStorage.Coin, UserStorage.Dia));
+    }
+
+    [Fact]
+    public void ReadingAnUnchangedValueAllocatesNothing()
+    {
+        UserStorage.Coin = 5;
+        GlobalData.RangeForMove = 20;
+        Assert.Equal(0, Allocations.OfRepeating(() => _ = UserStorage.Coin + GlobalData.RangeForMove));
+    }
+
+    [Fact]
+    public void ArraysKeepTheirStoredForm()
+    {
+        EncryptedPrefs.SetIntArray("i", [1, 258]);
+        EncryptedPrefs.SetBoolArray("b", [true, false, true]);
+        EncryptedPrefs.SetBoolArray("n", []);
+        EncryptedPrefs.SetStringArray("s", ["ab", null!, "c"]);
+        string[] keys = ["i", "b", "n", "s"];
+        Assert.Equal(["AQEAAAACAQAA", "AgMAAAAF", "AgAAAAA=", "AwIAAQ==|abc"], keys.Select(UserStorage.GetString));
+        Assert.Empty(EncryptedPrefs.GetBoolArray("n"));
+    }
+
+    [Fact]
+    public void AnOverlongElementIsRefusedAndACorruptArrayIsEmpty()
+    {
+        string[] longest = [new('x', 255)];
+        UserStorage.Crates = longest;
+        Rig.ExpectError("not saved", () => UserStorage.Crates = [new('x', 256)]);
+        Assert.Equal(longest, UserStorage.Crates);
+
+        UserStorage.SetString(Constants.KEY_CRATES, "AwIAAQ==|ab");
+        Rig.ExpectError("Corrupt preference file for qdcrates", () => Assert.Empty(UserStorage.Crates));
+    }
+
+    [Fact]
+    public void OnlyChangesAreAnnouncedAndAfterTheWrite()
+    {
+        EventBus.Subscribe(action => Calls.Add($"{action}:{UserStorage.Solve}"));
+        EventBus.Subscribe((_, param) => Calls.Add($"({param})"));
+        UserStorage.Coin = 0;
+        UserStorage.UserLevel = 1;
+        UserStorage.AddReward(PuzzleRewardType.Hint, 2);
+        UserStorage.AddRewardPlayer(8);
+        UserStorage.AddRewardPlayer(8);
+        AssertCalls("ChangeSolveCount:2 GetMyPlayer:2 (1) AddNewPlayer:2 (8)");
+        Assert.Equal(1, UserStorage.PlayerRewardTotalCount);
+    }
+
+    [Fact]
+    public void DatesDefaultToTheGameClockAndReadBack()
+    {
+        Assert.Equal(TimeManager.Now.AddMinutes(-1), StoredText.ToDate(UserStorage.AdSkillRegenDate));
+        Assert.Equal(TimeManager.Now.Date, StoredText.ToDate(UserStorage.NextDailyPuzzleOpenDate));
+        Assert.Null(StoredText.ToDate(UserStorage.GameEndDate));
+        Assert.EndsWith("/common-m12.json?c=20300312", TvGameSettings.instance.crossPromotionDataUrl);
+    }
+
+    [Fact]
+    public void RecordsTravelAsWrappedJson()
+    {
+        const string json = """{"items":[{"key":"S1_1","data":"1|0|3|12"}]}""";
+        Assert.Equal(json, JsonHelper.ToJson(JsonHelper.FromJson<Entry>(json)));
+        var plain = (Dictionary<string, object?>)Json.Deserialize("""{"p":[{"n":7,"t":"8"}]}""")!;
+        var item = plain.GetDictionaryList("p").Single()!;
+        Assert.Equal((7, 8, -1), (item.GetInt("n"), item.GetInt("t"), item.GetInt("N", -1)));
+    }
+
+    private sealed record Entry(string key, string data);
+}
