@@ -2,7 +2,7 @@ using Zubel.Engine;
 
 namespace Zubel.Tests;
 
-public sealed class MixerTests
+public sealed class MixerTests : EngineTest
 {
     private const string Effects = """
         { "hum": { "loudness": -12, "step": 1, "tracks": [{ "instrument": "sine", "notes": "A4" }] } }
@@ -104,7 +104,8 @@ public sealed class MixerTests
 
     private Mixer Create(string effects = Effects)
     {
-        new Sandbox().World.Logger.LoggedOnAnyThread += (message, _, _) => errors.Add(message);
+        Rig.AllowError("");
+        Rig.World.Logger.LoggedOnAnyThread += (message, _, _) => errors.Add(message);
         return new Mixer(new SoundBank(path => path switch
         {
             "Sounds/instruments.json" => """{ "sine": { "partials": [{}] } }""",
