@@ -10,5 +10,9 @@ public readonly record struct PlacedWidget(Widget Widget, Placement Placement)
         Widget.Touchable
         && Placement.Clip.Contains(point)
         && Matrix3x2.Invert(Placement.Transform, out var toLocal)
-        && Widget.Bounds.Contains(Vector2.Transform(point, toLocal));
+        && Widget.Bounds.Contains(Vector2.Transform(point, toLocal))
+        && !IgnoresPointer(Widget);
+
+    private static bool IgnoresPointer(Node? node) =>
+        node is not null && (node is Widget { IgnoresPointer: true } || IgnoresPointer(node.Parent));
 }

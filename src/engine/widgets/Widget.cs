@@ -22,6 +22,9 @@ public class Widget(string name = "") : Node(name)
     /// <summary>Whether the pointer stops here rather than reaching what lies behind.</summary>
     public bool Touchable { get; set; }
 
+    /// <summary>Lets the pointer pass through this widget and all below it, touchable or not.</summary>
+    public bool IgnoresPointer { get; set; }
+
     /// <summary>Whether the children are cut off at the rectangle.</summary>
     public bool Clips { get; set; }
 

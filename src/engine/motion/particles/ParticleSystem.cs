@@ -34,6 +34,9 @@ public sealed class ParticleSystem : Widget
 
     public float ShapeRadius { get; set; }
 
+    /// <summary>How far short of the shape's z a particle may be born.</summary>
+    public float ShapeDepth { get; set; }
+
     /// <summary>What a unit of z comes to in the plane.</summary>
     public Vector2 Forward { get; set; }
 
@@ -87,7 +90,7 @@ public sealed class ParticleSystem : Widget
             var spot = from + Heading(random.Range(0, 360)) * ShapeRadius * MathF.Sqrt(random.NextSingle());
             particles[Count] = new Particle
             {
-                Position = ShapePosition + new Vector3(spot, 0),
+                Position = ShapePosition + new Vector3(spot, -random.Range(0, ShapeDepth)),
                 Velocity = new Vector3(Heading(Draw(Angle)) * Draw(Speed), 0),
                 Rotation = Spin == default ? 0 : random.Range(0, 360),
                 Spin = Draw(Spin),

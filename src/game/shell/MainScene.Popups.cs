@@ -1,0 +1,12 @@
+namespace Zubel;
+
+public static partial class MainScene
+{
+    private static PopupBase[] Popups() =>
+    [
+        new PanelTransition(),
+        new PanelNotice(),
+        new PanelLoading(),
+        new PanelExitGame(),
+    ];
+}

@@ -1,0 +1,30 @@
+namespace Zubel;
+
+/// <summary>What the main scene holds: the board's camera, the screens, every popup, and the game manager over them.</summary>
+public static partial class MainScene
+{
+    public const string Name = "WX_Lobby";
+
+    public static void Build(Node root)
+    {
+        var camera = new Camera(Screen.Size, orthographicSize: 4.4f).Named("MainCamera");
+        var screens = new Node("Screens").Add(
+            ScreenOf(new SceneTitle()),
+            ScreenOf(new SceneSelectLevel()),
+            ScreenOf(new SceneSelectStage()),
+            ScreenOf(new SceneOption()));
+        var popups = new Node("Popups").Add(Popups().Select(popup => popup.Built().Node));
+        var manager = new Node(nameof(GameManager));
+        root.Add(screens, camera, popups, manager);
+
+        manager.AddComponent(new GameManager
+        {
+            gameSetting = manager.AddComponent<GameSetting>(),
+            popupControl = popups.AddComponent<PopupControl>(),
+            sceneChanger = screens.AddComponent<SceneChanger>(),
+            mainCamera = camera,
+        });
+    }
+
+    private static Node ScreenOf(SceneBase scene) => new Node(scene.GetType().Name).Inactive().With(scene);
+}

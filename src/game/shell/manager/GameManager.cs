@@ -1,0 +1,103 @@
+namespace Zubel;
+
+/// <summary>
+/// The front door of the main scene. This file brings every manager up and opens the lobby; the others of the class are its
+/// operations, a file to a feature.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    /// <summary>Raise this with every change of levels.db, so that players' copies are installed afresh.</summary>
+    private const int bundleVersion = 1;
+
+    private BackButtonControl? backButtonControl;
+
+    public static GameManager instance =>
+        World.Current.Local<Slot>().Manager ?? throw new InvalidOperationException("The main scene has not been loaded.");
+
+    /// <summary>Whether the main scene is up.</summary>
+    public static bool Exists => World.Current.Local<Slot>().Manager is { IsDestroyed: false };
+
+    public required GameSetting gameSetting { get; init; }
+
+    public required PopupControl popupControl { get; init; }
+
+    public required SceneChanger sceneChanger { get; init; }
+
+    /// <summary>Shows the board, under all popups.</summary>
+    public required Camera mainCamera { get; init; }
+
+    public Routine DoAfterDelay(float delay, Action action) => After(delay, action);
+
+    protected override void OnCreate() => World.Local<Slot>().Manager = this;
+
+    protected override void OnStart()
+    {
+        Init();
+        EventBus.Subscribe(OnGameEvent);
+        ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));
+    }
+
+    protected override void OnApplicationQuit() => UserStorage.GameEndDate = StoredText.Of(TimeManager.Now);
+
+    // The order matters: each step may read what those before it have loaded.
+    private void Init()
+    {
+        GameSetting.Instance = gameSetting;
+        InitPuzzleTable();
+        UserStorage.Language = UserStorage.Language;
+        GlobalData.Theme = ThemeBlock.theme_001;
+
+        TableStage.instance.Set();
+        TableOfflineEarning.instance.Init();
+        popupControl.Init();
+
+        sceneChanger.Init();
+
+        World.Audio.PlayMusic("BGM_Default");
+        ResumeSound();
+
+        backButtonControl = Node.AddComponent<BackButtonControl>();
+
+        // Stored late, so that a crash during the set-up installs the puzzles again.
+        UserStorage.BundleVersion = bundleVersion;
+        if (UserStorage.FirstPlay)
+        {
+            UnlockFactoryDay(1);
+            UserStorage.FirstPlay = false;
+        }
+
+        // The setters copy these into the state of play.
+        UserStorage.FactoryDay = UserStorage.FactoryDay;
+        UserStorage.CurStageID = UserStorage.CurStageID;
+    }
+
+    private static void InitPuzzleTable()
+    {
+        TablePuzzle.instance.Init("levels.db", bundleVersion != UserStorage.BundleVersion);
+        if (TablePuzzle.instance.IsStageIdInDay(UserStorage.FactoryDay, UserStorage.CurStageID))
+            return;
+        Log.Info($"Stage {UserStorage.CurStageID} is not a stage of day {UserStorage.FactoryDay}; back to the first.");
+        UserStorage.FactoryDay = 1;
+        UserStorage.CurStageID = 1;
+    }
+
+    private void OnGameEvent(GameEventType e, object param)
+    {
+        switch (e)
+        {
+            case GameEventType.ChangeScene:
+                OnChangeScene((SceneType)param);
+                break;
+        }
+    }
+
+    private void OnChangeScene(SceneType scene)
+    {
+        backButtonControl?.Init(scene);
+    }
+
+    private sealed class Slot
+    {
+        public GameManager? Manager { get; set; }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zubel;
+
+/// <summary>Covers the screen while one screen is swapped for another, and closes itself.</summary>
+public sealed partial class PanelTransition : PopupBase
+{
+    private List<Tweener> tweens = [];
+    private Action? onDeepDark;
+
+    public override PopupType GetPopupType() => PopupType.transition;
+
+    public override void Init()
+    {
+        base.Init();
+        InitTweens();
+    }
+
+    /// <summary>Names what is done at the moment the screen is fully covered.</summary>
+    public void Set(Action onDeepDark) => this.onDeepDark = onDeepDark;
+
+    public override void Open(Action onFinishOpening, Action onClose)
+    {
+        base.Open(onFinishOpening, onClose);
+        tweens.ForEach(tween => tween.PlayForward());
+    }
+
+    public override void Close(bool tween)
+    {
+        base.Close(tween);
+        tweens.ForEach(each => each.ResetToBeginning());
+    }
+
+    protected override IEnumerable<Tweener> FindOpeningTweeners() => [];
+
+    private void InitTweens()
+    {
+        tweens = [.. tweenRoot.Components.OfType<Tweener>()];
+        tweens.MinBy(tween => tween.Delay)!.Finished = OnFinish_StartTween;
+        tweens.MaxBy(tween => tween.Delay)!.Finished = OnFinish_EndTween;
+    }
+
+    private void OnFinish_StartTween() => onDeepDark?.Invoke();
+
+    private void OnFinish_EndTween() => Dismiss();
+}

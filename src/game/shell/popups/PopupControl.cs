@@ -1,0 +1,119 @@
+namespace Zubel;
+
+/// <summary>Opens and closes the popups under its node by type, stacks them, and blocks input while one is in motion.</summary>
+public sealed class PopupControl : Component
+{
+    public const int DEPTH_BASE = 10;
+    public const int DEPTH_TRANSITION = 1000;
+    public const int DEPTH_LOADING = 1100;
+    private const int DepthBlock = 1110;
+
+    private readonly Panel block = Blocker("Block");
+    private readonly Panel block2 = Blocker("Block2");
+    private readonly Dictionary<PopupType, PopupBase> popups = [];
+    private readonly List<PopupType> openPopups = [];
+
+    /// <summary>In the order they were opened.</summary>
+    public IReadOnlyList<PopupType> OpenPopups => openPopups;
+
+    public void Init()
+    {
+        popups.Clear();
+        foreach (var popup in Node.FindAll<PopupBase>(includeInactive: true).ToList())
+        {
+            popup.Init();
+            popup.Node.Active = false;
+            if (!popups.TryAdd(popup.GetPopupType(), popup))
+                Log.Error($"{popup.GetType().Name} is a second popup of the type {popup.GetPopupType()}; the first is kept.");
+        }
+    }
+
+    /// <summary>The opened popup; none, and no call of <paramref name="onClose"/>, when it is open already.</summary>
+    public PopupBase? Open(PopupType type, Action? onClose = null)
+    {
+        if (openPopups.Contains(type))
+            return null;
+        if (!popups.TryGetValue(type, out var popup))
+        {
+            Log.Error($"There is no popup of the type {type}.");
+            return null;
+        }
+        OpenBlock();
+
+        // Listed before it opens, so that a popup which opens or closes others from there finds the stack in order.
+        openPopups.Add(type);
+        popup.Open(CloseBlock, () =>
+        {
+            CloseBlock();
+            onClose?.Invoke();
+        });
+        SetPopupDepth();
+        return popup;
+    }
+
+    public void Close(PopupType type, bool tween)
+    {
+        if (!openPopups.Remove(type))
+            return;
+        OpenBlock();
+        popups[type].Close(tween);
+    }
+
+    public void OpenBlock() => block.Active = true;
+
+    public void CloseBlock() => block.Active = false;
+
+    public void OpenBlock2() => block2.Active = true;
+
+    public void CloseBlock2() => block2.Active = false;
+
+    public void OpenLoading() => Open(PopupType.loading);
+
+    public void CloseLoading() => Close(PopupType.loading, false);
+
+    public void OpenLoading_Save() => Open(PopupType.loadingSave);
+
+    public void CloseLoading_Save() => Close(PopupType.loadingSave, false);
+
+    public void OpenLoading_Load() => Open(PopupType.loadingLoad);
+
+    public void CloseLoading_Load() => Close(PopupType.loadingLoad, false);
+
+    public void OpenAdLoading()
+    {
+        Log.Info("[XXXX] OpenAdLoading()");
+        Open(PopupType.adLoading);
+    }
+
+    public void CloseAdLoading()
+    {
+        Log.Info("[XXXX] CloseAdLoading()");
+        Close(PopupType.adLoading, false);
+    }
+
+    public PopupType GetTopPopupType() => openPopups.Count > 0 ? openPopups[^1] : PopupType.none;
+
+    public PopupBase? GetOpeningPopup(PopupType type) => openPopups.Contains(type) ? popups[type] : null;
+
+    public bool IsBlocked() =>
+        block.Active || block2.Active || openPopups.Contains(PopupType.loading) || openPopups.Contains(PopupType.transition);
+
+    public bool IsPopupOpening() => openPopups.Count > 0;
+
+    public void SetPopupDepth()
+    {
+        for (var i = 0; i < openPopups.Count; i++)
+        {
+            popups[openPopups[i]].SetDepth(openPopups[i] switch
+            {
+                PopupType.transition => DEPTH_TRANSITION,
+                PopupType.loading or PopupType.adLoading => DEPTH_LOADING,
+                _ => (i + 1) * DEPTH_BASE,
+            });
+        }
+    }
+
+    protected override void OnCreate() => Node.Add(block, block2);
+
+    private static Panel Blocker(string name) => new(name, DepthBlock) { Size = Screen.Size, Touchable = true, Active = false };
+}

@@ -1,0 +1,22 @@
+namespace Zubel;
+
+/// <summary>The picture of a kind of reward.</summary>
+public sealed class RewardIcon(float size = 128) : View
+{
+    private readonly Sprite icon = new("", size, size);
+
+    /// <summary>The picture's name; empty for what is not a reward.</summary>
+    public static string PictureOf(PuzzleRewardType rewardType) => rewardType switch
+    {
+        PuzzleRewardType.Coin => "UI/Reward/reward_coin",
+        PuzzleRewardType.Hint => "UI/Reward/reward_hint",
+        PuzzleRewardType.AddFloor => "UI/Reward/reward_add",
+        PuzzleRewardType.Move => "UI/Reward/reward_move",
+        PuzzleRewardType.Dia => "UI/Reward/reward_gem",
+        _ => "",
+    };
+
+    public void Set(PuzzleRewardType rewardType) => icon.PictureName = PictureOf(rewardType);
+
+    protected override void Build(Widget root) => root.Add(icon).Size = icon.Size;
+}
