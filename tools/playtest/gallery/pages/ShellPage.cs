@@ -27,7 +27,7 @@ public sealed class ShellPage : IGalleryPage
         shoot.Take(game, "consent");
         game.Tap("CONSENT_AGREE");
         game.Wait(0.2f);
-        shoot.Take(game, "loading");
+        shoot.Take(game, "boot-bar");
         game.WaitFor<PanelTransition>();
         game.Wait(0.45f);
         shoot.Take(game, "transition");

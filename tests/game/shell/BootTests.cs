@@ -1,0 +1,36 @@
+using Tavro;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class BootTests
+{
+    [Theory]
+    [InlineData("en-US", 3.3f, "CONSENT_AGREE", "UI_NO")]
+    [InlineData("en-IE", 3.3f, "UI_NO", "CONSENT_AGREE")]
+    [InlineData("en-CN", 6.1f, "CONSENT_AGREE", "UI_NO")]
+    public void ConsentIsAskedOnceAfterThePagesOfTheCountry(string locale, float pagesTime, string offered, string notOffered)
+    {
+        using var game = Rig.Launch(new RigOptions { Locale = locale });
+        game.WaitFor<PanelAgreement>();
+        Assert.InRange(Time.Now, pagesTime, pagesTime + 0.15f);
+        game.Wait(10);
+        Assert.False(GameManager.Exists);
+        Assert.False(game.Shows(notOffered));
+        Assert.False(game.Shows("CONSENT_PRIVACY"));
+
+        game.Tap(offered);
+        game.WaitUntil(() => GameManager.Exists);
+        game.Restart();
+        game.WaitUntil(() => GameManager.Exists, timeout: pagesTime + 1.5f);
+    }
+
+    [Fact]
+    public void AStoredStageOutsideItsDayFallsBackToTheFirst()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 2, stage: 12).With(() => UserStorage.CurStageID = 40));
+        Assert.Equal((1, 1), (GlobalData.CurFactoryDay, GlobalData.CurStageID));
+        Assert.True(TableStage.instance.IsCleared(1, 10));
+    }
+}

@@ -1,0 +1,94 @@
+using Tavro;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly Rig game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+
+    private GameManager Manager => game.Manager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PopupsStackAndTheBackKeyTakesThemOffFromTheTop()
+    {
+        game.Press(Key.Escape);
+        var exit = game.WaitFor(PopupType.exitGame);
+        var closes = 0;
+        Manager.OpenNotice("Hello", () => closes++);
+        Assert.True(Manager.IsScreenBlocked());
+        game.Press(Key.Escape);
+        var notice = game.WaitFor(PopupType.notice);
+        Assert.Equal(exit.GetTopDepth() + PopupControl.DEPTH_BASE, notice.GetTopDepth());
+        Assert.False(game.CanTap(exit.Node.FindAll<KitButton>().First()));
+
+        game.Press(Key.Escape);
+        Assert.Equal((1, PopupType.exitGame), (closes, Manager.GetTopPopupType()));
+        game.Tap("EXIT_QUIT");
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void ARefusedPopupKeepsItsTextAndDoesNotStallAChain()
+    {
+        Manager.OpenNotice("First");
+        Manager.OpenNotice("Second");
+        var wentOn = false;
+        Assert.Null(Manager.OpenPopupThen<PanelNotice>(PopupType.notice, () => wentOn = true));
+        game.WaitFor(PopupType.notice);
+        Assert.True(wentOn);
+        Assert.True(game.Shows("First"));
+    }
+
+    [Fact]
+    public void ReopeningDuringAReverseCloseTurnsItRound()
+    {
+        var closes = 0;
+        Manager.OpenNotice("First", () => closes++);
+        game.WaitFor(PopupType.notice);
+        Manager.ClosePopup(PopupType.notice);
+        game.Frames(3);
+        Manager.OpenNotice("Second");
+        game.Wait(1);
+        Assert.Equal(0, closes);
+        game.Tap("UI_OK");
+        Assert.False(game.IsOpen(PopupType.notice));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.1f)]
+    public void APopupThatFlewAwayClosesOnceAndComesBackInPlace(float reopenAfter)
+    {
+        var closes = 0;
+        Manager.OpenNotice("Away", () => closes++);
+        var notice = game.WaitFor(PopupType.notice);
+        notice.SetCloseActMode(PopupBase.CloseTweenMode.curve);
+        Manager.ClosePopupWithoutTween(PopupType.notice);
+        Assert.Equal((0, false), (closes, Manager.IsScreenBlocked()));
+        Assert.False(game.CanTap(notice.Node.FindAll<KitButton>().First()));
+
+        game.Wait(reopenAfter);
+        Manager.OpenNotice("Back");
+        game.Wait(2);
+        Assert.Equal((1, Vector2.One), (closes, notice.Node.Scale));
+        game.Tap("UI_OK");
+    }
+
+    [Fact]
+    public void AScreenChangeDuringAnotherIsDroppedAndBackLeadsHome()
+    {
+        Manager.ChangeTo(SceneType.SelectStage);
+        Manager.ChangeTo(SceneType.Option);
+        Assert.Equal(SceneType.title, Manager.GetCurSceneType());
+        foreach (var expected in new[] { SceneType.SelectStage, SceneType.SelectLevel })
+        {
+            game.WaitFor(expected);
+            game.Press(Key.Escape);
+        }
+        game.WaitFor(SceneType.title);
+    }
+}
