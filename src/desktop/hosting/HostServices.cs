@@ -12,5 +12,13 @@ public static class HostServices
         run.Options.Device.IsNetworkReachable = host.Settings.GetValue("Device:NetworkReachable", true);
         run.Options.Device.PackageName = host.Settings["Device:PackageName"] ?? "";
         world.Scenes.Persistent.Add(new SaveNotice(run.Preferences).Built());
+        host.Provide(TimeTransport(run));
+    }
+
+    private static ITimeTransport TimeTransport(GameRun run)
+    {
+        var host = run.World.Host;
+        ITimeTransport network = run.Options.Headless ? new SilentTimeTransport(host.Device) : new UdpTimeTransport(host.Device);
+        return run.World.Settings<TimeSettings>().DeviceClockFallback ? new DeviceClockFallback(network, host.Clock) : network;
     }
 }

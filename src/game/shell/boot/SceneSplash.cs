@@ -12,6 +12,8 @@ public sealed partial class SceneSplash : View
 
     private bool isCompleteGdpr;
 
+    public void InitTime() => TimeManager.Init();
+
     public void FlowAds_Start()
     {
         if (EncryptedPrefs.GetBool(AgreementKey, false))
@@ -42,6 +44,7 @@ public sealed partial class SceneSplash : View
     protected override void OnCreate()
     {
         G.InitEngineSetting();
+        InitTime();
 
         // Storing the language applies it, and on the first run keeps the device's.
         UserStorage.Language = UserStorage.Language;
