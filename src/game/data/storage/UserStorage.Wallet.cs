@@ -88,7 +88,7 @@ public static partial class UserStorage
 
     public static void AddReward(PuzzleRewardType kind, int amount) => _ = kind switch
     {
-        PuzzleRewardType.Coin => Coin += amount,
+        PuzzleRewardType.Coin => Coin = int.CreateSaturating((long)Coin + amount),
         PuzzleRewardType.Hint => Solve += amount,
         PuzzleRewardType.AddFloor => AddFloor += amount,
         PuzzleRewardType.Move => ItemMove += amount,

@@ -47,6 +47,7 @@ public sealed partial class GameManager : Component
         UserStorage.Language = UserStorage.Language;
         GlobalData.Theme = ThemeBlock.theme_001;
 
+        FactoryItemMgr.instance.Init();
         TableStage.instance.Set();
         TableOfflineEarning.instance.Init();
         popupControl.Init();

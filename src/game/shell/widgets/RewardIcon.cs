@@ -8,11 +8,11 @@ public sealed class RewardIcon(float size = 128) : View
     /// <summary>The picture's name; empty for what is not a reward.</summary>
     public static string PictureOf(PuzzleRewardType rewardType) => rewardType switch
     {
-        PuzzleRewardType.Coin => "UI/Reward/reward_coin",
-        PuzzleRewardType.Hint => "UI/Reward/reward_hint",
-        PuzzleRewardType.AddFloor => "UI/Reward/reward_add",
-        PuzzleRewardType.Move => "UI/Reward/reward_move",
-        PuzzleRewardType.Dia => "UI/Reward/reward_gem",
+        PuzzleRewardType.Coin => "UI/Icon/Coin",
+        PuzzleRewardType.Hint => "UI/Icon/ItemSolve",
+        PuzzleRewardType.AddFloor => "UI/Icon/ItemAddFloor",
+        PuzzleRewardType.Move => "UI/Icon/ItemMove",
+        PuzzleRewardType.Dia => "UI/Icon/Gem",
         _ => "",
     };
 

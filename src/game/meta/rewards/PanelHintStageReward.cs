@@ -1,0 +1,141 @@
+namespace Zubel;
+
+/// <summary>
+/// The gift box that every reward comes in. The reward is paid when it is set; the rest is show, and the popup closes by itself.
+/// </summary>
+public sealed partial class PanelHintStageReward : PopupBase
+{
+    private const float TWEEN_DELAY = 0.1f;
+    private const float CountTime = 0.1f;
+    private const float CollectSoundLead = 0.4f;
+    private const float LingerTime = 1.1f;
+    private const int NoBox = -1;
+
+    private Reward[] rewards = [];
+    private int remainHintNumForAct;
+    private int hintNumPerReward;
+    private int rewardNum;
+    private PuzzleRewardType rewardType = PuzzleRewardType.Hint;
+    private GiftBoxType boxType;
+
+    public enum Mode
+    {
+        Bonus,
+        Purchase,
+    }
+
+    public enum GiftBoxType
+    {
+        Normal,
+        Step1,
+        Step2,
+        Step3,
+        Step4,
+        Step5,
+        Ad,
+    }
+
+    /// <summary>How far the daily set has come; each step has a finer box.</summary>
+    public enum DailyClearType
+    {
+        Step1 = 1,
+        Step2,
+        Step3,
+        Step4,
+        AllClear,
+    }
+
+    private enum ActStep
+    {
+        /// <summary>The box lands and rattles.</summary>
+        Step_0,
+
+        /// <summary>It bursts, and its contents fly to their counter.</summary>
+        Step_1,
+    }
+
+    public override PopupType GetPopupType() => PopupType.hintStageReward;
+
+    public override bool CanClose() => false;
+
+    public override void Init()
+    {
+        base.Init();
+        rewards = [.. rewardList.Select(icon => new Reward(icon, rewardEndTarget.Position, OnRewardActEnd))];
+    }
+
+    public override void Open(Action onFinishOpening, Action onClose)
+    {
+        ShowStep(ActStep.Step_0).Stop();
+        base.Open(onFinishOpening, onClose);
+    }
+
+    public void Set(PuzzleRewardType rewardType, int rewardNum, Mode mode, GiftBoxType boxType = GiftBoxType.Normal)
+    {
+        (this.rewardType, this.rewardNum, this.boxType) = (rewardType, rewardNum, boxType);
+        lblRewardCount.Text = $"+{rewardNum}";
+        ShowBox(NoBox);
+        hintNumActor.Init(UserStorage.GetRewardCount(rewardType));
+        resultRewardIcon.Set(rewardType);
+        counterIcon.Set(rewardType);
+        UserStorage.AddReward(rewardType, rewardNum);
+        modes.ToggleItems((int)mode, onlyOne: true);
+    }
+
+    public void SetByAd(PuzzleRewardType rewardType, int rewardNum, Mode mode) => Set(rewardType, rewardNum, mode, GiftBoxType.Ad);
+
+    public void SetDailyReward(PuzzleRewardType rewardType, int rewardNum, DailyClearType clearType) =>
+        Set(rewardType, rewardNum, Mode.Bonus, (GiftBoxType)clearType);
+
+    protected override void OnFinishOpening()
+    {
+        base.OnFinishOpening();
+        ShowBox((int)boxType);
+        ShowStep(ActStep.Step_0).Play(ActName, HandleStep_1);
+    }
+
+    private AnimationPlayer ShowStep(ActStep step)
+    {
+        foreach (var (index, player) in actSteps.Index())
+            player.Node.Active = index == (int)step;
+        return actSteps[(int)step];
+    }
+
+    private void ShowBox(int index)
+    {
+        closedBoxes.ToggleItems(index, onlyOne: true);
+        openedBoxes.ToggleItems(index, onlyOne: true);
+    }
+
+    private void HandleStep_1()
+    {
+        var icons = Math.Clamp(rewardNum, 0, rewards.Length);
+        remainHintNumForAct = rewardNum;
+        hintNumPerReward = icons == 0 ? 0 : (int)Math.Ceiling((double)rewardNum / icons);
+        After(Reward.EndTime + icons * TWEEN_DELAY + LingerTime, Dismiss);
+        ShowStep(ActStep.Step_1).Play(ActName);
+        StartRoutine(ThrowIcons(icons));
+    }
+
+    private IEnumerator ThrowIcons(int count)
+    {
+        foreach (var icon in rewardList)
+            icon.Node.Active = false;
+        foreach (var reward in rewards[..count])
+        {
+            yield return Wait.Seconds(TWEEN_DELAY);
+            reward.Play(rewardType);
+            Audio.Play("SFX_UI_HintAppear");
+            Audio.Play("SFX_UI_HintCollect", delay: Reward.EndTime - CollectSoundLead);
+        }
+    }
+
+    private void OnRewardActEnd()
+    {
+        var share = Math.Min(remainHintNumForAct, hintNumPerReward);
+        remainHintNumForAct -= share;
+        hintNumActor.Plus(share, CountTime, null);
+        counterIcon.Node.Punch(0.35f);
+        counterSparkles.Play();
+    }
+}
