@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO;
 using System.Threading;
 using Microsoft.Extensions.Configuration;
@@ -13,7 +14,8 @@ public sealed class World
 {
     private static readonly AsyncLocal<World?> current = new();
 
-    private readonly Dictionary<Type, object> locals = [];
+    // Concurrent, since a listener of the log may look something up from a worker.
+    private readonly ConcurrentDictionary<Type, object> locals = [];
     private readonly DrawList drawList = new();
     private readonly DisplayList display = new();
 

@@ -10,6 +10,7 @@ public sealed class Input
     private readonly List<Key> held = [];
     private readonly List<Key> pressed = [];
     private readonly PointerRouter router;
+    private Action<Key>? intercept;
 
     internal Input(World world)
     {
@@ -44,6 +45,17 @@ public sealed class Input
         Focus = widget;
         previous?.OnFocus(false);
         widget?.OnFocus(true);
+    }
+
+    /// <summary>
+    /// For something of the host's that covers the game: the keys go to it, and no gestures are reported, until this is called
+    /// with null. Widgets are pressed as ever.
+    /// </summary>
+    public void Intercept(Action<Key>? onKey)
+    {
+        intercept = onKey;
+        if (onKey is not null)
+            ReleaseAll();
     }
 
     internal void Dispatch()
@@ -81,6 +93,9 @@ public sealed class Input
             case HostEventKind.Wheel:
                 router.Wheel(e.Position, e.Notches);
                 break;
+            case HostEventKind.KeyDown when intercept is not null:
+                intercept(e.Key);
+                break;
             case HostEventKind.KeyDown when Focus is not null:
                 Focus.OnKey(e.Key);
                 break;
@@ -107,7 +122,8 @@ public sealed class Input
         var target = router.Pick(position);
         if (target != Focus)
             SetFocus(null);
-        Gestures.Begin(position, target);
+        if (intercept is null)
+            Gestures.Begin(position, target);
         router.Press(position, target);
     }
 

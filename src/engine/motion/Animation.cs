@@ -20,6 +20,9 @@ public sealed class Animation : Component
     /// <summary>Starts the default clip afresh whenever the component is enabled.</summary>
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Plays on whatever the scale of game time.</summary>
+    public bool RealTime { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>The clip that plays, or that played last.</summary>
@@ -101,7 +104,7 @@ public sealed class Animation : Component
     {
         if (!IsPlaying || current is not { } state)
             return;
-        var delta = World.Clock.Delta;
+        var delta = RealTime ? World.Clock.RealDelta : World.Clock.Delta;
         var (from, to, thisTake) = (state.Time, state.Time + delta * state.Speed, take);
         sincePlay += delta;
         state.SetTimeQuietly(to);

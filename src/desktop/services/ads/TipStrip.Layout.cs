@@ -1,0 +1,32 @@
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+public sealed partial class TipStrip
+{
+    private const float Height = PanelBannerCheck.BannerHeight;
+
+    private Label text = null!;
+    private Sprite picture = null!;
+    private Sprite disc = null!;
+    private Animation motion = null!;
+
+    protected override Widget CreateRoot() => new Panel(nameof(TipStrip), LocalAdNetwork.BannerDepth);
+
+    protected override void Build(Widget root)
+    {
+        var emblem = new Node().At(-440, -6).Add(
+            disc = new Sprite("UI/Circle", 112, 112),
+            picture = new Sprite("", 104, 104).Swaying(5, 3));
+        text = Kit.Label(Theme.Body with { Size = 38, Align = TextAlign.Left, LineHeight = 1.15f, MinScale = 0.8f }, 860, 104).At(72, -8);
+        var strip = new Sprite("UI/Strip", Screen.Width, Height) { Touchable = true, Clicked = TurnOver }.Add(emblem, text);
+        root.Add(strip.At(0, Screen.Bottom + Height / 2));
+
+        motion = root.AddComponent(new Animation()
+            .Add(Arrive, new Clip().Track(strip, Channel.Y, (0, -Height), (0.5f, 0, Ease.OutCubic)).PopIn(emblem, 0.35f))
+            .Add(Turn, new Clip()
+                .Track(emblem, Channel.Scale, (0, 1), (0.2f, 0, Ease.InQuad), (0.5f, 1, Ease.OutBack))
+                .Track(text, Channel.Alpha, (0, 1), (0.2f, 0), (0.45f, 1))
+                .Call(0.2f, ShowNext)));
+    }
+}

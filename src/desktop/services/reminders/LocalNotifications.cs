@@ -1,0 +1,77 @@
+using System.IO;
+using System.Text.Json;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>Keeps the reminders in a file, and shows one that falls due while the game is in the background.</summary>
+public sealed class LocalNotifications : ILocalNotifications
+{
+    public const string FileName = "reminders.json";
+
+    private readonly Host host;
+    private readonly Action<string>? show;
+    private readonly List<LocalNotification> scheduled = [];
+    private readonly List<LocalNotification> delivered = [];
+    private NotificationKinds kinds;
+
+    public LocalNotifications(Host host, Action<string>? show)
+    {
+        (this.host, this.show) = (host, show);
+        if (File.Exists(FilePath))
+            Attempt(() => scheduled.AddRange(JsonSerializer.Deserialize<LocalNotification[]>(File.ReadAllText(FilePath)) ?? []));
+    }
+
+    public IReadOnlyList<LocalNotification> Scheduled => scheduled;
+
+    public IReadOnlyList<LocalNotification> Delivered => delivered;
+
+    /// <summary>As when the player denies the game its notifications: they fall due unseen.</summary>
+    public bool IsDenied { get; set; }
+
+    private string FilePath => Path.Combine(host.DataDirectory, FileName);
+
+    public void Register(NotificationKinds kinds) => this.kinds = kinds;
+
+    public void Schedule(LocalNotification notification)
+    {
+        scheduled.Add(notification);
+        Store();
+    }
+
+    public void CancelAll()
+    {
+        scheduled.Clear();
+        Store();
+    }
+
+    public void ClearDelivered() => delivered.Clear();
+
+    /// <summary>Of several that are due, as after the machine has slept, only the newest is shown.</summary>
+    public void DeliverDue()
+    {
+        var now = host.Clock.GetLocalNow().DateTime;
+        if (scheduled.Where(reminder => reminder?.FireDate <= now).MaxBy(reminder => reminder.FireDate) is not { } due)
+            return;
+        scheduled.RemoveAll(reminder => reminder?.FireDate <= now);
+        Store();
+        if (IsDenied || !kinds.HasFlag(NotificationKinds.Alert))
+            return;
+        delivered.Add(due);
+        show?.Invoke(due.Body);
+    }
+
+    private static void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning($"The reminders in {FileName} cannot be kept: {error.Message}");
+        }
+    }
+
+    private void Store() => Attempt(() => File.WriteAllText(FilePath, JsonSerializer.Serialize(scheduled)));
+}

@@ -1,0 +1,13 @@
+using System.Runtime.CompilerServices;
+using Tavro;
+
+namespace Zubel;
+
+/// <summary>The advertising service's trace lines.</summary>
+internal static class AdLog
+{
+    public const string Tag = "[TAVRO::AdServiceAdmob]";
+
+    public static void Trace(string detail = "", [CallerMemberName] string operation = "") =>
+        LogWrapper.Log(Tag + " {0}:: {1}", operation, detail);
+}

@@ -1,0 +1,15 @@
+namespace Zubel;
+
+/// <summary>The social network's record of app events. The host supplies it.</summary>
+public interface ISocialEvents
+{
+    bool IsInitialized { get; }
+
+    /// <param name="onComplete">Called when the attempt has ended, whatever came of it.</param>
+    /// <param name="onGameShown">Called with false when a screen of the network covers the game, and with true when it goes.</param>
+    void Init(Action onComplete, Action<bool> onGameShown);
+
+    void ActivateApp();
+
+    void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters);
+}

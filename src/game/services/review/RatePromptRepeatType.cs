@@ -1,0 +1,8 @@
+namespace Tavro;
+
+/// <summary>Whether a rating is asked for once, or until the player has rated.</summary>
+public enum RatePromptRepeatType
+{
+    Once,
+    Rated,
+}
