@@ -42,6 +42,9 @@ public sealed class GameRun : IDisposable
         }
     }
 
+    /// <summary>Raised now and then while the game is in the background and gets no frames.</summary>
+    public event Action? Idled;
+
     public RunOptions Options { get; }
 
     public PreferenceStore Preferences { get; }
@@ -54,6 +57,8 @@ public sealed class GameRun : IDisposable
         owned.Push(resource);
         return resource;
     }
+
+    public void Idle() => Idled?.Invoke();
 
     /// <summary>Ends the run as it stands. For an orderly end, call <see cref="World.Quit"/> first.</summary>
     public void Dispose()

@@ -6,11 +6,12 @@ using static SDL.SDL3;
 namespace Zubel.Desktop;
 
 /// <summary>Plays the game in a window, on the real clock.</summary>
-internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer renderer, AudioDevice audio)
+internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer renderer, AudioDevice audio)
 {
     // While minimised the loop sleeps on the window's events, and wakes this often to look for a signal.
     private const int BackgroundNapMilliseconds = 250;
 
+    private readonly World world = run.World;
     private readonly EventTranslator translator = new(renderer.ToScreen);
     private readonly FramePacer pacer = new();
     private readonly bool displayPaces = window.SyncToDisplay();
@@ -35,7 +36,7 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
         using var audio = new AudioDevice(run.World.Audio);
         Log.Info($"Started with seed {seed}, drawing through {renderer.Name}.");
         Game.Start(run.World);
-        new WindowHost(run.World, window, renderer, audio).Loop(signals);
+        new WindowHost(run, window, renderer, audio).Loop(signals);
 
         run.World.Quit();
         run.Preferences.Dispose();
@@ -52,7 +53,9 @@ internal sealed unsafe class WindowHost(World world, GameWindow window, Renderer
                 SDL_WaitEventTimeout(null, BackgroundNapMilliseconds);
             for (SDL_Event e; SDL_PollEvent(&e);)
                 Handle(e);
-            if (!world.IsInBackground)
+            if (world.IsInBackground)
+                run.Idle();
+            else
                 Frame();
         }
     }

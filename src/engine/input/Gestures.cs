@@ -76,6 +76,8 @@ public sealed class Gestures
 
     internal void End(bool cancelled)
     {
+        if (!down)
+            return;
         if (!cancelled && touch.Position != reported)
             Hold();
         down = false;

@@ -9,5 +9,8 @@ public static partial class MainScene
         new PanelHintStageReward(),
         new PanelLoading(),
         new PanelExitGame(),
+        new PanelAdLoading(),
+        new PanelAdLoadingFail(),
+        new PanelReview(),
     ];
 }

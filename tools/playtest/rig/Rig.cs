@@ -110,6 +110,7 @@ public sealed partial class Rig : IDisposable
     {
         World.SetInBackground(true);
         Clock.Advance(away);
+        Run.Idle();
         World.SetInBackground(false);
         Step(away + FrameTime);
     }

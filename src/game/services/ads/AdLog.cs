@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tavro;
 
 namespace Zubel;
 
@@ -9,5 +8,5 @@ internal static class AdLog
     public const string Tag = "[TAVRO::AdServiceAdmob]";
 
     public static void Trace(string detail = "", [CallerMemberName] string operation = "") =>
-        LogWrapper.Log(Tag + " {0}:: {1}", operation, detail);
+        LogWrapper.Log($"{Tag} {operation}:: {detail}");
 }

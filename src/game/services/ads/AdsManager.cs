@@ -1,4 +1,3 @@
-using Tavro;
 using Tavro.Relays;
 
 namespace Zubel;

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Paces the interstitials: one after every third clear, and one for leaving a stage from its pause popup.</summary>

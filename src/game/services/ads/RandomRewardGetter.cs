@@ -1,11 +1,9 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>A table of rewards, each drawn with the chance of its weight over the sum of all weights.</summary>
-public sealed class RandomRewardGetter
+public sealed class RandomRewardGetter(params IEnumerable<RandomRewardGetter.Item> rows)
 {
-    private readonly List<Item> items = [];
+    private readonly List<Item> items = [.. rows];
 
     public void Add(PuzzleRewardType type, int count, int weight) => items.Add(new Item(type, count, weight));
 

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Tells the social network that the game has started and which stages are cleared.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Schedules the reminders to come back, afresh each time the game goes to the background.</summary>

@@ -27,6 +27,8 @@ public static class G
         world.Host.Device.VerticalSync = false;
         world.Host.Device.TargetFrameRate = FrameRate;
         Current.IsTallScreen = Screen.Height / Screen.Width > 2;
+        AnalyticControl.Init(Constants.ANALYTIC_OPTIONS);
+        FirebaseImpl.InitOnly();
 
         var logs = Current.Logs;
         world.Logger.Logged += Hook;
@@ -63,6 +65,8 @@ public static class G
         {
             if (logs.Contains(text))
                 return;
+            World.Current.Host.Service<ICrashLog>().Log($"{type}:: {condition}:: {stackTrace}");
+            AnalyticControl.RecordCustomException(type.ToString(), condition, stackTrace);
             logs.Enqueue(text);
             if (logs.Count > RememberedLogs)
                 logs.Dequeue();

@@ -18,6 +18,7 @@ public sealed partial class SceneSplash : View
     {
         if (EncryptedPrefs.GetBool(AgreementKey, false))
         {
+            AdsManager.instance.SetGDPRConsent(AdsManager.instance.GetGDPRConsent());
             FlowAds_InitAds();
             return;
         }
@@ -29,6 +30,7 @@ public sealed partial class SceneSplash : View
     {
         panelAgreement.Node.Active = false;
         EncryptedPrefs.SetBool(AgreementKey, true);
+        AdsManager.instance.SetGDPRConsent(consent);
         FlowAds_InitAds();
     }
 
@@ -36,6 +38,7 @@ public sealed partial class SceneSplash : View
 
     public void FlowAds_InitAds()
     {
+        AdsManager.instance.Init(Constants.AD_OPTIONS, checkGDPRConsent: true, autoFetch: false, onInitialized: null);
         FlowAds_Completed(true);
     }
 
@@ -49,6 +52,7 @@ public sealed partial class SceneSplash : View
         // Storing the language applies it, and on the first run keeps the device's.
         UserStorage.Language = UserStorage.Language;
         G.SetupFonts(UserStorage.Language);
+        FlurryControl.instance.Init();
     }
 
     protected override void OnStart() => StartRoutine(Boot());

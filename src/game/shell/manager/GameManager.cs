@@ -54,8 +54,14 @@ public sealed partial class GameManager : Component
 
         sceneChanger.Init();
 
+        FlurryControl.instance.Init();
+        bannerCheck.Init();
+        NotificationControl.instance.Init();
+
+        FacebookControl.instance.Init();
         World.Audio.PlayMusic("BGM_Default");
         ResumeSound();
+        InitAds();
 
         backButtonControl = Node.AddComponent<BackButtonControl>();
 
@@ -95,6 +101,7 @@ public sealed partial class GameManager : Component
     private void OnChangeScene(SceneType scene)
     {
         backButtonControl?.Init(scene);
+        bannerCheck.UpdateBannerPosition();
     }
 
     private sealed class Slot

@@ -6,7 +6,7 @@ public abstract class SceneBase(PopupType rootPopupType = PopupType.none) : Comp
 {
     public abstract SceneType GetSceneType();
 
-    public virtual void Init() { }
+    public virtual void Init() => AdsManager.instance.FetchAll();
 
     public virtual void Show() => Node.Active = true;
 

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The life of a banner: made when it is first shown, watched until it has loaded, and given up if it fails.</summary>

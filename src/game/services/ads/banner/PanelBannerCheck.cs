@@ -18,7 +18,9 @@ public sealed class PanelBannerCheck : Component
 
     private Node widAdContainer => Node;
 
-    public void SetPosition(bool noAds) => widAdContainer.Position = noAds ? posNoads : posOrg;
+    public void SetPosition(bool noAds) => widAdContainer.Position = G.isGalaxyS8
+        ? noAds ? posGalaxy8Noads : posGalaxy8Org
+        : noAds ? posNoads : posOrg;
 
     public void UpdatePosition() => SetPosition(UserStorage.NoAds);
 }

@@ -54,6 +54,8 @@ internal abstract class FullScreenAdSlot(AdsManager ads, string unitOption)
 
     protected void Enqueue(AdState state) => states.Enqueue(state);
 
+    protected void DropCompletion() => pending = null;
+
     protected void Complete(bool result)
     {
         var completion = pending;
@@ -132,6 +134,4 @@ internal abstract class FullScreenAdSlot(AdsManager ads, string unitOption)
         }
         React(state);
     }
-
-    protected void DropCompletion() => pending = null;
 }
