@@ -7,15 +7,18 @@ public static partial class MainScene
 
     public static void Build(Node root)
     {
-        var camera = new Camera(Screen.Size, orthographicSize: 4.4f).Named("MainCamera");
+        var camera = new Camera(Screen.Size, orthographicSize: 4.4f).Named("MainCamera")
+            .With(new CameraFieldOfViewModifier(), new CamPosCorrector(), new BoardFraming(), new BoardEffects())
+            .Add(new Node("FloorShadows").With(new FloorShadowMgr()));
         var screens = new Node("Screens").Add(
             ScreenOf(new SceneTitle()),
             ScreenOf(new SceneSelectLevel()),
             ScreenOf(new SceneSelectStage()),
+            ScreenOf(new SceneGame()),
             ScreenOf(new SceneOption()));
         var popups = new Node("Popups").Add(Popups().Select(popup => popup.Built().Node));
         var manager = new Node(nameof(GameManager));
-        root.Add(screens, camera, popups, manager);
+        root.Add(screens, camera, new CoinPlusControl().Built(), popups, manager);
 
         manager.AddComponent(new GameManager
         {

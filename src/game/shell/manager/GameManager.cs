@@ -52,7 +52,9 @@ public sealed partial class GameManager : Component
         TableOfflineEarning.instance.Init();
         popupControl.Init();
 
+        BoardObjectMgr.instance.Init();
         sceneChanger.Init();
+        InitBoard();
 
         FlurryControl.instance.Init();
         bannerCheck.Init();
@@ -102,6 +104,7 @@ public sealed partial class GameManager : Component
     {
         backButtonControl?.Init(scene);
         bannerCheck.UpdateBannerPosition();
+        ChooseStageController(scene);
     }
 
     private sealed class Slot

@@ -1,0 +1,13 @@
+namespace Zubel;
+
+/// <summary>Grants solves and counts them up, with the screen blocked meanwhile.</summary>
+public sealed class HintStageRewardAct(NumberPlusActor hintNumActor) : Component
+{
+    public void Play(int rewardNum)
+    {
+        GameManager.instance.OpenBlock();
+        hintNumActor.Init(UserStorage.Solve);
+        UserStorage.Solve += rewardNum;
+        hintNumActor.Plus(rewardNum, GameManager.instance.CloseBlock);
+    }
+}

@@ -1,0 +1,17 @@
+using Tavro;
+
+namespace Zubel;
+
+/// <summary>A gem on the board.</summary>
+public sealed class Diamond : InGameMoneyBase
+{
+    public void PlayAni_Create(Action onEnd)
+    {
+        Throw(BoardEffect.Sparkles);
+        onEnd();
+    }
+
+    protected override string GetTouchSoundName() => "QD_Coin";
+
+    protected override GameEventType GetTouchEventType() => GameEventType.TouchGemInGame;
+}

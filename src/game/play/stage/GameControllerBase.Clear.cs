@@ -1,0 +1,75 @@
+using Tavro;
+
+namespace Zubel;
+
+// The clear, and the steps of the game manager's clear chain. Each step calls onEnd when it is over.
+public abstract partial class GameControllerBase
+{
+    private int crateOldLevel;
+
+    protected GameClearResult clearResult { get; private set; }
+
+    public abstract GameClearResult CalcClearResult(int curMove, int minMove);
+
+    public abstract void HandleRewardStageClearAct(Action onEnd);
+
+    public abstract void HandleStageAllClear(Action onEnd);
+
+    public virtual void OpenClearPopup(Action onEnd) => crateOldLevel = GetCrateLevel();
+
+    public virtual void PlayEndActClearPopup(Action onEnd) => onEnd();
+
+    public virtual void HandleLevelUp(Action onEnd) => onEnd();
+
+    public void HandleCrateLevelUp(Action onEnd)
+    {
+        var level = GetCrateLevel();
+        //GAP if (level > crateOldLevel) Manager.OpenPopupThen<PanelCrateUpgradeResult>(PopupType.crateUpgradeResult, onEnd)?.Set(CrateID, level); else
+        if (level <= crateOldLevel)
+            onEnd();
+    }
+
+    public void HideTransObj() => EventBus.Dispatch(GameEventType.HideTrans);
+
+    protected abstract GameEventType GetGameClearEvent();
+
+    /// <summary>Follows the clear ceremony.</summary>
+    protected virtual void HandleClearStage() { }
+
+    protected virtual void UpdateClearRecord()
+    {
+        UserStorage.TotalPlayingGames++;
+        UserStorage.ClearNum++;
+        clearResult = CalcClearResult(TotalMove, MinMove);
+    }
+
+    private int GetCrateLevel() => 0; //GAP CrateManager.instance.LoadData(CrateID).Level
+
+    private void OnLevelFinished()
+    {
+        if (!autoPlay)
+        {
+            LevelClear();
+            return;
+        }
+
+        (autoPlay, canControl) = (false, false);
+        EndSolve(LevelClear);
+    }
+
+    private void LevelClear()
+    {
+        if (gameState == GameState.clear)
+            return;
+
+        Manager.CloseBlock();
+        gameState = GameState.clear;
+        canControl = false;
+        GlobalData.CanPutCoin = true;
+        UpdateClearRecord();
+        EventBus.Dispatch(GameEventType.ShowTrans);
+        EventBus.Dispatch(GetGameClearEvent());
+        List<int> crateIDs = [.. GetCrateList().Where(crate => crate.Node.Active).Select(crate => crate.ID)];
+        //GAP Manager.OpenPopupThen<PanelClearCeremony>(PopupType.clearCeremony, HandleClearStage)?.Set(crateIDs);
+    }
+}
