@@ -67,7 +67,7 @@ public static partial class ChefClips
     // All its weight on the food, trembling.
     private static Clip Straining(Vector2 way) => Shoving(way, shift: 20, degrees: 11)
         .Wearing(Strain)
-        .Hold(Body, Channel.Scale, Squash(0.07f))
+        .Hold(Body, Channel.Scale, Squash(way.Y > 0 ? 0.13f : 0.07f))
         .Hold(FootL, Channel.X, -7 - way.X * 8)
         .Hold(FootR, Channel.X, 7 - way.X * 8)
         .Swing(Body, Channel.X, -1.5f, 1.5f, seconds: 0.1f);
@@ -77,6 +77,8 @@ public static partial class ChefClips
         .Wearing(Strain)
         .Stepping(way, seconds: 0.2f, times: 2)
         .Swing(Body, Channel.Y, 0, 5, seconds: 0.2f, times: 2)
+        .Swing(Body, Channel.Rotation, -way.Y * 6, way.Y * 6, seconds: 0.2f)
+        .Hold(Body, Channel.Scale, Squash(-MathF.Max(way.Y, 0) * 0.08f))
         .Hold(Hat, Channel.Rotation, way.X * 14);
 
     // Flattened against what will not move, with the feet running on the spot.

@@ -15,6 +15,7 @@ public static class BoardTemplates
 
     // Small enough that a chef's hat leaves the food behind it in sight.
     private const float ChefSize = 0.84f;
+    private const float MasterSize = 0.72f;
     private const float ChefDrop = 12;
     private const float Reach = 0.16f;
 
@@ -36,7 +37,9 @@ public static class BoardTemplates
         AddEach("Crates/Crate_", Food);
         AddEach("Plates/Plate_", Plate);
         AddEach("Players/Player_", Chef);
-        Add(Master, () => new Node(Master).Add(Figure("Master")).With(new Animation().Add(ChefClips.Master), new PlayerMaster()));
+        Add(Master, () => new Node(Master)
+            .Add(Figure("Master", MasterSize))
+            .With(new Animation().Add(ChefClips.Master), new PlayerMaster()));
     }
 
     /// <summary>Brings a picture to the board's scale and sorts all its layers at one order.</summary>
@@ -68,14 +71,14 @@ public static class BoardTemplates
         var drops = new Node().Add(new Node("drops").At(0, 60).Add(Drop(-58, 14, 60), Drop(56, 24, -50), Drop(66, -10, -85)));
         var sweat = new Node(GamePlayer.SweatName).Add(Art(drops, BoardOrder.Chef + 1)).With(Animation.Playing(ChefClips.Sweat));
         return new Node(picture) { Tag = GamePlayer.Tag }
-            .Add(Figure(picture), sweat)
+            .Add(Figure(picture, ChefSize), sweat)
             .With(new Animation().Add(ChefClips.Chef), new Trigger(Reach), new PlayerFSM(), new GamePlayer());
 
         static Node Drop(float x, float y, float degrees) => new Sprite("Players/Sweat").At(x, y).Turned(180 + degrees).Zoomed(0.7f);
     }
 
-    private static Node Figure(string picture) =>
-        Art(new Node().Add(new Puppet(picture).Zoomed(ChefSize).At(0, -ChefDrop)), BoardOrder.Chef);
+    private static Node Figure(string picture, float size) =>
+        Art(new Node().Add(new Puppet(picture).Zoomed(size).At(0, -ChefDrop)), BoardOrder.Chef);
 
     private static Node Pickup(string picture, InGameMoneyBase pickup) => new Node(picture)
         .Add(
