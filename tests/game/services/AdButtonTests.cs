@@ -1,0 +1,85 @@
+using Tavro;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class AdButtonTests
+{
+    [Fact]
+    public void ACountedButtonSpendsAUseOnlyForAWatchedVideoAndFollowsTheNetwork()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+        UserStorage.ShopCoinAd = 1;
+        var (button, paid) = (OnTop(game, new ShopAdCoinRewardButton()), 0);
+        button.Init(() => paid++);
+        game.Device.IsNetworkReachable = false;
+        game.Wait(0.2f);
+        Assert.False(game.CanTap(button.btnAd));
+
+        game.Device.IsNetworkReachable = true;
+        game.Tap(button.btnAd);
+        game.CloseVideoEarly();
+        Assert.Equal((0, 1), (paid, UserStorage.ShopCoinAd));
+        game.Tap(button.btnAd);
+        game.WatchVideo();
+        game.Wait(0.2f);
+        Assert.Equal((1, 0, false), (paid, UserStorage.ShopCoinAd, game.CanTap(button.btnAd)));
+        Assert.Equal(
+            ["AD_CLICK name=ShopAdCoinReward", "AD_CLICK name=ShopAdCoinReward", "AD_END name=ShopAdCoinReward"],
+            game.Reported().Where(line => line.StartsWith("AD_")));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("no date", null)]
+    [InlineData("03-12-2030 09:56:00 AM", null)]
+    [InlineData("03-12-2030 09:58:00 AM", "01:00")]
+    public void ATimedButtonCountsDownFromTheLastReward(string rewardedAt, string? countdown)
+    {
+        using var game = Rig.Empty();
+        var button = new TimedButton(rewardedAt).Built();
+        button.SetRemainTime(minutes: 3);
+        game.Add(button.Node);
+        Assert.Equal((countdown, countdown is null), (button.Countdown, button.IsOn));
+        game.Wait(59);
+        Assert.Equal(countdown is null, button.IsOn);
+        game.Wait(2);
+        Assert.Equal((null, true, 1), (button.Countdown, button.IsOn, button.TimesUp));
+    }
+
+    [Fact]
+    public void RewardsAreDrawnByWeight()
+    {
+        using var game = Rig.Empty();
+        var table = new RandomRewardGetter(new(PuzzleRewardType.Dia, 1, 1), new(PuzzleRewardType.Hint, 1, 0), new(PuzzleRewardType.Move, 1, 3));
+        var drawn = Enumerable.Range(0, 4000).CountBy(_ => table.Get().Type).ToDictionary();
+        Assert.InRange(drawn[PuzzleRewardType.Dia], 900, 1100);
+        Assert.DoesNotContain(PuzzleRewardType.Hint, drawn.Keys);
+    }
+
+    private static T OnTop<T>(Rig game, T view) where T : View
+    {
+        game.Add(new Panel("Test", PopupControl.DEPTH_TRANSITION - 1).Add(view.Built()));
+        return view;
+    }
+
+    private sealed class TimedButton(string rewardedAt) : RewardAdButton
+    {
+        public int TimesUp { get; private set; }
+
+        public bool IsOn => onButtons[0].Active;
+
+        public string? Countdown => lblRemainTimes[0].Active ? lblRemainTimes[0].Text : null;
+
+        protected override string GetRewardedTime() => rewardedAt;
+
+        protected override void OnTime() => TimesUp++;
+
+        protected override void Build(Widget root)
+        {
+            base.Build(root);
+            lblRemainTimes.Add(Kit.Label(Theme.Tag, 200));
+        }
+    }
+}
