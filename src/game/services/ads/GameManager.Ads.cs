@@ -36,7 +36,7 @@ public sealed partial class GameManager
     public void GrantAdReward(RandomRewardGetter table)
     {
         var item = table.Get();
-        GameItemMgr.SetItemCount(item.Type, item.Count);
+        GiveReward(item.Type, item.Count, GiftBoxType.Ad);
     }
 
     private void InitAds()
