@@ -49,6 +49,36 @@ public sealed class AdButtonTests
     }
 
     [Fact]
+    public void TheBubbleComesAtEverySecondStartUnlessAClearComesFirstAndPaysAGift()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+        var bubble = game.Add(new Panel("Test", PopupControl.DEPTH_TRANSITION - 1)).Add(new InGameRewardAdButton().Built());
+        bubble.FindAll<InGameRewardAdButton>().Single().Init();
+        Assert.False(ShowsAfter(stage: 1, GameEventType.CreatePuzzle_Normal, GameEventType.CreatePuzzle_Normal));
+        Assert.False(ShowsAfter(stage: 3, GameEventType.CreatePuzzle_Normal));
+        Assert.False(ShowsAfter(stage: 3, GameEventType.CreatePuzzle_Normal, GameEventType.ClearPastGame));
+        Assert.True(ShowsAfter(stage: 3, GameEventType.CreatePuzzle_Normal));
+
+        var before = Stock();
+        game.Tap(bubble);
+        game.WatchVideo();
+        Assert.True(game.IsOpen(PopupType.hintStageReward));
+        Assert.InRange(Stock() - before, 1, 10);
+        Assert.Equal((false, 0, true), (game.CanTap(bubble), UserStorage.AdWatchCount, UserStorage.AdCoinFirst));
+        Assert.False(ShowsAfter(stage: 3, GameEventType.CreatePuzzle_Normal));
+
+        static int Stock() => UserStorage.Dia + UserStorage.Solve + UserStorage.ItemMove + UserStorage.AddFloor;
+
+        bool ShowsAfter(int stage, params GameEventType[] events)
+        {
+            GlobalData.CurStageID = stage;
+            Array.ForEach(events, e => EventBus.Dispatch(e));
+            game.Wait(6);
+            return game.CanTap(bubble);
+        }
+    }
+
+    [Fact]
     public void RewardsAreDrawnByWeight()
     {
         using var game = Rig.Empty();

@@ -8,6 +8,7 @@ public sealed partial class TipStrip
 
     private Label text = null!;
     private Sprite picture = null!;
+    private Sprite chef = null!;
     private Sprite disc = null!;
     private Animation motion = null!;
 
@@ -18,14 +19,17 @@ public sealed partial class TipStrip
         var emblem = new Node().At(-440, -6).Add(
             disc = new Sprite("UI/Circle", 112, 112),
             picture = new Sprite("", 104, 104).Swaying(5, 3));
-        text = Kit.Label(Theme.Body with { Size = 38, Align = TextAlign.Left, LineHeight = 1.15f, MinScale = 0.8f }, 860, 104).At(72, -8);
-        var strip = new Sprite("UI/Strip", Screen.Width, Height) { Touchable = true, Clicked = TurnOver }.Add(emblem, text);
+        text = Kit.Label(Theme.Body with { Size = 38, LineHeight = 1.15f, MinScale = 0.8f }, 740, 104).At(0, -8);
+        var peeker = new Node().At(450, -20).Add(chef = new Sprite("", 150, 196).At(0, -36));
+        var strip = new Sprite("UI/Strip", Screen.Width, Height) { Touchable = true, Clicked = TurnOver, Clips = true }
+            .Add(emblem, text, peeker);
         root.Add(strip.At(0, Screen.Bottom + Height / 2));
 
         motion = root.AddComponent(new Animation()
             .Add(Arrive, new Clip().Track(strip, Channel.Y, (0, -Height), (0.5f, 0, Ease.OutCubic)).PopIn(emblem, 0.35f))
             .Add(Turn, new Clip()
                 .Track(emblem, Channel.Scale, (0, 1), (0.2f, 0, Ease.InQuad), (0.5f, 1, Ease.OutBack))
+                .Track(peeker, Channel.Y, (0, 0), (0.2f, -Height, Ease.InQuad), (0.6f, 0, Ease.OutBack))
                 .Track(text, Channel.Alpha, (0, 1), (0.2f, 0), (0.45f, 1))
                 .Call(0.2f, ShowNext)));
     }

@@ -33,6 +33,7 @@ public sealed partial class TipStrip(Func<Tip> nextTip) : View
     private void ShowNext()
     {
         var tip = nextTip();
-        (text.Key, picture.PictureName, disc.Color) = (tip.TextKey, tip.Picture, tip.Color);
+        (text.Key, disc.Color) = (tip.TextKey, tip.Color);
+        (picture.PictureName, chef.PictureName) = (tip.Picture, tip.Chef);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GameManager
     public void GrantAdReward(RandomRewardGetter table)
     {
         var item = table.Get();
-        GiveReward(item.Type, item.Count, GiftBoxType.Ad);
+        GiveReward(item.Type, item.Count, PanelHintStageReward.GiftBoxType.Ad);
     }
 
     private void InitAds()

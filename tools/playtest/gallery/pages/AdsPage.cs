@@ -39,5 +39,24 @@ public sealed class AdsPage : IGalleryPage
             shoot.Take(rig, name);
             rig.Press(Key.Escape);
         }
+        ShootButtons(shoot, rig);
+    }
+
+    private static void ShootButtons(Shoot shoot, Rig rig)
+    {
+        (UserStorage.ShopCoinAd, UserStorage.SolveAD) = (0, 0);
+        var (spent, bubble) = (new SkillAdButton().Built(), new InGameRewardAdButton().At(0, 500));
+        rig.Add(new Panel("Buttons", PopupControl.DEPTH_TRANSITION)).Add(
+            Kit.Backdrop("Game"),
+            Kit.Grid(2, 50, new AttendanceAdButton().Built(), new ShopAdCoinRewardButton().Built(), new SkillAdButton().Built(), spent),
+            bubble);
+        spent.SetSkillType(SkillType.Solve);
+        foreach (var type in new[] { PuzzleRewardType.Dia, PuzzleRewardType.Coin, PuzzleRewardType.Hint })
+        {
+            bubble.AllHideButton();
+            bubble.ShowRewardButton(type);
+            rig.Wait(6);
+            shoot.Take(rig, $"buttons-{type}".ToLowerInvariant());
+        }
     }
 }
