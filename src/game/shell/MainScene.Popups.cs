@@ -6,6 +6,7 @@ public static partial class MainScene
     [
         new PanelTransition(),
         new PanelNotice(),
+        new PanelDailyPuzzleEnter(),
         new PanelHintStageReward(),
         new PanelLoading(),
         new PanelExitGame(),

@@ -26,6 +26,7 @@ public static partial class MainScene
             popupControl = popups.AddComponent<PopupControl>(),
             sceneChanger = screens.AddComponent<SceneChanger>(),
             mainCamera = camera,
+            dailyPuzzleChecker = manager.AddComponent<DailyPuzzleChecker>(),
         });
     }
 

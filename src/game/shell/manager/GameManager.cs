@@ -55,6 +55,7 @@ public sealed partial class GameManager : Component
         BoardObjectMgr.instance.Init();
         sceneChanger.Init();
         InitBoard();
+        dailyPuzzleChecker.Init();
 
         FlurryControl.instance.Init();
         bannerCheck.Init();
