@@ -28,6 +28,9 @@ public sealed class SceneManager
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Root.FindAll<T>(includeInactive).Concat(Persistent.FindAll<T>(includeInactive));
 
+    /// <summary>The first live node with this tag.</summary>
+    public Node? FindTagged(string tag) => FindAll<Node>().FirstOrDefault(node => node.Tag == tag);
+
     internal void Step() => Log.Guard(this, static manager => manager.StepLoad());
 
     private void StepLoad()

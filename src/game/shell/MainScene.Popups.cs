@@ -7,6 +7,8 @@ public static partial class MainScene
         new PanelTransition(),
         new PanelNotice(),
         new PanelDailyPuzzleEnter(),
+        new PanelAttendance(),
+        new PanelAttendanceBonus(),
         new PanelHintStageReward(),
         new PanelLoading(),
         new PanelExitGame(),

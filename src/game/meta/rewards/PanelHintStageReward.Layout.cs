@@ -11,8 +11,7 @@ public sealed partial class PanelHintStageReward
 
     private NumberPlusActor hintNumActor = null!;
     private AnimationPlayer[] actSteps = [];
-    private Node rewardEndTarget = null!;
-    private RewardIcon[] rewardList = [];
+    private RewardShower rewards = null!;
     private Label lblRewardCount = null!;
     private Node[] modes = [];
     private RewardIcon resultRewardIcon = null!;
@@ -65,7 +64,6 @@ public sealed partial class PanelHintStageReward
     {
         openedBoxes = [.. Enum.GetValues<GiftBoxType>().Select(type => Gift(type).With(Animation.Playing(LidOff())))];
         modes = [Kit.Ribbon("REWARD_BONUS", 640), Kit.Ribbon("REWARD_PURCHASE", 640)];
-        rewardList = [.. Enumerable.Range(0, IconCount).Select(FanIcon)];
 
         var box = new Node("Box").Add(openedBoxes).At(0, BoxY);
         var rays = Effects.Rays(1300).At(0, PrizeY);
@@ -75,11 +73,11 @@ public sealed partial class PanelHintStageReward
         var prize = new Node("Prize").Add((resultRewardIcon = new RewardIcon(330).Built()).Node.Bobbing(16), Effects.Twinkle(260));
         var counter = BuildCounter().At(0, CounterY);
         lblRewardCount = Kit.Label(Theme.Display with { Size = 130 }, 900).At(0, -100);
-        rewardEndTarget = new Node("Target").At(counterIcon.Node.Position.X, CounterY - BoxY);
-        var icons = new Node("Icons").Add(rewardList.Select(icon => icon.Node)).Add(rewardEndTarget).At(0, BoxY);
+        var rewardEndTarget = new Vector2(counterIcon.Node.Position.X, CounterY - BoxY);
+        rewards = new RewardShower(Enumerable.Range(0, IconCount).Select(FanIcon), rewardEndTarget).At(0, BoxY);
 
         var step = new Node(nameof(ActStep.Step_1))
-            .Add(rays, ring, prize.At(0, PrizeY), box, caption, confetti, counter, icons, lblRewardCount);
+            .Add(rays, ring, prize.At(0, PrizeY), box, caption, confetti, counter, rewards, lblRewardCount);
         return Act(step, new Clip()
             .Sound(0, "Gift_Open").Call(0, () => { confetti.Clear(); confetti.Play(); })
             .Track(box, Channel.Scale, (0, new Vector2(0.85f, 1.25f)), (0.35f, 1, Ease.OutBack))

@@ -5,15 +5,10 @@ namespace Zubel;
 /// </summary>
 public sealed partial class PanelHintStageReward : PopupBase
 {
-    private const float TWEEN_DELAY = 0.1f;
     private const float CountTime = 0.1f;
-    private const float CollectSoundLead = 0.4f;
     private const float LingerTime = 1.1f;
     private const int NoBox = -1;
 
-    private Reward[] rewards = [];
-    private int remainHintNumForAct;
-    private int hintNumPerReward;
     private int rewardNum;
     private PuzzleRewardType rewardType = PuzzleRewardType.Hint;
     private GiftBoxType boxType;
@@ -61,7 +56,7 @@ public sealed partial class PanelHintStageReward : PopupBase
     public override void Init()
     {
         base.Init();
-        rewards = [.. rewardList.Select(icon => new Reward(icon, rewardEndTarget.Position, OnRewardActEnd))];
+        rewards.Arrived += OnRewardActEnd;
     }
 
     public override void Open(Action onFinishOpening, Action onClose)
@@ -109,31 +104,12 @@ public sealed partial class PanelHintStageReward : PopupBase
 
     private void HandleStep_1()
     {
-        var icons = Math.Clamp(rewardNum, 0, rewards.Length);
-        remainHintNumForAct = rewardNum;
-        hintNumPerReward = icons == 0 ? 0 : (int)Math.Ceiling((double)rewardNum / icons);
-        After(Reward.EndTime + icons * TWEEN_DELAY + LingerTime, Dismiss);
         ShowStep(ActStep.Step_1).Play(ActName);
-        StartRoutine(ThrowIcons(icons));
+        After(rewards.Throw(rewardType, rewardNum) + LingerTime, Dismiss);
     }
 
-    private IEnumerator ThrowIcons(int count)
+    private void OnRewardActEnd(int share)
     {
-        foreach (var icon in rewardList)
-            icon.Node.Active = false;
-        foreach (var reward in rewards[..count])
-        {
-            yield return Wait.Seconds(TWEEN_DELAY);
-            reward.Play(rewardType);
-            Audio.Play("SFX_UI_HintAppear");
-            Audio.Play("SFX_UI_HintCollect", delay: Reward.EndTime - CollectSoundLead);
-        }
-    }
-
-    private void OnRewardActEnd()
-    {
-        var share = Math.Min(remainHintNumForAct, hintNumPerReward);
-        remainHintNumForAct -= share;
         hintNumActor.Plus(share, CountTime, null);
         counterIcon.Node.Punch(0.35f);
         counterSparkles.Play();

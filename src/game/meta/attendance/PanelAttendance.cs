@@ -1,0 +1,119 @@
+using static Zubel.PanelHintStageReward;
+
+namespace Zubel;
+
+/// <summary>
+/// The board of daily gifts. It moves on by one for each day on which a gift is taken, pays a bonus with its last day, and
+/// then starts again.
+/// </summary>
+public sealed partial class PanelAttendance : PopupBase
+{
+    private const int RegularDays = 7;
+
+    /// <summary>The days in order, then the bonus.</summary>
+    private readonly Element[] elementInfos =
+    [
+        new(PuzzleRewardType.Coin, 200, adRewardCount: 100),
+        new(PuzzleRewardType.Move, 2, adRewardCount: 150),
+        new(PuzzleRewardType.Dia, 5, adRewardCount: 200),
+        new(PuzzleRewardType.AddFloor, 2, adRewardCount: 250),
+        new(PuzzleRewardType.Coin, 500, adRewardCount: 300),
+        new(PuzzleRewardType.Hint, 1, adRewardCount: 400),
+        new(PuzzleRewardType.Coin, 1000, adRewardCount: 500),
+        new(PuzzleRewardType.Dia, 30, adRewardCount: 0),
+    ];
+
+    private int curDayIndex;
+
+    private Element Current => elementInfos[curDayIndex];
+
+    public override PopupType GetPopupType() => PopupType.attendance;
+
+    public override bool CanClose() => btnClose.Active;
+
+    public override void Init()
+    {
+        base.Init();
+        btnClose.Clicked = Dismiss;
+        btnReceive.Clicked = OnClick_Receive;
+        btnAd.Init(OnCompleteAD);
+    }
+
+    public override void Open(Action onFinishOpening, Action onClose)
+    {
+        base.Open(onFinishOpening, onClose);
+        backDrop.Active = true;
+        SetCurDayIndex();
+        SetButtons();
+        SetElementInfos();
+    }
+
+    public bool IsFinalDay() => curDayIndex == RegularDays - 1;
+
+    public Element GetElementInfo(int index) => elementInfos[index];
+
+    public Element GetBonusElementInfo() => elementInfos[^1];
+
+    public void OpenBonusPopup(Action onClose) => GameManager.instance
+        .OpenPopupThen<PanelAttendanceBonus>(PopupType.attendanceBonus, onClose)
+        ?.Set(GetBonusElementInfo().rewardType, GetBonusElementInfo().rewardCount);
+
+    protected override void OnCloseActStart() => backDrop.Active = false;
+
+    protected override Vector2 GetCloseActMoveTargetPos() => World.Scenes.FindTagged("btnAttendance")?.ScreenPosition ?? default;
+
+    private void SetCurDayIndex() => curDayIndex = Math.Max(0, UserStorage.PlayDays - (GlobalData.CanAttendance ? 0 : 1)) % RegularDays;
+
+    private void SetButtons()
+    {
+        var isDue = GlobalData.CanAttendance;
+        btnReceive.Active = isDue;
+        btnClose.Active = !isDue;
+        btnAd.Node.Active = adPrize.Active = !isDue && !UserStorage.ReceivedAttendanceBonus;
+        lblAdCoins.Text = $"+{Kit.Number(Current.adRewardCount)}";
+        lblHint.Key = isDue ? "ATTENDANCE_DESC" : "ATTENDANCE_DONE";
+    }
+
+    private void SetElementInfos()
+    {
+        var received = GlobalData.CanAttendance ? curDayIndex : curDayIndex + (IsFinalDay() ? 2 : 1);
+        foreach (var (index, element) in elementInfos.Index())
+        {
+            if (index < received)
+                element.SetStateReceived();
+            else if (index == curDayIndex)
+                element.SetStateCurrent();
+            else
+                element.SetStateNormal();
+        }
+    }
+
+    private void OnClick_Receive()
+    {
+        GlobalData.CanAttendance = false;
+        Action next = IsFinalDay() ? () => OpenBonusPopup(OnReceiveReward) : OnReceiveReward;
+        GameManager.instance.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, next)
+            ?.Set(Current.rewardType, Current.rewardCount, Mode.Bonus);
+
+        var today = TimeManager.Now;
+        UserStorage.PlayDays++;
+        UserStorage.FirstAttendance = false;
+        (UserStorage.AttendanceYear, UserStorage.AttendanceDay) = (today.Year, today.DayOfYear);
+    }
+
+    private void OnReceiveReward()
+    {
+        SetButtons();
+        SetElementInfos();
+        Current.Stamp();
+        if (IsFinalDay())
+            GetBonusElementInfo().Stamp();
+    }
+
+    private void OnCompleteAD()
+    {
+        GameManager.instance.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, Dismiss)
+            ?.SetByAd(PuzzleRewardType.Coin, Current.adRewardCount, Mode.Bonus);
+        UserStorage.ReceivedAttendanceBonus = true;
+    }
+}
