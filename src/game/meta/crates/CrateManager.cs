@@ -3,19 +3,38 @@ namespace Zubel;
 /// <summary>The player's collection of crate styles.</summary>
 public sealed class CrateManager : SingletonMB<CrateManager>
 {
-    /// <summary>The style that every player has.</summary>
-    private const int FirstStyle = 1;
+    private readonly CrateDataStorage storage = new();
+
+    /// <summary>What one crate of a style pays at a level.</summary>
+    public static int GetCoin(int crateID, int level) => TableCrate.instance.GetData(crateID, level)!.Coin;
+
+    public static string GetCrateName(int crateID) => Localization.Get($"FOOD_NAME_{crateID:D3}");
+
+    public void Init()
+    {
+        TableCrate.instance.Init();
+        storage.Init();
+        CrateThumbnailMgr.instance.Init();
+    }
+
+    public bool HasCrateSaveData(int crateID) => storage.HasData(crateID);
+
+    /// <inheritdoc cref="CrateDataStorage.LoadData"/>
+    public CrateDataStorage.Data LoadData(int crateID) => storage.LoadData(crateID);
+
+    /// <summary>Grants a style. One that is owned keeps its count.</summary>
+    public void AddCrate(int crateID) => storage.SaveDefaultData(crateID);
+
+    public void AddCrateCount(int crateID, int addCount) =>
+        storage.SaveData(crateID, (HasCrateSaveData(crateID) ? LoadData(crateID).Count : 0) + addCount);
 
     /// <summary>One of the owned styles, at random.</summary>
-    public int GetInGameCrateID() => Collected() is [_, ..] owned ? owned.Choice().Id : FirstStyle;
+    public int GetInGameCrateID() => GetMyCrateDatas().Choice(Rng.Generator)?.ID ?? CrateDataStorage.DEFAULT_CRATE_ID;
 
-    public int GetMyCrateTotalCount() => Collected().Sum(style => style.Count);
+    public List<CrateDataStorage.Data> GetMyCrateDatas() => storage.GetAllDatas();
+
+    public int GetMyCrateTotalCount() => GetMyCrateDatas().Sum(data => data.Count);
 
     public int GetMaxLevelCrateCount() =>
-        Collected().Count(style => LevelOf(style.Count) >= TableCrate.instance.GetMaxLevel(FirstStyle));
-
-    private static int LevelOf(int count) => Math.Min(count / Constants.COUNT_FOR_CRATE_LEVEL_UP, Constants.MAX_LEVEL_CRATE);
-
-    private static List<(int Id, int Count)> Collected() =>
-        [.. UserStorage.Crates.Select(StoredText.ToInts).Select(record => (record[0], record[1]))];
+        GetMyCrateDatas().Count(data => data.Level >= TableCrate.instance.GetMaxLevel(CrateDataStorage.DEFAULT_CRATE_ID));
 }

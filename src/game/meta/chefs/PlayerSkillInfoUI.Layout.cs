@@ -1,0 +1,45 @@
+namespace Zubel;
+
+public sealed partial class PlayerSkillInfoUI
+{
+    /// <summary>A card for white text.</summary>
+    public static readonly Color DarkCard = Color.Hex(0x7A4A30);
+
+    /// <summary>A card for dark green text.</summary>
+    public static readonly Color LightCard = Color.Hex(0x54C4A4);
+
+    private const float IconRoom = 180;
+    private const float GaugeWidth = 190;
+
+    private Sprite skillIcon = null!;
+    private Label lblSkillTitle = null!;
+    private Label lblSkillDesc = null!;
+    private Label? lblSkillCount;
+    private ProgressBar? skillCountGauge;
+    private Label? lblSkillCountGauge;
+
+    protected override void Build(Widget root)
+    {
+        var height = hasGauge ? 180 : 260;
+        var (textWidth, textX, titleY) = (width - IconRoom - 24, IconRoom / 2 - 12, height / 2f - 44);
+        var titleWidth = hasGauge ? textWidth - GaugeWidth - 10 : textWidth;
+        var left = Theme.Tag with { Align = TextAlign.Left };
+        root.Sized(width, height).Add(
+            new Sprite("UI/Round", width, height) { Color = Theme.Ink },
+            new Sprite("UI/Round", width - 10, height - 10) { Color = cardColor },
+            skillIcon = new Sprite("", 136, 136).At((IconRoom - width) / 2, 0),
+            lblSkillTitle = Kit.Label(left with { Size = 42 }, titleWidth).At(textX - (textWidth - titleWidth) / 2, titleY),
+            lblSkillDesc = Kit.Label(Theme.Heading with { Size = 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f }, textWidth, 98)
+                .At(textX, titleY - 80));
+
+        if (hasGauge)
+        {
+            root.Add(skillCountGauge = Kit.Gauge(GaugeWidth, Theme.Leaf, 48).At((width - GaugeWidth) / 2 - 22, titleY)
+                .Add(lblSkillCountGauge = Kit.Label(Theme.Tag, GaugeWidth - 20)));
+        }
+        else
+        {
+            root.Add(lblSkillCount = Kit.Label(left, textWidth).At(textX, 44 - height / 2f));
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zubel;
+
+public sealed partial class UserLevelInfo
+{
+    private const float Height = 116;
+
+    private PushButton btnOpen = null!;
+    private Figure crate = null!;
+    private Sprite plate = null!;
+    private Label lblUserLevel = null!;
+    private ProgressBar starGaugeForLevelUp = null!;
+    private Label lblStarForLevelUp = null!;
+
+    protected override void Build(Widget root)
+    {
+        var (dishX, gaugeWidth) = ((Height - width) / 2, width - Height - 18);
+        root.Sized(width, Height).Add(btnOpen = Kit.Tappable(width, Height,
+            new Sprite("UI/Pill", width - 20, Height - 10).At(10, 0),
+            new Node("Dish").Add(plate = new Sprite(), crate = new Figure()).Zoomed(0.9f).At(dishX, -8),
+            new Node("Progress").At(Height / 2 - 9, 0).Add(
+                lblUserLevel = Kit.Label(Theme.Heading with { Size = 36 }, gaugeWidth, 48).At(0, 24),
+                starGaugeForLevelUp = Kit.Gauge(gaugeWidth - 16, Theme.Gold, 40).At(0, -20),
+                Kit.Icon("Star", 48).At(16 - gaugeWidth / 2, -17),
+                lblStarForLevelUp = Kit.Label(Theme.Tag with { Size = 28, Outline = 4 }, gaugeWidth - 50, 44).At(12, -20))));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zubel;
+
+/// <summary>The lobby's level badge: the newest food on its plate, and the stars towards the next level.</summary>
+public sealed partial class UserLevelInfo(float width = 340) : View
+{
+    private string plateSprite = "";
+
+    public void Init()
+    {
+        EventBus.Subscribe(OnGameEvent_NoParam);
+        btnOpen.Clicked = OnClick_Inven;
+        LoadPlateSprite();
+    }
+
+    public void Set()
+    {
+        crate.PictureName = CrateThumbnailMgr.instance.GetThumbnail(CrateManager.instance.GetMyCrateDatas().Max(data => data.ID));
+        plate.PictureName = plateSprite;
+        lblUserLevel.Text = UserLevelMgr.NameOf(UserStorage.UserLevel);
+        SetStarForLevelUp();
+    }
+
+    protected override void OnDestroy() => EventBus.Unsubscribe(OnGameEvent_NoParam);
+
+    private static void OnClick_Inven()
+    {
+        EventBus.Dispatch(GameEventType.ClickTitleUiBtn);
+        GameManager.instance.OpenPopup(PopupType.inventoryZubel);
+    }
+
+    private void SetStarForLevelUp()
+    {
+        var table = TableUserLevel.instance;
+        var needed = table.GetDataByUserLevel(Math.Min(UserStorage.UserLevel + 1, table.GetMaxLevel()))!.Star;
+        starGaugeForLevelUp.Value = (float)UserStorage.TotalStar / needed;
+        lblStarForLevelUp.Text = $"{UserStorage.TotalStar}/{needed}";
+    }
+
+    private void LoadPlateSprite() => plateSprite = PlateImageStorage.instance.GetPlateSprite(UserStorage.UserLevel);
+
+    private void OnGameEvent_NoParam(GameEventType e)
+    {
+        if (e == GameEventType.ChangeUserLevel)
+            LoadPlateSprite();
+    }
+}
