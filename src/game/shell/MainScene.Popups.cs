@@ -5,6 +5,9 @@ public static partial class MainScene
     private static PopupBase[] Popups() =>
     [
         new PanelTransition(),
+        new PanelLevelup(),
+        new PanelCrateUpgradeResult(),
+        new PanelPlayerReward(),
         new PanelNotice(),
         new PanelDailyPuzzleEnter(),
         new PanelAttendance(),

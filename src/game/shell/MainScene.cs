@@ -25,6 +25,8 @@ public static partial class MainScene
             gameSetting = manager.AddComponent<GameSetting>(),
             popupControl = popups.AddComponent<PopupControl>(),
             sceneChanger = screens.AddComponent<SceneChanger>(),
+            playerInfos = manager.AddComponent<PlayerInfos>(),
+            playerGetChecker = manager.AddComponent<PlayerGetChecker>(),
             mainCamera = camera,
             dailyPuzzleChecker = manager.AddComponent<DailyPuzzleChecker>(),
         });

@@ -34,6 +34,7 @@ public sealed partial class GameManager : Component
     {
         Init();
         EventBus.Subscribe(OnGameEvent);
+        EventBus.Subscribe(CheckNewPlayerAfterPurchase);
         ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));
     }
 
@@ -47,10 +48,13 @@ public sealed partial class GameManager : Component
         UserStorage.Language = UserStorage.Language;
         GlobalData.Theme = ThemeBlock.theme_001;
 
+        UserLevelMgr.instance.Init();
         FactoryItemMgr.instance.Init();
+        CrateManager.instance.Init();
         TableStage.instance.Set();
         TableOfflineEarning.instance.Init();
         popupControl.Init();
+        playerInfos.Init();
 
         BoardObjectMgr.instance.Init();
         sceneChanger.Init();
@@ -66,6 +70,7 @@ public sealed partial class GameManager : Component
         ResumeSound();
         InitAds();
 
+        PlayerSkillMgr.instance.Init();
         backButtonControl = Node.AddComponent<BackButtonControl>();
 
         // Stored late, so that a crash during the set-up installs the puzzles again.
