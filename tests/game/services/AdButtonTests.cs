@@ -82,7 +82,8 @@ public sealed class AdButtonTests
     public void RewardsAreDrawnByWeight()
     {
         using var game = Rig.Empty();
-        var table = new RandomRewardGetter(new(PuzzleRewardType.Dia, 1, 1), new(PuzzleRewardType.Hint, 1, 0), new(PuzzleRewardType.Move, 1, 3));
+        var table = new RandomRewardGetter(
+            new(PuzzleRewardType.Dia, 1, 1), new(PuzzleRewardType.Hint, 1, 0), new(PuzzleRewardType.Move, 1, 3));
         var drawn = Enumerable.Range(0, 4000).CountBy(_ => table.Get().Type).ToDictionary();
         Assert.InRange(drawn[PuzzleRewardType.Dia], 900, 1100);
         Assert.DoesNotContain(PuzzleRewardType.Hint, drawn.Keys);

@@ -92,7 +92,8 @@ public sealed class AdsTests
     [InlineData("en-IE", false, true, "0")]
     [InlineData("en-IE", true, false, "1")]
     [InlineData("en-US", false, false, null)]
-    public void ConsentReachesPartnersAndRequestsOnlyWhereTheLawAsks(string locale, bool consent, bool nonPersonalised, string? told)
+    public void ConsentReachesPartnersAndRequestsOnlyWhereTheLawAsks(
+        string locale, bool consent, bool nonPersonalised, string? told)
     {
         var requests = new Dictionary<string, AdRequest>();
         using var game = Rig.Start(Regular.With(() => AdsManager.instance.SetGDPRConsent(consent)), new RigOptions

@@ -33,10 +33,12 @@ public sealed class AnalyticsTests
     {
         using var game = Rig.Empty();
         var options = Constants.ANALYTIC_OPTIONS;
-        AnalyticControl.Init(new MultiAnalyticsImpl().AddImpl(new FlurryImpl().Init(options)).AddImpl(new FirebaseImpl().Init(options)), options);
+        var both = new MultiAnalyticsImpl().AddImpl(new FlurryImpl().Init(options)).AddImpl(new FirebaseImpl().Init(options));
+        AnalyticControl.Init(both, options);
         AnalyticControl.TrackCustomEvent("EARLY");
         game.Frames();
-        AnalyticControl.TrackPlayingEnd(7, 1.5f, clear: false, new Dictionary<string, object?> { ["cid"] = "old", ["n"] = 2, ["none"] = null });
+        AnalyticControl.TrackPlayingEnd(7, 1.5f, clear: false,
+            new Dictionary<string, object?> { ["cid"] = "old", ["n"] = 2, ["none"] = null });
         AnalyticControl.TrackBuy("gem", 3, where: "");
         AnalyticControl.TrackTutorialStart(4);
         AnalyticControl.TrackServerError("503", where: "", desc: null);
@@ -60,7 +62,8 @@ public sealed class AnalyticsTests
         Log.Error("Something else");
         foreach (var finger in (int[])[0, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 0, 10, 0])
             Log.Error($"Stale touch {finger}");
-        var expected = Enumerable.Range(0, 11).Append(0).Select(finger => $"ERROR_CLIENT cid=CUSTOM_EXCEPTION where=Error: Stale touch {finger}");
+        var expected = Enumerable.Range(0, 11).Append(0)
+            .Select(finger => $"ERROR_CLIENT cid=CUSTOM_EXCEPTION where=Error: Stale touch {finger}");
         Assert.Equal(expected, game.Reported());
         game.Quit();
         Assert.Equal(12, File.ReadAllLines(Path.Combine(game.DataDirectory, LocalCrashLog.FileName)).Length);

@@ -70,6 +70,7 @@ public sealed class ReviewTests
         Assert.Equal([false, false], [Ask(), Ask()]);
 
         bool Ask() => rate.ShouldPrompt(
-            RatePromptType.ConditionPassed, RatePromptRepeatType.Rated, new(RateCondition.LaunchTime, 60), new(RateCondition.Count, 2));
+            RatePromptType.ConditionPassed, RatePromptRepeatType.Rated,
+            new(RateCondition.LaunchTime, 60), new(RateCondition.Count, 2));
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class TipStrip
         var emblem = new Node().At(-440, -6).Add(
             disc = new Sprite("UI/Circle", 112, 112),
             picture = new Sprite("", 104, 104).Swaying(5, 3));
-        text = Kit.Label(Theme.Body with { Size = 38, LineHeight = 1.15f, MinScale = 0.8f }, 740, 104).At(0, -8);
-        var peeker = new Node().At(450, -20).Add(chef = new Sprite("", 150, 196).At(0, -36));
+        text = Kit.Label(Theme.Body with { Size = 38, LineHeight = 1.15f, MinScale = 0.8f }, 710, 104).At(0, -8);
+        var peeker = new Node().Add(chef = new Sprite("", 136, 180).At(450, -22));
         var strip = new Sprite("UI/Strip", Screen.Width, Height) { Touchable = true, Clicked = TurnOver, Clips = true }
             .Add(emblem, text, peeker);
         root.Add(strip.At(0, Screen.Bottom + Height / 2));

@@ -23,5 +23,6 @@ public sealed class JsonLines(Host host, string name) : IDisposable
 
     public void Dispose() => file.Dispose();
 
-    private static byte[] Line(object entry) => Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
+    private static byte[] Line(object entry) =>
+        Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
 }

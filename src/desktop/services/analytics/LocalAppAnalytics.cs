@@ -18,5 +18,6 @@ public sealed class LocalAppAnalytics(JsonLines lines) : IAppAnalytics
 
     public void SetUserProperty(string name, string value) => lines.Write("property", new { name, value });
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => lines.Write("event", new { name, parameters });
+    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        lines.Write("event", new { name, parameters });
 }

@@ -12,11 +12,13 @@ public sealed class LocalEventAnalytics(JsonLines lines) : IEventAnalytics
 
     public void SetUserId(string uid) => lines.Write("user", new { uid });
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => lines.Write("event", new { name, parameters });
+    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        lines.Write("event", new { name, parameters });
 
     public void LogError(string id, string message, string errorClass, IReadOnlyDictionary<string, string> parameters) =>
         lines.Write("error", new { name = id, message, errorClass, parameters });
 
-    public void LogPayment(string productName, string productId, int quantity, float price, string currency, string transactionId) =>
+    public void LogPayment(
+        string productName, string productId, int quantity, float price, string currency, string transactionId) =>
         lines.Write("payment", new { productName, productId, quantity, price, currency, transactionId });
 }

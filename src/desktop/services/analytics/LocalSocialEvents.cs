@@ -2,7 +2,9 @@ using Tavro;
 
 namespace Zubel.Desktop;
 
-/// <summary>The social network's app events, as a file in the data folder. It has no screens, so it never covers the game.</summary>
+/// <summary>
+/// The social network's app events, as a file in the data folder. It has no screens, so it never covers the game.
+/// </summary>
 public sealed class LocalSocialEvents(JsonLines lines) : ISocialEvents
 {
     public const string FileName = "social.jsonl";
@@ -19,5 +21,6 @@ public sealed class LocalSocialEvents(JsonLines lines) : ISocialEvents
 
     public void ActivateApp() => lines.Write("start");
 
-    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) => lines.Write("event", new { name, parameters });
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        lines.Write("event", new { name, parameters });
 }

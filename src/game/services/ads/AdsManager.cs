@@ -40,7 +40,8 @@ public sealed partial class AdsManager : SingletonMB<AdsManager>
 
     /// <param name="checkGDPRConsent">Whether the caller has asked the player; if not, consent is taken as given.</param>
     /// <param name="autoFetch">Not read: the game screens fetch their ads themselves.</param>
-    public void Init(IReadOnlyDictionary<string, string> options, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized)
+    public void Init(
+        IReadOnlyDictionary<string, string> options, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized)
     {
         this.options = options;
         if (onInitialized is not null)
@@ -67,7 +68,8 @@ public sealed partial class AdsManager : SingletonMB<AdsManager>
 
     public bool NoAds() => UserStorage.NoAds;
 
-    public string GetTestDeviceId() => deviceId != "" ? deviceId : deviceId = ConvertUtil.MD5(Network.DeviceId).ToUpperInvariant();
+    public string GetTestDeviceId() =>
+        deviceId != "" ? deviceId : deviceId = ConvertUtil.MD5(Network.DeviceId).ToUpperInvariant();
 
     internal string UnitId(string option) => options.GetValueOrDefault(option, "");
 

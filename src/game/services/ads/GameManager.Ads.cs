@@ -29,7 +29,7 @@ public sealed partial class GameManager
     public void ShowRewardVideo(Action onComplete) => AdsManager.instance.ShowRewardVideo(_ =>
     {
         UserStorage.AdWatchCount++;
-        onComplete();
+        OpenPanel_NewPlayer(_ => onComplete());
     });
 
     /// <summary>Draws a reward from the table and hands it over in the gift box.</summary>

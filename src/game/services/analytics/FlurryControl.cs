@@ -16,7 +16,8 @@ public sealed class FlurryControl : SingletonMB<FlurryControl>
 
     public void LogEvent(string name) => AnalyticControl.TrackCustomEvent(name);
 
-    public void LogEvent(string name, Dictionary<string, string> parameters) => AnalyticControl.TrackCustomEvent(name, parameters);
+    public void LogEvent(string name, Dictionary<string, string> parameters) =>
+        AnalyticControl.TrackCustomEvent(name, parameters);
 
     private static string SkillText(SkillType skill) => skill switch
     {

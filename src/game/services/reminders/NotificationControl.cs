@@ -60,7 +60,8 @@ public sealed class NotificationControl : SingletonMB<NotificationControl>
     private LocalNotification CreateNotification(string contents, DateTime pushDate) => World.Host.Device.Platform switch
     {
         PlatformKind.IPhone => new(contents, pushDate) { ActionText = "alert action" },
-        PlatformKind.Android => new(contents, pushDate) { Title = "Title", Ticker = "ticker ticks over here", LargeIcon = "Push.png" },
+        PlatformKind.Android =>
+            new(contents, pushDate) { Title = "Title", Ticker = "ticker ticks over here", LargeIcon = "Push.png" },
         _ => new(contents, pushDate),
     };
 }

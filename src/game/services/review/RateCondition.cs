@@ -1,6 +1,9 @@
 namespace Tavro;
 
-/// <summary>What a <see cref="RatePromptRule"/> measures: seconds since the first launch, checks, or seconds since the last asking.</summary>
+/// <summary>
+/// What a <see cref="RatePromptRule"/> measures: seconds since the first launch, checks, or seconds since the
+/// last asking.
+/// </summary>
 public enum RateCondition
 {
     LaunchTime,

@@ -2,7 +2,10 @@ using Zubel;
 
 namespace Tavro;
 
-/// <summary>Opens the store's review page, and decides by rules when to ask. The game has rules of its own, in ReviewControl.</summary>
+/// <summary>
+/// Opens the store's review page, and decides by rules when to ask. The game has rules of its own, in
+/// ReviewControl.
+/// </summary>
 public sealed class RateControl : SingletonMB<RateControl>
 {
     public const string LAST_VERSION = "_RATE_LAST_VERSION";
@@ -36,7 +39,8 @@ public sealed class RateControl : SingletonMB<RateControl>
     /// <param name="useNativeRate">Not read: the store's own page is always used.</param>
     public void ShowPrompt(bool useNativeRate) => EngineUtil.OpenMarketForReview();
 
-    public bool ShouldPrompt(RatePromptType promptType, RatePromptRepeatType repeatType, params ReadOnlySpan<RatePromptRule> rules)
+    public bool ShouldPrompt(
+        RatePromptType promptType, RatePromptRepeatType repeatType, params ReadOnlySpan<RatePromptRule> rules)
     {
         var repeats = repeatType == RatePromptRepeatType.Rated;
         if (promptType == RatePromptType.Once)

@@ -20,13 +20,15 @@ public sealed class ReviewControl : Component
 
     /// <summary>A stored time that cannot be read counts as never asked.</summary>
     public bool CanReviewOpen() => !UserStorage.Review
-        && (StoredText.ToDate(UserStorage.ReviewOpenDate) is not { } asked || (TimeManager.Now - asked).TotalSeconds >= LIMIT_TIME);
+        && (StoredText.ToDate(UserStorage.ReviewOpenDate) is not { } asked
+            || (TimeManager.Now - asked).TotalSeconds >= LIMIT_TIME);
 
     public bool CanReviewOpenByNormal(int rewardCount) =>
         rewardCount != 0 && UserStorage.PlayerRewardTotalCount >= UserStorage.ReviewIndex;
 
     /// <summary>Whether the puzzle just cleared ends the day's set. The stored index moves on only after this step.</summary>
-    public bool CanReviewOpenByDaily() => UserStorage.CurDailyIndex >= TablePuzzle.instance.GetDailyPuzzleCount(UserStorage.CurDailyDay);
+    public bool CanReviewOpenByDaily() =>
+        UserStorage.CurDailyIndex >= TablePuzzle.instance.GetDailyPuzzleCount(UserStorage.CurDailyDay);
 
     private static void AskIf(bool due, Action onEnd)
     {

@@ -44,11 +44,13 @@ public sealed class AdsPage : IGalleryPage
 
     private static void ShootButtons(Shoot shoot, Rig rig)
     {
+        ItemSkillManager.instance.UpdateAdSkillRegenDate();
         (UserStorage.ShopCoinAd, UserStorage.SolveAD) = (0, 0);
         var (spent, bubble) = (new SkillAdButton().Built(), new InGameRewardAdButton().At(0, 500));
         rig.Add(new Panel("Buttons", PopupControl.DEPTH_TRANSITION)).Add(
             Kit.Backdrop("Game"),
-            Kit.Grid(2, 50, new AttendanceAdButton().Built(), new ShopAdCoinRewardButton().Built(), new SkillAdButton().Built(), spent),
+            Kit.Grid(2, 50,
+                new AttendanceAdButton().Built(), new ShopAdCoinRewardButton().Built(), new SkillAdButton().Built(), spent),
             bubble);
         spent.SetSkillType(SkillType.Solve);
         foreach (var type in new[] { PuzzleRewardType.Dia, PuzzleRewardType.Coin, PuzzleRewardType.Hint })

@@ -48,6 +48,10 @@ public sealed partial class InGameRewardAdButton : View
 
     private static int GetShowTiming() => Rng.Range(SHOW_TIMING_MIN, SHOW_TIMING_MAX + 1);
 
+    // Only for show: what is paid is drawn from the table after the video.
+    private static PuzzleRewardType DrawMark() =>
+        (PuzzleRewardType)Rng.Range((int)PuzzleRewardType.Coin, (int)PuzzleRewardType.Dia + 1);
+
     private static bool IsNoFirstStageOfBeginner() =>
         GlobalData.CurFactoryDay != 1 || GlobalData.CurStageID != TablePuzzle.instance.GetStartStageId(1);
 
@@ -62,7 +66,7 @@ public sealed partial class InGameRewardAdButton : View
                     stagePlayCount++;
                 Withdraw();
                 if (CanShow())
-                    ShowRewardButton(rewardType = (PuzzleRewardType)Rng.Range((int)PuzzleRewardType.Coin, (int)PuzzleRewardType.Dia + 1));
+                    ShowRewardButton(rewardType = DrawMark());
                 break;
             case GameEventType.ClearGame or GameEventType.ClearPastGame or GameEventType.ClearGameDaily:
                 Withdraw();

@@ -21,7 +21,11 @@ public sealed class AdControl : SingletonMB<AdControl>
     public bool isRequestVideoTimeout => impl is { isRequestVideoTimeout: true };
 
     public void Init(
-        IReadOnlyDictionary<string, string> options, bool noAds, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized) =>
+        IReadOnlyDictionary<string, string> options,
+        bool noAds,
+        bool checkGDPRConsent,
+        bool autoFetch,
+        Action<bool>? onInitialized) =>
         Init(new AdServiceImpl(), options, noAds, checkGDPRConsent, autoFetch, onInitialized);
 
     public void Init(

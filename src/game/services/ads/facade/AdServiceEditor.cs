@@ -22,7 +22,11 @@ public sealed class AdServiceEditor : AdServiceImpl
     private bool isPastBannerDelay => UtcSeconds >= bannerAvailableTime;
 
     public override void Init(
-        IReadOnlyDictionary<string, string> options, bool noAds, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized)
+        IReadOnlyDictionary<string, string> options,
+        bool noAds,
+        bool checkGDPRConsent,
+        bool autoFetch,
+        Action<bool>? onInitialized)
     {
         (this.options, this.noAds, inited) = (options, noAds, true);
         if (onInitialized is not null)

@@ -33,7 +33,11 @@ public class AdServiceImpl
     public virtual void SetGDPRConsent(bool confirm) => StoredConsent = confirm;
 
     public virtual void Init(
-        IReadOnlyDictionary<string, string> options, bool noAds, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized)
+        IReadOnlyDictionary<string, string> options,
+        bool noAds,
+        bool checkGDPRConsent,
+        bool autoFetch,
+        Action<bool>? onInitialized)
     {
     }
 

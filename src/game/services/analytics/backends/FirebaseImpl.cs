@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tavro;
 
-/// <summary>A back end for the host's <see cref="IAppAnalytics"/> and crash log. The game uses only <see cref="InitOnly"/>.</summary>
+/// <summary>
+/// A back end for the host's <see cref="IAppAnalytics"/> and crash log. The game uses only <see
+/// cref="InitOnly"/>.
+/// </summary>
 public sealed class FirebaseImpl : ReportingAnalyticsImpl
 {
     private readonly IAppAnalytics service = World.Current.Host.Service<IAppAnalytics>();

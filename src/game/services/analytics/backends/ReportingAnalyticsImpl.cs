@@ -4,7 +4,9 @@ using TextMap = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Tavro;
 
-/// <summary>Turns each tracking call into a named event with text parameters, the same for every service that takes those.</summary>
+/// <summary>
+/// Turns each tracking call into a named event with text parameters, the same for every service that takes those.
+/// </summary>
 public abstract class ReportingAnalyticsImpl : AnalyticsImpl
 {
     private const string Id = "cid";
@@ -12,9 +14,11 @@ public abstract class ReportingAnalyticsImpl : AnalyticsImpl
 
     public sealed override AnalyticParameterType parameterType => AnalyticParameterType.StringString;
 
-    public override void TrackClientError(string code, string where, string? desc) => Error(EVENT_ERROR_CLIENT, code, where, desc);
+    public override void TrackClientError(string code, string where, string? desc) =>
+        Error(EVENT_ERROR_CLIENT, code, where, desc);
 
-    public override void TrackServerError(string code, string where, string? desc) => Error(EVENT_ERROR_SEREVR, code, where, desc);
+    public override void TrackServerError(string code, string where, string? desc) =>
+        Error(EVENT_ERROR_SEREVR, code, where, desc);
 
     public override void RecordCustomException(string name, string reason, string stackTrace) =>
         TrackClientError(EVENT_CUSTOM_EXCEPTION, $"{name}: {reason}", EngineUtil.ParseStackTraceToString(stackTrace));
@@ -42,7 +46,8 @@ public abstract class ReportingAnalyticsImpl : AnalyticsImpl
     public override void TrackWatchAdsComplete(string view, TextMap? parameters) =>
         SendEvent(EVENT_WATCH_COMPLETE, About(view, parameters));
 
-    public override void TrackBuy(string item, int amount, string? where) => SendEvent(EVENT_BUY, Trade(About(item), amount, where));
+    public override void TrackBuy(string item, int amount, string? where) =>
+        SendEvent(EVENT_BUY, Trade(About(item), amount, where));
 
     public override void TrackBuyComplete(string item, int amount, string? where) =>
         SendEvent(EVENT_BUY_COMPLETE, Trade(Outcome(item, true), amount, where));
@@ -70,7 +75,8 @@ public abstract class ReportingAnalyticsImpl : AnalyticsImpl
 
     public override void TrackPlayingStart(int gameId) => SendEvent(EVENT_GAME_PLAYING, About($"PLAYING_{gameId}"));
 
-    public override void TrackPlayingEnd(int gameId, float score, bool clear) => TrackPlayingEnd(gameId, score, clear, new TextMap());
+    public override void TrackPlayingEnd(int gameId, float score, bool clear) =>
+        TrackPlayingEnd(gameId, score, clear, new TextMap());
 
     public override void TrackPlayingEnd(int gameId, float score, bool clear, TextMap? parameters)
     {

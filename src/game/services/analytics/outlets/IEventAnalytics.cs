@@ -1,6 +1,9 @@
 namespace Tavro;
 
-/// <summary>The analytics service that receives the game's events and errors. The host supplies it; any thread may call it.</summary>
+/// <summary>
+/// The analytics service that receives the game's events and errors. The host supplies it; any thread may call
+/// it.
+/// </summary>
 public interface IEventAnalytics
 {
     void Start(EventAnalyticsSetup setup);

@@ -6,7 +6,7 @@ public interface ISocialEvents
     bool IsInitialized { get; }
 
     /// <param name="onComplete">Called when the attempt has ended, whatever came of it.</param>
-    /// <param name="onGameShown">Called with false when a screen of the network covers the game, and with true when it goes.</param>
+    /// <param name="onGameShown">Called with false when the network's screen covers the game, then with true.</param>
     void Init(Action onComplete, Action<bool> onGameShown);
 
     void ActivateApp();
