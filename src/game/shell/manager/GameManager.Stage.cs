@@ -56,14 +56,19 @@ public sealed partial class GameManager
     private void HandleClearStage_Normal()
     {
         var stage = GameController;
+        var newPlayers = 0;
         Chain(
             stage.OpenClearPopup,
             AnnounceResult,
             stage.HandleLevelUp,
             stage.HandleCrateLevelUp,
-            //GAP next => OpenPanel_NewPlayer(count => { newPlayers = count; next(); }),
+            next => OpenPanel_NewPlayer(count =>
+            {
+                newPlayers = count;
+                next();
+            }),
             stage.HandleRewardStageClearAct,
-            //GAP next => HandleReview(newPlayers, next),
+            next => HandleReview(newPlayers, next),
             stage.HandleStageAllClear,
             stage.PlayEndActClearPopup);
     }
@@ -71,11 +76,16 @@ public sealed partial class GameManager
     private void HandleClearStage_Daily()
     {
         var stage = GameController;
+        var newPlayers = 0;
         Chain(
             stage.HandleCrateLevelUp,
-            //GAP next => OpenPanel_NewPlayer(count => { newPlayers = count; next(); }),
+            next => OpenPanel_NewPlayer(count =>
+            {
+                newPlayers = count;
+                next();
+            }),
             stage.HandleRewardStageClearAct,
-            //GAP next => ReviewControl.HandleReviewByDaily(newPlayers, next),
+            next => reviewControl.HandleReviewByDaily(newPlayers, next),
             stage.OpenClearPopup,
             AnnounceResult,
             stage.PlayEndActClearPopup);
