@@ -27,6 +27,8 @@ public abstract class CountedAdButtonBase(bool showsRemainTime) : AdButtonBase
             return base.BuildOff();
         var button = VideoButton.Off(null, Size, "Clock");
         lblRemainTime = button.Label;
+        lblRemainTime.Style = Theme.Heading;
+        button.Face.Alpha = 1;
         return button;
     }
 
