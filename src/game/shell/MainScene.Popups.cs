@@ -15,6 +15,7 @@ public static partial class MainScene
         new PanelHintStageReward(),
         new PanelLoading(),
         new PanelExitGame(),
+        new PanelSkill(),
         new PanelAdLoading(),
         new PanelAdLoadingFail(),
         new PanelReview(),

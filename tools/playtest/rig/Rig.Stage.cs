@@ -66,6 +66,14 @@ public sealed partial class Rig
     /// <summary>Makes each step with an arrow key, and fails on one that the chef does not take.</summary>
     public void KeySteps(string steps) => TakeSteps(steps, (step, _) => Press(KeyFor(step)));
 
+    /// <summary>Uses an item from stock, through its button and its popup.</summary>
+    public void UseItem(SkillType item)
+    {
+        Tap(Find<SkillButtonBase>(button => button.GetSkillType() == item));
+        WaitFor(PopupType.skill);
+        Tap("ITEM_USE");
+    }
+
     public void TapCell(Vec2 cell) => Tap(Manager.mainCamera.WorldToScreen(Stage.view.ConvertToWorldPos(cell)));
 
     private void TakeSteps(string steps, Action<char, Func<bool>> make)

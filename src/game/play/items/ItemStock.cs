@@ -12,15 +12,14 @@ public static class ItemStock
     /// <summary>Returns a use that came to nothing: to the stock, or to the day's videos.</summary>
     public static void GiveBack(SkillType item, bool byAd)
     {
-        if (!byAd)
-            UserStorage.AddReward(AsReward(item), 1);
-        else if (item == SkillType.AddFloor)
-            UserStorage.AddFloorAD++;
-        else if (item == SkillType.Move)
-            UserStorage.ItemMoveAD++;
+        if (byAd)
+            ItemSkillManager.instance.RestoreAdCount(item);
         else
-            UserStorage.SolveAD++;
+            UserStorage.AddReward(AsReward(item), 1);
     }
+
+    /// <summary>The item's picture under UI/Icon.</summary>
+    public static string IconOf(SkillType item) => $"Item{item}";
 
     private static PuzzleRewardType AsReward(SkillType item) => item switch
     {

@@ -49,11 +49,11 @@ public sealed class Crate : ObjectBase
         if (IsOnGoal)
         {
             SetState_OnGoal(fx: true);
-            //GAP TapticManager.Success();
+            TapticManager.Success();
         }
         else
         {
-            //GAP TapticManager.Selection();
+            TapticManager.Selection();
         }
     }
 

@@ -60,12 +60,25 @@ public sealed class GameController : GameControllerBase
 
     //GAP public override void PlayEndActClearPopup(Action onEnd) => popupClear?.PlayEndAct(onEnd);
 
-    //GAP HandleLevelUp
+    public override void HandleLevelUp(Action onEnd)
+    {
+        if (UserLevelMgr.instance.CanLevelUp())
+            Manager.OpenPopupThen<PanelLevelup>(PopupType.levelUp, onEnd)?.Set(UserLevelMgr.EarnedLevel);
+        else
+            onEnd();
+    }
 
     public override void HandleRewardStageClearAct(Action onEnd)
     {
-        //GAP reward
-        onEnd();
+        if (canReceiveReward && GetPuzzle() is { RewardNum: > 0 } puzzle)
+        {
+            Manager.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, onEnd)
+                ?.Set(puzzle.RewardType, puzzle.RewardNum, PanelHintStageReward.Mode.Bonus);
+        }
+        else
+        {
+            onEnd();
+        }
     }
 
     public override void HandleStageAllClear(Action onEnd)

@@ -24,8 +24,9 @@ public abstract partial class GameControllerBase
     public void HandleCrateLevelUp(Action onEnd)
     {
         var level = GetCrateLevel();
-        //GAP if (level > crateOldLevel) Manager.OpenPopupThen<PanelCrateUpgradeResult>(PopupType.crateUpgradeResult, onEnd)?.Set(CrateID, level); else
-        if (level <= crateOldLevel)
+        if (level > crateOldLevel)
+            Manager.OpenPopupThen<PanelCrateUpgradeResult>(PopupType.crateUpgradeResult, onEnd)?.SetData(CrateID, level);
+        else
             onEnd();
     }
 
@@ -43,7 +44,7 @@ public abstract partial class GameControllerBase
         clearResult = CalcClearResult(TotalMove, MinMove);
     }
 
-    private int GetCrateLevel() => 0; //GAP CrateManager.instance.LoadData(CrateID).Level
+    private int GetCrateLevel() => CrateManager.instance.LoadData(CrateID).Level;
 
     private void OnLevelFinished()
     {

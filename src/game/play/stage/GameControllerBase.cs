@@ -10,8 +10,6 @@ public abstract partial class GameControllerBase : Component
 {
     public const string TAG_CRATE = "crate";
 
-    private const int FirstCrateStyle = 1;
-
     private Node? boardRoot;
     private CoinPlusControl coinPlusControl = null!;
     private PlayerMaster playerMaster = null!;
@@ -80,7 +78,7 @@ public abstract partial class GameControllerBase : Component
         EventBus.Subscribe(OnGameEvent_NoParam);
         EventBus.Subscribe(OnGameEvent);
         World.Input.Gestures.Tap += OnTap;
-        CrateID = GetPuzzle().GetCrateStyles().FirstOrDefault(FirstCrateStyle);
+        CrateID = GetPuzzle().GetCrateStyles().FirstOrDefault(CrateDataStorage.DEFAULT_CRATE_ID);
         model = new BoardModel();
         model.Enter();
         view = new BoardView(this);

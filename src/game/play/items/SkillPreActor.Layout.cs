@@ -1,0 +1,42 @@
+using Tavro;
+
+namespace Zubel;
+
+public sealed partial class SkillPreActor
+{
+    private const float Shown = 0.3f;
+    private const float Leaves = 1.7f;
+    private const float Gone = 1.95f;
+    private const float RestingSize = 0.75f;
+    private static readonly Vector2 IconHome = new(400, 0);
+
+    private AnimationPlayer aniPlayer = null!;
+    private Sprite portrait = null!;
+    private Sprite icon = null!;
+    private Label lblDesc = null!;
+    private Node moveIcon = null!;
+
+    protected override void Build(Widget root)
+    {
+        var banner = new Sprite("UI/Round", 1000, 170) { Color = Theme.Ink }.Add(
+            new Sprite("UI/Round", 988, 158) { Color = PlayerSkillInfoUI.DarkCard },
+            portrait = new Sprite("", 180, 230).At(-395, 36),
+            lblDesc = Kit.Label(Theme.Heading with { Size = 42, Wraps = true }, 620, 140).At(10, 0));
+        var ring = new Sprite("Fx/Ring");
+        root.Inactive().Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 136, 136)));
+
+        root.With(new Animation()
+            .Add(ANI_NAME_ACT_1, new Clip()
+                .Track(banner, Channel.X, (0f, -Screen.Width), (Shown, 0f, Ease.OutBack), (Leaves, 0f), (Gone, -Screen.Width, Ease.InBack))
+                .Track(ring, Channel.Visible, (0f, false))
+                .PopIn(icon, at: Shown)
+                .Sound(0, "Skill_Cast"))
+            .Add(ANI_NAME_ACT_2, new Clip()
+                .Track(banner, Channel.Visible, (0f, false))
+                .Track(icon, Channel.Scale, (0f, 1f), (0.3f, RestingSize, Ease.OutBack))
+                .Track(ring, Channel.Scale, (0f, 0.4f), (0.4f, 1f, Ease.OutCubic))
+                .Track(ring, Channel.Alpha, (0f, 1f), (0.4f, 0f))
+                .Sound(0, "UI_Pop")));
+        aniPlayer = root.AddComponent<AnimationPlayer>();
+    }
+}
