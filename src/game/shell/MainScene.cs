@@ -17,8 +17,9 @@ public static partial class MainScene
             ScreenOf(new SceneGame()),
             ScreenOf(new SceneOption()));
         var popups = new Node("Popups").Add(Popups().Select(popup => popup.Built().Node));
+        var lobbyDesc = new TutorialLobbyDesc().Built();
         var manager = new Node(nameof(GameManager));
-        root.Add(screens, camera, new CoinPlusControl().Built(), popups, manager);
+        root.Add(screens, camera, new CoinPlusControl().Built(), popups, lobbyDesc, manager);
 
         manager.AddComponent(new GameManager
         {
@@ -28,6 +29,7 @@ public static partial class MainScene
             playerInfos = manager.AddComponent<PlayerInfos>(),
             playerGetChecker = manager.AddComponent<PlayerGetChecker>(),
             mainCamera = camera,
+            tutorialLobbyDesc = lobbyDesc,
             dailyPuzzleChecker = manager.AddComponent<DailyPuzzleChecker>(),
         });
     }

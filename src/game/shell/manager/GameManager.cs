@@ -71,6 +71,7 @@ public sealed partial class GameManager : Component
         InitAds();
 
         PlayerSkillMgr.instance.Init();
+        TutorialMgr.instance.Init();
         backButtonControl = Node.AddComponent<BackButtonControl>();
 
         // Stored late, so that a crash during the set-up installs the puzzles again.

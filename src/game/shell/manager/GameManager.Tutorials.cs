@@ -1,0 +1,8 @@
+namespace Zubel;
+
+public sealed partial class GameManager
+{
+    public required TutorialLobbyDesc tutorialLobbyDesc { get; init; }
+
+    public TutorialLobbyDesc GetTutorialLobbyDesc() => tutorialLobbyDesc;
+}
