@@ -60,6 +60,9 @@ open_screen() {
 }
 
 start_game() {
+  # The checks contact no public time server.
+  mkdir -p "$data"
+  [ -e "$data/settings.json" ] || echo '{ "Time": { "Servers": ["127.0.0.1"] } }' >"$data/settings.json"
   rm -f "$data/game.log"
   # A shell starts its background jobs deaf to SIGINT.
   LANG=en_US.UTF-8 env --default-signal=INT "$program" --data-dir "$data" --seed 1 >"$scratch/output" 2>&1 &

@@ -7,6 +7,8 @@ public sealed partial class DailyPuzzleProgress
     private const float RoadY = -50;
 
     private readonly Stop[] stops = [.. Enumerable.Range(0, PuzzleCount).Select(i => new Stop().At(PlaceOf(i)))];
+    private readonly Vector2[] stepPos = [.. Enumerable.Range(0, PuzzleCount + 1).Select(i => PlaceOf(i) + new Vector2(0, 80))];
+    private readonly CurPlayer chef = new(zoom: 0.72f);
     private List<Node> steps = null!;
     private ProgressBar road = null!;
 
@@ -19,6 +21,7 @@ public sealed partial class DailyPuzzleProgress
             .Add(steps)
             .Add(road = Kit.Gauge(Pitch * PuzzleCount, Theme.Leaf, 36).At(0, RoadY))
             .Add(stops)
+            .Add(chef.Built().Node.PoppingIn(0.25f))
             .Add(Kit.Icon("Trophy", 124).At(PlaceOf(PuzzleCount) + new Vector2(0, 8)).Swaying(4));
     }
 

@@ -7,6 +7,9 @@ public sealed partial class DailyPuzzleProgress : View
     {
         var index = Math.Min(DailyPuzzleController.GetPuzzleIndex(), GetStepIndex_Clear());
         steps.ToggleItems(index, onlyOne: true);
+        chef.Node.Active = !IsAllClear();
+        chef.Node.Position = stepPos[index];
+        chef.Set();
         road.Value = (float)index / GetStepIndex_Clear();
         for (var i = 0; i < stops.Length; i++)
             stops[i].Show(TablePuzzle.instance.GetDailyPuzzle(UserStorage.CurDailyDay, i), isCleared: i < index);
