@@ -14,7 +14,7 @@ public sealed partial class PanelSkill : PopupBase
         base.Init();
         EventBus.Subscribe(OnGameEvent);
         btnCancel.Clicked = Dismiss;
-        //GAP btnShop.Clicked = () => GameManager.instance.OpenShop(PanelShop.Mode.skillItem);
+        btnShop.Clicked = () => GameManager.instance.OpenShop(PanelShop.Mode.skillItem);
         btnUse.Clicked = () => Use(byAd: false);
         btnAd.Init(() => Use(byAd: true));
     }

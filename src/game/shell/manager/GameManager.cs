@@ -38,8 +38,6 @@ public sealed partial class GameManager : Component
         ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));
     }
 
-    protected override void OnApplicationQuit() => UserStorage.GameEndDate = StoredText.Of(TimeManager.Now);
-
     // The order matters: each step may read what those before it have loaded.
     private void Init()
     {
@@ -53,6 +51,7 @@ public sealed partial class GameManager : Component
         CrateManager.instance.Init();
         TableStage.instance.Set();
         TableOfflineEarning.instance.Init();
+        TimeAway.instance.Init();
         popupControl.Init();
         playerInfos.Init();
 
@@ -69,6 +68,7 @@ public sealed partial class GameManager : Component
         World.Audio.PlayMusic("BGM_Default");
         ResumeSound();
         InitAds();
+        InitRewardButton();
 
         PlayerSkillMgr.instance.Init();
         TutorialMgr.instance.Init();

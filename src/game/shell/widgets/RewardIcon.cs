@@ -6,13 +6,16 @@ public sealed class RewardIcon(float size = 128) : View
     private readonly Sprite icon = new("", size, size);
 
     /// <summary>The picture's name; empty for what is not a reward.</summary>
-    public static string PictureOf(PuzzleRewardType rewardType) => rewardType switch
+    public static string PictureOf(PuzzleRewardType rewardType) => IconOf(rewardType) is { Length: > 0 } icon ? $"UI/Icon/{icon}" : "";
+
+    /// <summary>The same picture's name for <see cref="Kit.Icon"/>.</summary>
+    public static string IconOf(PuzzleRewardType rewardType) => rewardType switch
     {
-        PuzzleRewardType.Coin => "UI/Icon/Coin",
-        PuzzleRewardType.Hint => "UI/Icon/ItemSolve",
-        PuzzleRewardType.AddFloor => "UI/Icon/ItemAddFloor",
-        PuzzleRewardType.Move => "UI/Icon/ItemMove",
-        PuzzleRewardType.Dia => "UI/Icon/Gem",
+        PuzzleRewardType.Coin => "Coin",
+        PuzzleRewardType.Hint => "ItemSolve",
+        PuzzleRewardType.AddFloor => "ItemAddFloor",
+        PuzzleRewardType.Move => "ItemMove",
+        PuzzleRewardType.Dia => "Gem",
         _ => "",
     };
 
