@@ -21,7 +21,7 @@ public sealed partial class PanelOfflineEarning
         vacuumNumber = root.AddComponent(new VacuumNumber(total, shower));
 
         btnReceiveByAD = new RewardAdButton { Caption = "OFFLINE_MORE", Size = new Vector2(420, 136) }.Built();
-        btnReceiveByAD.Root.PoppingIn(0.1f).Add(new Sprite("UI/Pill", 250, 60).At(60, 86).Bobbing(6).Add(
+        btnReceiveByAD.Root.PoppingIn(0.1f).Add(new Sprite("UI/Pill", 250, 60).At(60, 92).Bobbing(6).Add(
             Kit.Icon("Coin", 68).At(-106, 2),
             lblExtra = Kit.Label(Theme.Heading with { Size = 38 }, 180, 54).At(20, 2)));
 
@@ -34,7 +34,7 @@ public sealed partial class PanelOfflineEarning
                     takings = new Node("Takings").At(0, 20).Add(Kit.Icon("CoinPile", 310).Pulsing(0.04f, 1.6f), Effects.Twinkle(220)),
                     Kit.Row(10, Kit.Icon("Moon", 72).Swaying(), lblTimeAway = Kit.Label(Theme.Heading, 400)).At(-20, 220),
                     gained.At(0, -190)),
-                Kit.Area(0, 10),
+                Kit.Area(0, 24),
                 Kit.Row(Theme.Gap, btnClose = Kit.Button("UI_OK", Theme.Green, 300).PoppingIn(), btnReceiveByAD))
                 .Titled("OFFLINE_TITLE"),
             wallet,

@@ -27,7 +27,7 @@ public sealed partial class PanelShop
             ItemShelf("SHOP_MOVE", PuzzleRewardType.Move),
             ItemShelf("SHOP_ADD_FLOOR", PuzzleRewardType.AddFloor));
         scrollView = new ScrollView(ShelfWidth + 8, ViewHeight) { ContentLength = shelves.Size.Y };
-        scrollView.Content.Add(shelves.At(0, (ViewHeight - shelves.Size.Y) / 2));
+        scrollView.Content.Add(shelves.At(0, -shelves.Size.Y / 2));
 
         root.Add(
             btnCloseOutside = Kit.Veil(),

@@ -19,6 +19,6 @@ public sealed class TutorialInterior() : TutorialClick("TUTORIAL_INTERIOR")
     {
         Hide();
         EventBus.Dispatch(GameEventType.TutoEnd_Interior);
-        //GAP GameManager.instance.OpenPopup<PanelInventoryInterior>(PopupType.inventoryInterior)?.Set(FirstItemType);
+        GameManager.instance.OpenPopup<PanelInventoryInterior>(PopupType.inventoryInterior)?.Set(FirstItemType);
     }
 }

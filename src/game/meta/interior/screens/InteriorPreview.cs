@@ -9,6 +9,7 @@ public sealed class InteriorPreview(float width, float height) : View
     private const float FrameWidth = 16;
     private const float RoomZoom = 0.8f;
     private const float SkirtingY = -90;
+    private const float LookingDownY = 120;
 
     // An item whose pivot lies this low in its picture stands on the floor; the others hang on the wall.
     private const float StandingPivot = 0.2f;
@@ -28,23 +29,26 @@ public sealed class InteriorPreview(float width, float height) : View
             TableFactoryItem.instance.GetDataByName(items.GetEquippedFactoryItemName(FloorType))?.LockValue ?? 0);
         foreach (var old in pivot.Children.ToArray())
             old.Destroy();
-        pivot.Add(Place(interiorName).PoppingIn());
+
+        // The view looks down for what lies on the ground. The wall and the floor are the room itself.
+        var type = FactoryItemMgr.GetFactoryItemType(interiorName);
+        wall.Position = floor.Position = new Vector2(0, type is FloorType or RugType ? LookingDownY : SkirtingY);
+        if (type is not (WallType or FloorType))
+            pivot.Add(Place(new Sprite(FactoryItemThumbMgr.PictureOf(interiorName)), type).PoppingIn());
     }
 
     protected override void Build(Widget root) => root.Sized(width, height).Add(
         new Widget("Room") { Clips = true }.Sized(width - 2 * FrameWidth, height - 2 * FrameWidth).Add(
-            floor = new Sprite().Zoomed(RoomZoom).At(0, SkirtingY),
-            wall = new Sprite().Zoomed(RoomZoom).At(0, SkirtingY),
+            floor = new Sprite().Zoomed(RoomZoom),
+            wall = new Sprite().Zoomed(RoomZoom),
             pivot = new Node("Pivot"),
             sparkles = Effects.Sparkles(18, 1400)),
         new Sprite("UI/Frame", width, height));
 
-    private Sprite Place(string itemName)
+    private Sprite Place(Sprite item, string type)
     {
-        var item = new Sprite(FactoryItemThumbMgr.instance.GetThumbnail(itemName));
-        var type = FactoryItemMgr.GetFactoryItemType(itemName);
-        if (type is RugType or FloorType)
-            return Fit(item, width * 0.5f, 150).At(0, SkirtingY - 26);
+        if (type == RugType)
+            return Fit(item, width * 0.8f, height * 0.6f).At(0, -40);
         if (item.Pivot.Y < StandingPivot)
             return Fit(item, width * 0.8f, height * 0.76f).At(0, SkirtingY - 60);
         Fit(item, width * 0.5f, height * 0.54f);

@@ -17,7 +17,7 @@ public sealed partial class PanelInventoryInterior
             interiorTypeList = new InteriorTypeList(Width).Built(),
             Kit.Column(16,
                 (interiorPreview = new InteriorPreview(Width, 420).Built()).Root
-                    .Add(new RewardCounter(PuzzleRewardType.Coin, 280).At(300, 164).Node.Zoomed(0.86f)),
+                    .Add(new RewardCounter(PuzzleRewardType.Coin, 280).At(284, 148).Node.Zoomed(0.86f)),
                 abilityInfo = new InteriorAbilityInfo().Built(),
                 interiorItemList = new InteriorItemList().Built()).At(0, -10))
             .Titled("INTERIOR_TITLE").ClosedBy(btnClose = Kit.CloseButton()).At(0, 10));
