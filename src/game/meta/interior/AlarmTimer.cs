@@ -26,15 +26,19 @@ public sealed class AlarmTimer : Component
     {
         var clock = World.Host.Clock;
         var start = clock.GetTimestamp();
+        var due = interval;
         while (true)
         {
-            if (clock.GetElapsedTime(start) > interval)
+            var elapsed = clock.GetElapsedTime(start);
+            if (elapsed > due)
             {
                 play = repeat;
                 onAlarm();
                 if (!repeat)
                     yield break;
-                start = clock.GetTimestamp();
+
+                // On the beat rather than from now: a poll that comes a hair early would otherwise skip every other ring.
+                due = due + interval > elapsed ? due + interval : elapsed;
             }
             yield return Poll;
         }
