@@ -53,7 +53,8 @@ public sealed class InteriorTests
     {
         using var game = Rig.Start(Start.With(() => UserStorage.Coin = 59));
         List<object> placed = [];
-        EventBus.Subscribe((GameEventType e, object name) => placed.AddRange(e == GameEventType.ReqActEquipFactoryItem ? [name] : []));
+        EventBus.Subscribe((GameEventType e, object name) =>
+            placed.AddRange(e == GameEventType.ReqActEquipFactoryItem ? [name] : []));
         game.Manager.OpenPopup<PanelInventoryInterior>(PopupType.inventoryInterior)!.Set();
 
         game.Tap("60");

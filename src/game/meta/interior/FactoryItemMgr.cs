@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>The restaurant's furnishings: which are owned, which are on show, and what they earn. Every owned item earns.</summary>
+/// <summary>The restaurant's furnishings: which are owned, which are on show, and what all the owned ones earn.</summary>
 public sealed class FactoryItemMgr : SingletonMB<FactoryItemMgr>
 {
     private const char FractionSeparator = '|';
@@ -82,7 +82,7 @@ public sealed class FactoryItemMgr : SingletonMB<FactoryItemMgr>
         Array.Find(names, name => GetFactoryItemType(name) == itemType) ?? "";
 
     private static string DefaultItemName(string type) =>
-        Table.GetData_DefaultItem(type)?.Name ?? throw new InvalidOperationException($"The item type {type} has no default item.");
+        Table.GetData_DefaultItem(type)?.Name ?? throw new InvalidOperationException($"{type} has no default item.");
 
     private static Dictionary<string, float> LoadAccumeCoins()
     {

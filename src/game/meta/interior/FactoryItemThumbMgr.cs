@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>The names of the furnishings' small pictures. An item is its own, except for walls and floors, which have swatches.</summary>
+/// <summary>The names of the furnishings' small pictures. An item is its own, but walls and floors have swatches.</summary>
 public sealed class FactoryItemThumbMgr : SingletonMB<FactoryItemThumbMgr>
 {
     private readonly Dictionary<string, string> thumbnails = [];

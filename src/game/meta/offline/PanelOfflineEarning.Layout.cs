@@ -31,7 +31,8 @@ public sealed partial class PanelOfflineEarning
                 Kit.Paragraph("OFFLINE_MESSAGE", height: 130),
                 Kit.Well(760, 560,
                     Effects.Rays(540).At(0, 10),
-                    takings = new Node("Takings").At(0, 20).Add(Kit.Icon("CoinPile", 310).Pulsing(0.04f, 1.6f), Effects.Twinkle(220)),
+                    takings = new Node("Takings").At(0, 20)
+                        .Add(Kit.Icon("CoinPile", 310).Pulsing(0.04f, 1.6f), Effects.Twinkle(220)),
                     Kit.Row(10, Kit.Icon("Moon", 72).Swaying(), lblTimeAway = Kit.Label(Theme.Heading, 400)).At(-20, 220),
                     gained.At(0, -190)),
                 Kit.Area(0, 24),

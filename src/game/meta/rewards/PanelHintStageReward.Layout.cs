@@ -70,7 +70,8 @@ public sealed partial class PanelHintStageReward
         var ring = new Sprite("Fx/Ring", 700, 700).At(0, BoxY + 60);
         var confetti = Effects.Confetti().At(0, BoxY + 60);
         var caption = new Node("Caption").Add(modes).At(0, 470);
-        var prize = new Node("Prize").Add((resultRewardIcon = new RewardIcon(330).Built()).Node.Bobbing(16), Effects.Twinkle(260));
+        resultRewardIcon = new RewardIcon(330).Built();
+        var prize = new Node("Prize").Add(resultRewardIcon.Node.Bobbing(16), Effects.Twinkle(260));
         var counter = BuildCounter().At(0, CounterY);
         lblRewardCount = Kit.Label(Theme.Display with { Size = 130 }, 900).At(0, -100);
         var rewardEndTarget = new Vector2(counterIcon.Node.Position.X, CounterY - BoxY);

@@ -77,7 +77,8 @@ public sealed partial class PanelHintStageReward : PopupBase
         modes.ToggleItems((int)mode, onlyOne: true);
     }
 
-    public void SetByAd(PuzzleRewardType rewardType, int rewardNum, Mode mode) => Set(rewardType, rewardNum, mode, GiftBoxType.Ad);
+    public void SetByAd(PuzzleRewardType rewardType, int rewardNum, Mode mode) =>
+        Set(rewardType, rewardNum, mode, GiftBoxType.Ad);
 
     public void SetDailyReward(PuzzleRewardType rewardType, int rewardNum, DailyClearType clearType) =>
         Set(rewardType, rewardNum, Mode.Bonus, (GiftBoxType)clearType);

@@ -72,7 +72,8 @@ public sealed partial class TitleCoinRewardAdButton : RewardAdButton
         switch (type)
         {
             case GameEventType.EndSettingSavedCustomer or GameEventType.EndEnteringFirstCustomer
-                or GameEventType.EndEnteringAllCustomer or GameEventType.ReturnAfterPastGameClear or GameEventType.ReturnAfterGame:
+                or GameEventType.EndEnteringAllCustomer or GameEventType.ReturnAfterPastGameClear
+                or GameEventType.ReturnAfterGame:
                 canAppear = true;
                 AppearIfDue();
                 break;

@@ -37,8 +37,8 @@ public abstract class ShopItemByGem(PuzzleRewardType itemType) : ShopItem
             _ => [Piece(90).At(-44, 34).Turned(8), Piece(90).At(44, 34).Turned(-8),
                 Piece(98).At(-72, -20).Turned(18), Piece(98).At(72, -20).Turned(-18), Effects.Twinkle(100)],
         };
-        return Kit.Area(CardWidth, 164,
-            [new Sprite("Fx/Glow", 230, 230) { Color = Theme.Gold }, .. behind, Piece(132).At(0, -10).Bobbing(8, 1.6f + size * 0.2f)]);
+        var front = Piece(132).At(0, -10).Bobbing(8, 1.6f + size * 0.2f);
+        return Kit.Area(CardWidth, 164, [new Sprite("Fx/Glow", 230, 230) { Color = Theme.Gold }, .. behind, front]);
 
         Sprite Piece(float side) => new(picture, side, side);
     }

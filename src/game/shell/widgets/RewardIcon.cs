@@ -6,7 +6,8 @@ public sealed class RewardIcon(float size = 128) : View
     private readonly Sprite icon = new("", size, size);
 
     /// <summary>The picture's name; empty for what is not a reward.</summary>
-    public static string PictureOf(PuzzleRewardType rewardType) => IconOf(rewardType) is { Length: > 0 } icon ? $"UI/Icon/{icon}" : "";
+    public static string PictureOf(PuzzleRewardType rewardType) =>
+        IconOf(rewardType) is { Length: > 0 } icon ? $"UI/Icon/{icon}" : "";
 
     /// <summary>The same picture's name for <see cref="Kit.Icon"/>.</summary>
     public static string IconOf(PuzzleRewardType rewardType) => rewardType switch

@@ -35,7 +35,7 @@ public sealed partial class InteriorItemListItem
                 Kit.Icon("Lock", 84).At(ButtonX, 3)),
             rootUnlocked = (card = Kit.Cell(Width, Height,
                 thumbnail = new Sprite("", 146, 108).At(PictureX, 3),
-                lblName = Kit.Label(left, 390, 60).At(-55, 28),
+                lblName = Kit.Label(left with { MinScale = 0.6f }, 386, 60).At(-57, 28),
                 Kit.Icon("Coin", 46).At(-228, -24),
                 lblStatInfo = Kit.Label(left with { Size = 36, Color = Theme.SoftInk }, 300, 52).At(-48, -24))).Add(modes));
     }

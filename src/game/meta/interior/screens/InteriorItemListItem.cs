@@ -30,7 +30,8 @@ public sealed partial class InteriorItemListItem : ScrollViewItemBase
             btnBuy.Set(new FactoryItemBuyButton.Data(row));
     }
 
-    protected override void OnCreate() => btnSelect.Clicked = () => FactoryItemMgr.instance.EquipFactoryItem(realData!.tableData.Name);
+    protected override void OnCreate() =>
+        btnSelect.Clicked = () => FactoryItemMgr.instance.EquipFactoryItem(realData!.tableData.Name);
 
     protected override void OnGameEvent(GameEventType e, object param)
     {

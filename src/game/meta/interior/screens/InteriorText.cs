@@ -15,5 +15,6 @@ public static class InteriorText
     /// <summary>The coins an hour that an item adds.</summary>
     public static string Gain(float coins) => $"+{Rounded(coins)}/H";
 
-    private static string Rounded(float coins) => Math.Round(coins, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+    private static string Rounded(float coins) =>
+        Math.Round(coins, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }

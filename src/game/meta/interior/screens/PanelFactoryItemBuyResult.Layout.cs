@@ -26,7 +26,8 @@ public sealed partial class PanelFactoryItemBuyResult
             .Add(rays, cloche, steam, item, confetti, ribbon, lblName, gain, btnClose)
             .With(Animation.Playing(new Clip()
                 .Sound(0, "Purchase").PopIn(cloche, at: 0)
-                .Track("lid", Channel.Rotation, (0.3f, 0), (0.38f, 5), (0.46f, -6), (0.54f, 7), (0.62f, -7), (0.7f, 0), (1.1f, -40))
+                .Track("lid", Channel.Rotation,
+                    (0.3f, 0), (0.38f, 5), (0.46f, -6), (0.54f, 7), (0.62f, -7), (0.7f, 0), (1.1f, -40))
                 .Track("lid", Channel.Y, (0.7f, 0), (1.1f, 520, Ease.OutCubic))
                 .Track("lid", Channel.Alpha, (0.85f, 1), (1.05f, 0))
                 .Sound(0.3f, "Gift_Shake").Sound(Reveal, "Fanfare_LevelUp")
