@@ -5,6 +5,10 @@ public static partial class MainScene
     private static PopupBase[] Popups() =>
     [
         new PanelTransition(),
+        new PanelTitle(),
+        new PanelTitleSplash(),
+        new PanelLobbyMenu(),
+        new PanelDayFlow(),
         new PanelLevelup(),
         new PanelCrateUpgradeResult(),
         new PanelPlayerReward(),

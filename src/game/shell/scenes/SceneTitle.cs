@@ -1,23 +1,98 @@
 namespace Zubel;
 
-/// <summary>The lobby.</summary>
-public sealed class SceneTitle : SceneBase
+/// <summary>The lobby. Once its panel has opened, whatever is due is shown to the player, one popup at a time.</summary>
+public sealed partial class SceneTitle() : SceneBase(PopupType.title)
 {
+    private const float AttendanceDelay = 0.3f;
+    private const float DayFlowDelay = 0.5f;
+
+    private TitleData realData = new(false, false);
+    private bool dailyEnterCheck;
+    private int dayJustPlayed;
+
+    private static GameManager Manager => GameManager.instance;
+
     public override SceneType GetSceneType() => SceneType.title;
 
-    /// <summary>How the player came to the lobby.</summary>
-    public sealed class TitleData(bool openTitleSplash, bool openStageReady, bool openPastStages = false) : Data
+    public override void Enter(Data? data)
     {
-        /// <summary>The game has just started.</summary>
-        public bool OpenTitleSplash { get; private set; } = openTitleSplash;
+        dailyEnterCheck = true;
+        realData = data as TitleData ?? new TitleData(false, false);
 
-        /// <summary>From a stage, by the clear popup's next button.</summary>
-        public bool OpenStageReady { get; private set; } = openStageReady;
+        // A past stage has put its own day in play; the lobby is about the day that the player has reached.
+        dayJustPlayed = GlobalData.CurFactoryDay;
+        (GlobalData.CurFactoryDay, GlobalData.CurStageID) = (UserStorage.FactoryDay, UserStorage.CurStageID);
 
-        /// <summary>From a past stage.</summary>
-        public bool OpenPastStages { get; private set; } = openPastStages;
+        base.Enter(data);
+        EventBus.Dispatch(GameEventType.ReqPlayTitleOpening, realData.OpenTitleSplash);
+    }
 
-        public void Init(bool titleSplash, bool stageReady, bool pastStages) =>
-            (OpenTitleSplash, OpenStageReady, OpenPastStages) = (titleSplash, stageReady, pastStages);
+    /// <summary>Shows the day's dawn, if the player has never seen one. The entry chain does without it at present.</summary>
+    public void HandleDayFlowFirst(Action onEnd)
+    {
+        if (UserStorage.DayFlowFirst)
+            DoBlocked(DayFlowDelay, () => Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, onEnd)?.Set(UserStorage.FactoryDay));
+        else
+            onEnd();
+    }
+
+    protected override void OnGameEvent(GameEventType e)
+    {
+        if (e == GameEventType.OpenPanelTitle)
+        {
+            CheckAttendance();
+            ProcessSceneStep1();
+        }
+        else if (e == GameEventType.ReqTurnOffTitleUiBtnExceptSkip)
+        {
+            dailyEnterCheck = false;
+        }
+    }
+
+    private static void CheckAttendance()
+    {
+        var isFirstDue = UserStorage.FirstAttendance && TableStage.instance.IsCleared(1, 1) && TableStage.instance.IsCleared(1, 2);
+        GlobalData.CanAttendance = isFirstDue || !TimeUtil.IsToday(UserStorage.AttendanceYear, UserStorage.AttendanceDay);
+        if (GlobalData.CanAttendance)
+            UserStorage.ReceivedAttendanceBonus = false;
+    }
+
+    private void ProcessSceneStep1()
+    {
+        ProcessSceneStep2();
+    }
+
+    private void ProcessSceneStep2() => HandleCustomers();
+
+    private void HandleCustomers()
+    {
+        if (realData is { OpenPastStages: true, OpenStageReady: false, OpenTitleSplash: false })
+            Manager.OpenPopup(PopupType.pastStage);
+        EventBus.Dispatch(realData switch
+        {
+            { OpenStageReady: true } when GlobalData.CurGameType == GameType.Normal => GameEventType.TrySetCustomerAfterGameClear,
+            { OpenStageReady: true } => GameEventType.TrySetCustomerAfterPastGameClear,
+            { OpenTitleSplash: true } => GameEventType.TrySetCustomer,
+            _ => GameEventType.TrySetCustomerAfterGame,
+        });
+        HandleDailyPuzzleEnter();
+    }
+
+    private void HandleDailyPuzzleEnter()
+    {
+        var isReady = GlobalData.CurStageID >= Constants.MIN_STAGE_FOR_DAILY_PUZZLE_OPEN && UserStorage.TutorialFirstCustomer;
+        if (dailyEnterCheck && isReady && TimeManager.DateSynchronized && UserStorage.DailyPuzzleOpen && !UserStorage.DailyPuzzleEnter)
+            EventBus.Dispatch(GameEventType.ReqClickDailyPuzzleEnter);
+    }
+
+    /// <summary>Acts after a wait in which the player cannot leave the lobby.</summary>
+    private void DoBlocked(float seconds, Action action)
+    {
+        Manager.OpenBlock();
+        After(seconds, () =>
+        {
+            Manager.CloseBlock();
+            action();
+        });
     }
 }

@@ -1,0 +1,93 @@
+namespace Zubel;
+
+public sealed partial class PanelTitle
+{
+    private const string ANI_NAME_SCROLL = "AniTitleScroll";
+    private const float TopRow = 886;
+    private const float DockRow = -724;
+
+    private LobbyChef curPlayer = null!;
+    private FactoryItemView itemView = null!;
+    private CustomerMgr customerMgr = null!;
+    private Label lblDay = null!;
+    private Node allClearMark = null!;
+    private NumberPlusActor coinPlusActor = null!;
+    private NumberPlusActor gemPlusActor = null!;
+    private PushButton btnCoinShop = null!;
+    private PushButton btnGemShop = null!;
+    private PushButton btnSetting = null!;
+    private Node dock = null!;
+    private PushButton btnMenuOpen = null!;
+    private PushButton btnShop = null!;
+    private PushButton btnInterior = null!;
+    private PushButton btnChef = null!;
+    private PushButton btnChef2 = null!;
+    private PushButton btnPastStage = null!;
+    private PushButton btnPastStage2 = null!;
+    private AnimationPlayer aniScroll = null!;
+
+    private Node[] TopControls => [btnCoinShop, btnGemShop, btnSetting];
+
+    protected override void Build(Widget root)
+    {
+        var room = Restaurant();
+        var controls = new Node("Controls").Add(
+            btnPastStage2 = DaySign().At(0, 762),
+            btnCoinShop = Purse("Coin", 330, out coinPlusActor).At(-30, TopRow),
+            btnGemShop = Purse("Gem", 230, out gemPlusActor).At(282, TopRow),
+            btnSetting = Kit.IconButton("Options", Theme.Orange, 108).At(472, TopRow),
+            dock = Dock().At(0, DockRow));
+        var street = new StreetFront().Built();
+        root.Add(room, controls, street).With(new Animation().Add(ANI_NAME_SCROLL, street.WalkIn()
+            .Track(room, Channel.Scale, (StreetFront.AtDoor, 1.18f), (StreetFront.Inside + 0.3f, 1, Ease.OutCubic))
+            .Track(controls, Channel.Alpha, (StreetFront.Inside, 0), (StreetFront.Inside + 0.3f, 1))));
+        aniScroll = root.AddComponent<AnimationPlayer>();
+    }
+
+    // Under a camera of its own, so that guests and tables sort by where they stand.
+    private Camera Restaurant()
+    {
+        btnChef2 = new PushButton(240, 380) { Sound = "UI_Click" }.At(0, 330);
+        return new Camera(Screen.Size, Screen.Top).Named("Room").Add(
+            itemView = new FactoryItemView(new Node("Chef").Add(btnChef2, curPlayer = new LobbyChef().At(0, 236))).Built(),
+            Steam().At(238, 410),
+            customerMgr = new CustomerMgr().Built());
+    }
+
+    private PushButton DaySign() => Kit.Tappable(360, 110,
+        Kit.Ribbon(null, 400).Zoomed(0.9f),
+        lblDay = Kit.Label(Theme.Title with { Size = 50 }, 236, 80).At(0, 13),
+        allClearMark = Kit.Icon("Crown", 96).At(-146, 44).Turned(22).Swaying());
+
+    private Widget Dock() => Kit.Row(20,
+        btnShop = Shortcut("Shop", "LOBBY_SHOP"),
+        btnInterior = Shortcut("Interior", "LOBBY_INTERIOR"),
+        btnMenuOpen = Kit.Button("LOBBY_MENU", Theme.Green, 290, 144),
+        btnChef = Shortcut("Chef", "LOBBY_CHEFS"),
+        btnPastStage = Shortcut("List", "LOBBY_STAGES"));
+
+    private static KitButton Shortcut(string icon, string key) => new(Theme.Plain, 168, 144,
+        Kit.Icon(icon, 104).At(0, 26),
+        Kit.Text(key, Theme.Tag with { Size = 32 }, 164).At(0, -38));
+
+    private static PushButton Purse(string icon, float width, out NumberPlusActor actor)
+    {
+        var counter = Kit.Counter(icon, width, out var number);
+        number.Sized(width - 116, number.Size.Y).At(10, 2);
+        actor = NumberPlusActor.On(number);
+        var plus = new Sprite(Theme.Green.Up, 56, 60).At(width / 2 - 18, 0).Add(Kit.Icon("Plus", 36).At(0, 3));
+        return Kit.Tappable(width + 20, 100, counter, plus).Named(icon + "Shop");
+    }
+
+    private static ParticleSystem Steam() => new ParticleSystem("Fx/Steam", 6)
+    {
+        Rate = 2,
+        ShapeRadius = 24,
+        Angle = (80, 100),
+        Speed = (40, 60),
+        Lifetime = (1.4f, 2),
+        StartSize = (0.3f, 0.45f),
+        EndSize = 2,
+        FadeOut = 0.8f,
+    }.Play();
+}
