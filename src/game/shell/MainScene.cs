@@ -19,7 +19,7 @@ public static partial class MainScene
         var popups = new Node("Popups").Add(Popups().Select(popup => popup.Built().Node));
         var lobbyDesc = new TutorialLobbyDesc().Built();
         var manager = new Node(nameof(GameManager));
-        root.Add(screens, camera, new CoinPlusControl().Built(), popups, lobbyDesc, manager);
+        root.Add(StreetFront.UntilFirstScreen(), screens, camera, new CoinPlusControl().Built(), popups, lobbyDesc, manager);
 
         manager.AddComponent(new GameManager
         {

@@ -17,6 +17,7 @@ public sealed record Save(Action Write)
         var (puzzles, stages) = (TablePuzzle.instance, TableStage.instance);
         puzzles.Init("levels.db", deleteOld: false);
         stages.Set();
+        (UserStorage.FactoryDay, UserStorage.CurStageID) = (day, stage);
         for (var past = 1; past <= day; past++)
         {
             for (var id = puzzles.GetStartStageId(past); id <= Math.Min(stage, puzzles.GetLastStageID(past)); id++)
@@ -26,7 +27,9 @@ public sealed record Save(Action Write)
                     stages.SetPastStageClear(past, id, Stars, puzzles.GetMoveForBestResult(past, id), GameClearResult.wonderful);
             }
         }
-        (UserStorage.FactoryDay, UserStorage.CurStageID) = (day, stage);
+        GrantWhatIsEarned();
+        new Seating().Settle();
+        UserStorage.DailyPuzzleEnter = stage >= Constants.MIN_STAGE_FOR_DAILY_PUZZLE_OPEN;
         EncryptedPrefs.SetBool(SceneSplash.AgreementKey, true);
         UserStorage.FirstPlay = UserStorage.DayFlowFirst = UserStorage.FirstAttendance = false;
         UserStorage.LobbyDescTutorial = UserStorage.TutorialFirstCustomer = UserStorage.TutorialFirstGame = true;
@@ -34,4 +37,19 @@ public sealed record Save(Action Write)
     });
 
     public Save With(Action more) => new(Write + more);
+
+    // The level, the foods and the chefs that the stars have brought, so that the lobby has none of them to present.
+    private static void GrantWhatIsEarned()
+    {
+        UserLevelMgr.instance.Init();
+        CrateManager.instance.Init();
+        UserStorage.UserLevel = UserLevelMgr.EarnedLevel;
+        for (var level = 2; level <= UserStorage.UserLevel; level++)
+            CrateManager.instance.AddCrate(TableUserLevel.instance.GetDataByUserLevel(level)!.CrateID);
+
+        var roster = new Engine.Node().AddComponent<PlayerInfos>();
+        roster.Init();
+        while (roster.GetRewardPlayerIdList() is [_, ..] earned)
+            earned.ForEach(UserStorage.AddRewardPlayer);
+    }
 }

@@ -1,9 +1,9 @@
 namespace Zubel;
 
 /// <summary>The chef in charge, breathing and blinking. It stands on the picture's pivot, which is 40 units above the feet.</summary>
-public sealed class CurPlayer(float zoom = 1) : View
+public sealed class CurPlayer(float zoom = 1, Func<Puppet, Puppet>? motion = null) : View
 {
-    private readonly Figure texture = new();
+    private readonly Figure texture = new(motion);
 
     public void Init() => EventBus.Subscribe(OnGameEvent_NoParam);
 

@@ -7,12 +7,12 @@ internal static class Gait
 
     /// <summary>Waddles on the spot; another track carries the puppet along.</summary>
     public static Clip Walk(this Clip clip, float from, float to, int steps) => clip
-        .Swing("body", Channel.Rotation, from, to, steps, 5)
-        .Swing("footL", Channel.Y, from, to, steps, 7)
-        .Swing("footR", Channel.Y, from, to, steps, -7)
-        .Swing("armL", Channel.Rotation, from, to, steps, 20)
-        .Swing("armR", Channel.Rotation, from, to, steps, 20)
-        .Swing("body", Channel.Y, from, to, 2 * steps, 5);
+        .Rock("body", Channel.Rotation, from, to, steps, 5)
+        .Rock("footL", Channel.Y, from, to, steps, 7)
+        .Rock("footR", Channel.Y, from, to, steps, -7)
+        .Rock("armL", Channel.Rotation, from, to, steps, 20)
+        .Rock("armR", Channel.Rotation, from, to, steps, 20)
+        .Rock("body", Channel.Y, from, to, 2 * steps, 5);
 
     public static Clip Hop(this Clip clip, float at, float duration, float height = 50) => clip
         .Track("body", Channel.Y, (at, 0), (at + duration / 2, height, Ease.OutQuad), (at + duration, 0, Ease.InQuad))
@@ -29,7 +29,7 @@ internal static class Gait
         .Track(face, Channel.Visible, (0, false), (from, true), (to, false));
 
     /// <summary>Moves a layer to one side and the other in turn, from rest to rest.</summary>
-    public static Clip Swing(this Clip clip, string layer, Channel channel, float from, float to, int swings, float amount) =>
+    public static Clip Rock(this Clip clip, string layer, Channel channel, float from, float to, int swings, float amount) =>
         clip.Track(layer, channel,
         [
             (from, 0),

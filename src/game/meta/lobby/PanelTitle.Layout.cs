@@ -6,7 +6,9 @@ public sealed partial class PanelTitle
     private const float TopRow = 886;
     private const float DockRow = -724;
 
-    private LobbyChef curPlayer = null!;
+    private CurPlayer curPlayer = null!;
+    private UserLevelInfo userLevelInfo = null!;
+    private DailyPuzzleButton btnDailyPuzzle = null!;
     private FactoryItemView itemView = null!;
     private CustomerMgr customerMgr = null!;
     private Label lblDay = null!;
@@ -16,6 +18,7 @@ public sealed partial class PanelTitle
     private PushButton btnCoinShop = null!;
     private PushButton btnGemShop = null!;
     private PushButton btnSetting = null!;
+    private Node rewardBox = null!;
     private Node dock = null!;
     private PushButton btnMenuOpen = null!;
     private PushButton btnShop = null!;
@@ -26,15 +29,18 @@ public sealed partial class PanelTitle
     private PushButton btnPastStage2 = null!;
     private AnimationPlayer aniScroll = null!;
 
-    private Node[] TopControls => [btnCoinShop, btnGemShop, btnSetting];
+    private Node[] TopControls => [userLevelInfo, btnCoinShop, btnGemShop, btnSetting, rewardBox];
 
     protected override void Build(Widget root)
     {
         var room = Restaurant();
         var controls = new Node("Controls").Add(
             btnPastStage2 = DaySign().At(0, 762),
-            btnCoinShop = Purse("Coin", 330, out coinPlusActor).At(-30, TopRow),
-            btnGemShop = Purse("Gem", 230, out gemPlusActor).At(282, TopRow),
+            btnDailyPuzzle = new DailyPuzzleButton().At(-440, 722),
+            rewardBox = new Node("RewardBox").Add(new TitleCoinRewardAdButton().Built()).Zoomed(0.85f).At(440, 716),
+            userLevelInfo = new UserLevelInfo(310).At(-372, TopRow),
+            btnCoinShop = Purse("Coin", 310, out coinPlusActor).At(-18, TopRow),
+            btnGemShop = Purse("Gem", 210, out gemPlusActor).At(286, TopRow),
             btnSetting = Kit.IconButton("Options", Theme.Orange, 108).At(472, TopRow),
             dock = Dock().At(0, DockRow));
         var street = new StreetFront().Built();
@@ -49,7 +55,7 @@ public sealed partial class PanelTitle
     {
         btnChef2 = new PushButton(240, 380) { Sound = "UI_Click" }.At(0, 330);
         return new Camera(Screen.Size, Screen.Top).Named("Room").Add(
-            itemView = new FactoryItemView(new Node("Chef").Add(btnChef2, curPlayer = new LobbyChef().At(0, 236))).Built(),
+            itemView = new FactoryItemView(new Node("Chef").Add(btnChef2, curPlayer = new CurPlayer(zoom: 1.9f, LobbyChef.AtWork).At(0, 236))).Built(),
             Steam().At(238, 410),
             customerMgr = new CustomerMgr().Built());
     }

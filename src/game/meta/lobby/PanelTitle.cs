@@ -19,17 +19,20 @@ public sealed partial class PanelTitle : PopupBase
         btnMenuOpen.Tag = "btnMenu";
         btnMenuOpen.Clicked = () => Manager.OpenPopup(PopupType.lobbyMenu);
         btnShop.Clicked = LobbyLinks.OpenShop;
-        btnCoinShop.Clicked = LobbyLinks.OpenShop;
-        btnGemShop.Clicked = LobbyLinks.OpenShop;
+        btnCoinShop.Clicked = () => LobbyLinks.OpenShop(PanelShop.Mode.coin);
+        btnGemShop.Clicked = () => LobbyLinks.OpenShop(PanelShop.Mode.gem);
         btnSetting.Clicked = LobbyLinks.OpenOptions;
         btnInterior.Clicked = LobbyLinks.OpenInterior;
         btnChef.Clicked = btnChef2.Clicked = LobbyLinks.OpenChefs;
         btnPastStage.Clicked = btnPastStage2.Clicked = LobbyLinks.OpenPastStages;
 
+        curPlayer.Init();
+        btnDailyPuzzle.Init();
+        userLevelInfo.Init();
         itemView.Init();
         customerMgr.Init();
         customerMgr.PlacesShown += itemView.SetTableCount;
-        customerMgr.Serving += curPlayer.Serve;
+        customerMgr.Serving += () => LobbyChef.Serve(curPlayer.GetSprite().Puppet);
         EventBus.Subscribe(OnGameEvent);
         EventBus.Subscribe(OnGameEventNoParam);
     }
@@ -39,6 +42,7 @@ public sealed partial class PanelTitle : PopupBase
         base.Open(onFinishOpening, onClose);
         curPlayer.Set();
         itemView.Set();
+        userLevelInfo.Set();
         SetDay();
         allClearMark.Active =
             TableStage.instance.IsMaxDay(UserStorage.FactoryDay) && TableStage.instance.IsAllClear(UserStorage.FactoryDay);
@@ -71,17 +75,8 @@ public sealed partial class PanelTitle : PopupBase
             case GameEventType.ChangeFactoryDay or GameEventType.ChangeLanguage:
                 SetDay();
                 break;
-            case GameEventType.ChangePlayer:
-                curPlayer.Set();
-                break;
-            case GameEventType.ReqTurnOffTitleUiBtnExceptSkip:
-                TurnButtons(on: false);
-                break;
-
-            // A tutorial that was due when the lobby opened may no longer be once the guests are seated.
-            case GameEventType.ReqTurnOnTitleUiBtn or GameEventType.ReturnAfterGame or GameEventType.ReturnAfterPastGameClear:
-            case >= GameEventType.EndSettingSavedCustomer and <= GameEventType.EndEnteringAllCustomer:
-                TurnButtons(on: true);
+            case GameEventType.ReqTurnOnTitleUiBtn or GameEventType.ReqTurnOffTitleUiBtnExceptSkip:
+                TurnButtons(on: e == GameEventType.ReqTurnOnTitleUiBtn);
                 break;
             case GameEventType.TrySetCustomer:
                 customerMgr.Set();

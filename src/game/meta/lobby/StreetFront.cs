@@ -1,3 +1,5 @@
+using Tavro.EventBusSystem;
+
 namespace Zubel;
 
 /// <summary>The restaurant from the street, under the game's name. It is out of sight except in the act that it gives.</summary>
@@ -12,6 +14,19 @@ public sealed class StreetFront : View
 
     private Node street = null!;
     private Node logo = null!;
+
+    /// <summary>The street as a still, which takes itself away when the first screen is entered.</summary>
+    public static Node UntilFirstScreen()
+    {
+        var still = new StreetFront().Built().Node;
+        still.Hidden = false;
+        still.BindUntilDestroy((GameEventType e) =>
+        {
+            if (e == GameEventType.ChangeScene)
+                still.Destroy();
+        });
+        return still;
+    }
 
     /// <summary>The view sinks from the sky to the door and passes through it.</summary>
     public Clip WalkIn() => new Clip()

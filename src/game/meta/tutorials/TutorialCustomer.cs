@@ -5,7 +5,7 @@ public sealed class TutorialCustomer() : TutorialClick("TUTORIAL_CUSTOMER")
 {
     protected override float Radius => 280;
 
-    protected override Node? GetPositionTarget() => null; //GAP
+    protected override Node? GetPositionTarget() => World.Scenes.FindAll<Customer>().FirstOrDefault()?.Figure;
 
     protected override void OnClick()
     {

@@ -24,7 +24,14 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
         (GlobalData.CurFactoryDay, GlobalData.CurStageID) = (UserStorage.FactoryDay, UserStorage.CurStageID);
 
         base.Enter(data);
+        Manager.TurnDailyPuzzle(true);
         EventBus.Dispatch(GameEventType.ReqPlayTitleOpening, realData.OpenTitleSplash);
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        Manager.TurnDailyPuzzle(false);
     }
 
     /// <summary>Shows the day's dawn, if the player has never seen one. The entry chain does without it at present.</summary>
@@ -59,10 +66,13 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
 
     private void ProcessSceneStep1()
     {
-        ProcessSceneStep2();
+        if (GlobalData.CanAttendance && TimeManager.DateSynchronized)
+            DoBlocked(AttendanceDelay, () => Manager.OpenPopupThen<PopupBase>(PopupType.attendance, ProcessSceneStep2));
+        else
+            ProcessSceneStep2();
     }
 
-    private void ProcessSceneStep2() => HandleCustomers();
+    private void ProcessSceneStep2() => Manager.OpenPanel_NewPlayer(granted => Manager.HandleReview(granted, HandleCustomers));
 
     private void HandleCustomers()
     {
@@ -75,7 +85,10 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
             { OpenTitleSplash: true } => GameEventType.TrySetCustomer,
             _ => GameEventType.TrySetCustomerAfterGame,
         });
-        HandleDailyPuzzleEnter();
+        if (PanelOfflineEarning.CanOpen())
+            Manager.OpenPopupThen<PopupBase>(PopupType.offlineEarning, HandleDailyPuzzleEnter);
+        else
+            HandleDailyPuzzleEnter();
     }
 
     private void HandleDailyPuzzleEnter()

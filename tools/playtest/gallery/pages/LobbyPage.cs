@@ -13,14 +13,14 @@ public sealed class LobbyPage : IGalleryPage
             Film(shoot, fresh, (0.8f, "street"), (1.3f, "door"), (1.2f, "first-guest"), (3, "bare"));
         }
 
-        using var game = Rig.Start(Save.AtStage(day: 4, stage: 40).With(() => UserStorage.Coin = 128_450), shoot.Options);
+        using var game = Rig.Start(Save.AtStage(day: 5, stage: 62).With(() => UserStorage.Coin = 128_450), shoot.Options);
         game.WaitForCustomers();
         Film(shoot, game, (2.5f, "room"));
         game.Tap("LOBBY_MENU");
         Film(shoot, game, (1, "menu"));
         game.Press(Engine.Key.Escape);
         game.Wait(0.5f);
-        game.Manager.OpenPopup<PanelDayFlow>(PopupType.dayFlow)!.Set(5);
+        game.Manager.OpenPopup<PanelDayFlow>(PopupType.dayFlow)!.Set(6);
         Film(shoot, game, (0.8f, "night"), (1.6f, "morning"));
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Customer(Customer.Data data, Vector2 table) : View
 
     private Routine? pendingPointer;
 
+    /// <summary>The guest and their order, as far as a click on them reaches.</summary>
+    public Widget Figure => btnGameReady;
+
     public Data GetData() => data;
 
     public bool IsSame(int stageID) => data.StageID == stageID;
@@ -54,6 +57,12 @@ public sealed partial class Customer(Customer.Data data, Vector2 table) : View
 
     public void ActClear(Action onEnd)
     {
+        if (GameManager.instance.IsFirstStageInFirstLevel(data.Day, data.StageID) && !UserStorage.LobbyDescTutorial)
+        {
+            Hide();
+            TutorialMgr.instance.OpenTutorial_LobbyDesc(onEnd);
+            return;
+        }
         SetStars();
         anim.Play(ANI_CLEAR, () => anim.Play(ANI_EXIT, onEnd));
     }
@@ -79,7 +88,8 @@ public sealed partial class Customer(Customer.Data data, Vector2 table) : View
         btnGameReady.Clicked = OnClick_GameReady;
         btnGameReady.Hovered += over => order.Punch(over ? 0.1f : 0);
         lblStageNumber.Text = Kit.Number(data.StageID);
-        crate.PictureName = crateOrder.PictureName = $"Crates/Crate_{TableStage.instance.GetCrateIDs(data.Day, data.StageID)[0]:D3}";
+        var food = TableStage.instance.GetCrateIDs(data.Day, data.StageID)[0];
+        crate.PictureName = crateOrder.PictureName = CrateThumbnailMgr.instance.GetThumbnail(food);
     }
 
     private void HidePointer()

@@ -154,7 +154,7 @@ public sealed partial class CustomerMgr : View
             customer.ActEnter(index * EnterGap, customer == newcomers[^1] ? onEnd : null);
     }
 
-    private static string GetPlateSprite() => $"Plates/Plate_{UserStorage.UserLevel:D3}";
+    private static string GetPlateSprite() => PlateImageStorage.instance.GetPlateSprite(UserStorage.UserLevel);
 
     /// <summary>Makes a customer for each place that has none yet, in the order of their stages.</summary>
     private List<Customer> CreateNewCustomers()

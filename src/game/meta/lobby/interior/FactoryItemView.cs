@@ -25,7 +25,7 @@ public sealed partial class FactoryItemView(Node behindCounter) : View
     public void Set()
     {
         foreach (var type in TableFactoryItem.instance.GetItemTypes())
-            EquipItem(type, TableFactoryItem.instance.GetData_DefaultItem(type)!.Name);
+            EquipItem(type, FactoryItemMgr.instance.GetEquippedFactoryItemName(type));
         SetBare(isBare);
     }
 

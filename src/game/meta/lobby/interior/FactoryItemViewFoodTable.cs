@@ -4,7 +4,7 @@ namespace Zubel;
 public sealed class FactoryItemViewFoodTable(string itemName) : FactoryItemViewItemBase(itemName)
 {
     private Sprite[] tables = [];
-    private Sprite[] plates = [];
+    private PlateViewer[] plates = [];
     private int tableCount;
 
     public void Arrange(int count)
@@ -20,8 +20,8 @@ public sealed class FactoryItemViewFoodTable(string itemName) : FactoryItemViewI
 
     protected override void Build(Widget root)
     {
-        plates = [.. Enumerable.Range(0, Seating.CUSTOMER_MAX_COUNT).Select(_ => new Sprite())];
-        tables = Array.ConvertAll(plates, plate => new Sprite(Picture).Add(plate.Zoomed(Room.PlateZoom).At(Room.PlateOnTable)));
+        plates = [.. Enumerable.Range(0, Seating.CUSTOMER_MAX_COUNT).Select(_ => new Sprite().AddComponent<PlateViewer>())];
+        tables = Array.ConvertAll(plates, plate => new Sprite(Picture).Add(plate.Node.Zoomed(Room.PlateZoom).At(Room.PlateOnTable)));
         root.Add(tables);
         SetPlacementAct(tables.Aggregate(new Clip(), Drop));
     }
@@ -40,5 +40,5 @@ public sealed class FactoryItemViewFoodTable(string itemName) : FactoryItemViewI
             SetPlates();
     }
 
-    private void SetPlates() => plates.ForEach(plate => plate.PictureName = $"Plates/Plate_{UserStorage.UserLevel:D3}");
+    private void SetPlates() => plates.ForEach(plate => plate.Set(UserStorage.UserLevel));
 }

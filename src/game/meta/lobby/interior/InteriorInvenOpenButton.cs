@@ -3,7 +3,7 @@ namespace Zubel;
 /// <summary>Lies over an item's picture, and opens the catalogue on the type of the item that it is a child of.</summary>
 public sealed class InteriorInvenOpenButton(Sprite picture) : View
 {
-    private string InteriorType => Node.Parent!.Name.Split('_')[0];
+    private string InteriorType => FactoryItemMgr.GetFactoryItemType(Node.Parent!.Name);
 
     protected override void Build(Widget root)
     {
@@ -25,6 +25,6 @@ public sealed class InteriorInvenOpenButton(Sprite picture) : View
     private void OnClick()
     {
         EventBus.Dispatch(GameEventType.ClickInteriorInvenOpenBtn);
-        GameManager.instance.OpenPopup(PopupType.inventoryInterior);
+        GameManager.instance.OpenPopup<PanelInventoryInterior>(PopupType.inventoryInterior)?.Set(InteriorType);
     }
 }
