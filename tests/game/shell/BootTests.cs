@@ -29,8 +29,8 @@ public sealed class BootTests
     [Fact]
     public void AStoredStageOutsideItsDayFallsBackToTheFirst()
     {
-        using var game = Rig.Start(Save.AtStage(day: 2, stage: 12).With(() => UserStorage.CurStageID = 40));
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.FactoryDay = 2));
         Assert.Equal((1, 1), (GlobalData.CurFactoryDay, GlobalData.CurStageID));
-        Assert.True(TableStage.instance.IsCleared(1, 10));
+        Assert.True(TableStage.instance.IsCleared(1, 5));
     }
 }

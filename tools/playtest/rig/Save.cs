@@ -29,7 +29,7 @@ public sealed record Save(Action Write)
         }
         GrantWhatIsEarned();
         new Seating().Settle();
-        UserStorage.DailyPuzzleEnter = stage >= Constants.MIN_STAGE_FOR_DAILY_PUZZLE_OPEN;
+        OpenTodaysPuzzles(entered: stage >= Constants.MIN_STAGE_FOR_DAILY_PUZZLE_OPEN);
         EncryptedPrefs.SetBool(SceneSplash.AgreementKey, true);
         UserStorage.FirstPlay = UserStorage.DayFlowFirst = UserStorage.FirstAttendance = false;
         UserStorage.LobbyDescTutorial = UserStorage.TutorialFirstCustomer = UserStorage.TutorialFirstGame = true;
@@ -51,5 +51,15 @@ public sealed record Save(Action Write)
         roster.Init();
         while (roster.GetRewardPlayerIdList() is [_, ..] earned)
             earned.ForEach(UserStorage.AddRewardPlayer);
+        foreach (var skill in Enum.GetValues<PlayerSkillType>())
+            UserStorage.SetPlayerSkillCount(skill, roster.GetSkillMaxCount(UserStorage.MyPlayers, skill));
+    }
+
+    // Otherwise the lobby would open them, and refill whatever a test has set to run out.
+    private static void OpenTodaysPuzzles(bool entered)
+    {
+        (UserStorage.DailyPuzzleOpen, UserStorage.DailyPuzzleEnter, UserStorage.CurDailyDay) = (true, entered, 1);
+        UserStorage.NextDailyPuzzleOpenDate = StoredText.OfDay(TimeUtil.GetTomorrowBegin(TimeManager.Now));
+        TablePuzzle.instance.SetDailyPuzzleData(UserStorage.CurDailyDay);
     }
 }
