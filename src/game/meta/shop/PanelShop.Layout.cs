@@ -23,9 +23,9 @@ public sealed partial class PanelShop
                 Kit.Row(12, Kit.Icon("GemPile2", 110), Kit.Text("SHOP_GEM_SOURCES", Theme.Note, 700, 110)),
                 coinShopView = new GemShopView().Built()),
             sortBaseCoin = Shelf("SHOP_COINS", null, coinItems, size => new ShopItemCoin(size)),
-            sortBaseSkillItem = ItemShelf("SHOP_SOLVE", PuzzleRewardType.Hint),
-            ItemShelf("SHOP_MOVE", PuzzleRewardType.Move),
-            ItemShelf("SHOP_ADD_FLOOR", PuzzleRewardType.AddFloor));
+            sortBaseSkillItem = ItemShelf("ITEM_SOLVE", PuzzleRewardType.Hint),
+            ItemShelf("ITEM_MOVE", PuzzleRewardType.Move),
+            ItemShelf("ITEM_ADD_FLOOR", PuzzleRewardType.AddFloor));
         scrollView = new ScrollView(ShelfWidth + 8, ViewHeight) { ContentLength = shelves.Size.Y };
         scrollView.Content.Add(shelves.At(0, -shelves.Size.Y / 2));
 

@@ -8,6 +8,7 @@ public sealed class InteriorPreview(float width, float height) : View
     private const string RugType = "F17";
     private const float FrameWidth = 16;
     private const float RoomZoom = 0.8f;
+    private const float MaxItemZoom = 1.6f;
     private const float SkirtingY = -90;
     private const float LookingDownY = 120;
 
@@ -51,11 +52,11 @@ public sealed class InteriorPreview(float width, float height) : View
             return Fit(item, width * 0.8f, height * 0.6f).At(0, -40);
         if (item.Pivot.Y < StandingPivot)
             return Fit(item, width * 0.8f, height * 0.76f).At(0, SkirtingY - 60);
-        Fit(item, width * 0.5f, height * 0.54f);
+        Fit(item, width * 0.34f, height * 0.54f);
         return item.At(new Vector2(0, 50) - item.Bounds.Center * item.Zoom);
 
         static Sprite Fit(Sprite item, float width, float height) =>
-            item.Zoomed(MathF.Min(width / item.Size.X, height / item.Size.Y));
+            item.Zoomed(MathF.Min(MaxItemZoom, MathF.Min(width / item.Size.X, height / item.Size.Y)));
     }
 
     private void OnGameEvent(GameEventType e, object param)
