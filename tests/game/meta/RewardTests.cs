@@ -37,6 +37,27 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void TheLobbyBoxComesBackThreeMinutesAfterItsGiftAcrossARestart()
+    {
+        using var game = Rig.Start(Start);
+        game.WaitUntil(() => game.CanTap(Box()));
+        game.Tap(Box());
+        game.CloseVideoEarly();
+        game.Tap(Box());
+        game.WatchVideo();
+        game.WaitFor(PopupType.hintStageReward);
+        Assert.NotEqual(700, UserStorage.Dia + UserStorage.Solve + UserStorage.ItemMove + UserStorage.AddFloor);
+
+        game.Restart(away: TimeSpan.FromSeconds(150));
+        game.Boot();
+        game.Wait(5);
+        Assert.False(game.CanTap(Box()));
+        game.WaitUntil(() => game.CanTap(Box()));
+
+        PushButton Box() => game.Find<TitleCoinRewardAdButton>().Node.FindAll<PushButton>(includeInactive: true).Single();
+    }
+
+    [Fact]
     public void ItemVideosRefillAtTheFirstQueryAfterMidnight()
     {
         using var game = Rig.Empty();
