@@ -111,10 +111,9 @@ public sealed class OfflineEarningTests
 
     private static bool Arrive(Rig game)
     {
+        // As if today's attendance had been collected: it would come first.
+        (UserStorage.AttendanceYear, UserStorage.AttendanceDay) = (game.Clock.Now.Year, game.Clock.Now.DayOfYear);
         game.Boot();
-        game.WaitUntil(() => TimeManager.DateSynchronized);
-        if (PanelOfflineEarning.CanOpen())
-            game.Manager.OpenPopup(PopupType.offlineEarning);
-        return game.IsOpen(PopupType.offlineEarning);
+        return game.TryWaitUntil(() => game.IsOpen(PopupType.offlineEarning), timeout: 5);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PanelOfflineEarning
     protected override void Build(Widget root)
     {
         var gained = Kit.Label(Theme.Display with { Color = Theme.Gold }, 700);
-        var wallet = Kit.Counter("Coin", 380, out var total).At(0, 760);
+        var wallet = Kit.Counter("Coin", 380, out var total).At(0, 700);
         var shower = VacuumParticles.Coins(total, from: new Vector2(0, -700));
         coin = NumberPlusActor.On(gained);
         coinParticle = shower.System.With(new ParticleSoundEmittor(deathSound: "QD_Coin"));

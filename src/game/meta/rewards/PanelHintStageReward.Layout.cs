@@ -23,7 +23,7 @@ public sealed partial class PanelHintStageReward
     protected override void Build(Widget root)
     {
         actSteps = [BuildRattle(), BuildBurst()];
-        root.Add(Kit.Veil(), actSteps[0], actSteps[1]);
+        root.Add(Kit.DeepVeil(), actSteps[0], actSteps[1]);
     }
 
     private static Puppet Gift(GiftBoxType type) => new Puppet(type switch

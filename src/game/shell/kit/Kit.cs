@@ -25,6 +25,14 @@ public static partial class Kit
     /// <summary>Darkens and blocks all that lies behind a popup, and fades with it. Its click is a click outside.</summary>
     public static Box Veil() => new Box(Screen.Size, Theme.Veil) { Name = "Veil", Touchable = true }.With(new TweenAlpha(0, 1, 0.18f));
 
+    /// <summary>A darker veil, for a prize that has no dialog behind it.</summary>
+    public static Box DeepVeil()
+    {
+        var veil = Veil();
+        veil.Color = Theme.Veil.WithAlpha(0.9f);
+        return veil;
+    }
+
     /// <summary>One of the pictures under Backdrops, over the whole screen, blocking what lies behind.</summary>
     public static Sprite Backdrop(string name) => new($"Backdrops/{name}", Screen.Width, Screen.Height) { Touchable = true };
 

@@ -14,8 +14,8 @@ public sealed class EconomyPage : IGalleryPage
 
         game.Restart(away: TimeSpan.FromMinutes(610));
         game.Boot();
-        game.Manager.OpenPopup(PopupType.offlineEarning);
-        game.Wait(1.1f);
+        game.WaitFor(PopupType.offlineEarning);
+        game.Wait(0.9f);
         shoot.Take(game, "offline-paying");
         game.Wait(2);
         shoot.Take(game, "offline");

@@ -21,8 +21,7 @@ public sealed partial class PanelFactoryItemBuyResult
         lblName = Kit.Label(Theme.Title, 900).At(0, -220);
         btnClose = Kit.Button("UI_OK", Theme.Green).At(0, -560);
 
-        // A veil of its own, as the list beneath would otherwise compete with the prize.
-        root.Add(Kit.Veil(), Kit.Veil(), new Node("Act")
+        root.Add(Kit.DeepVeil(), new Node("Act")
             .Add(rays, cloche, steam, item, confetti, ribbon, lblName, gain, btnClose)
             .With(Animation.Playing(new Clip()
                 .Sound(0, "Purchase").PopIn(cloche, at: 0)
