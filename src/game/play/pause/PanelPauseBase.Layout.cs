@@ -1,0 +1,31 @@
+namespace Zubel;
+
+public abstract partial class PanelPauseBase
+{
+    private CurPlayer chef = null!;
+    private CustomToggle toggleBgm = null!;
+    private CustomToggle toggleSfx = null!;
+    private CustomToggle toggleVibration = null!;
+    private KitButton btnExit = null!;
+    private KitButton btnReplay = null!;
+    private KitButton btnResume = null!;
+
+    protected Node backDrop { get; private set; } = null!;
+
+    protected override void Build(Widget root) => root.Add(
+        backDrop = Kit.Veil(),
+        Kit.Dialog(width: 880,
+            Kit.Well(750, 290,
+                chef = new CurPlayer(1.2f).At(-262, -62),
+                Kit.Row(8,
+                    Captioned(toggleBgm = Kit.IconToggle("Music"), "PAUSE_MUSIC"),
+                    Captioned(toggleSfx = Kit.IconToggle("Sound"), "PAUSE_SOUND"),
+                    Captioned(toggleVibration = Kit.IconToggle("Vibration"), "PAUSE_VIBRATION")).At(96, -4)),
+            Kit.Row(Theme.Gap,
+                btnExit = Kit.Button("Home", "CLEAR_LOBBY", Theme.Blue, 360),
+                btnReplay = Kit.Button("Retry", "CLEAR_REPLAY", Theme.Orange, 360)),
+            btnResume = Kit.Button("Play", "PAUSE_RESUME", Theme.Green, 560, 156)).Titled("PAUSE_TITLE"));
+
+    private static Widget Captioned(CustomToggle toggle, string key) =>
+        Kit.Column(6, toggle, Kit.Text(key, Theme.Heading with { Size = 32 }, 166));
+}
