@@ -10,7 +10,7 @@ public sealed class TutorialSolve() : TutorialClick("TUTORIAL_SOLVE")
         UserStorage.TutorialSolve = true;
     }
 
-    protected override Node? GetPositionTarget() => null; //GAP
+    protected override Node? GetPositionTarget() => World.Scenes.FindAll<SolveButton>().FirstOrDefault()?.Node;
 
     protected override void OnClick()
     {

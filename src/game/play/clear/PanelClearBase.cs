@@ -166,7 +166,7 @@ public abstract partial class PanelClearBase : PopupBase
             plate.Set(UserStorage.UserLevel);
 
         // A level-up or a video pays while this popup is still in sight.
-        if (type == GameEventType.ChangeCoin && !IsActing)
+        if (type == GameEventType.ChangeMoney && !IsActing)
             rewardCoinView.ShowStoredCoins();
     }
 

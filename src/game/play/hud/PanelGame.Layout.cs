@@ -7,6 +7,7 @@ public sealed partial class PanelGame
     private Node record = null!;
     private StageStar stars = null!;
     private Node perfectMark = null!;
+    private TutorialHint tutorialHint = null!;
 
     /// <summary>A readout for developers, who switch it on by hand.</summary>
     private Label lblTestTouchDelta = null!;
@@ -18,5 +19,6 @@ public sealed partial class PanelGame
             Kit.Text("GAME_BEST", Theme.Tag with { Size = 30 }, 140, 48).At(0, 24),
             stars = new StageStar(44).At(0, -20),
             perfectMark = Kit.Icon("Crown", 56).At(-80, 44).Turned(20)),
+        tutorialHint = new TutorialHint().Built(),
         lblTestTouchDelta = Kit.Label(Theme.Tag, 800, 170).At(0, 480).Inactive());
 }

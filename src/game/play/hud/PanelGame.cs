@@ -12,6 +12,8 @@ public sealed partial class PanelGame : PanelGameBase
     public override void Init()
     {
         base.Init();
+        tutorialHint.Init();
+        tutorialHint.Hide();
         moveStarResult.Init();
     }
 

@@ -16,6 +16,7 @@ public abstract partial class PanelGameBase
     private Panel solveFastPanel = null!;
     private PressChecker btnSolveFast = null!;
     private AnimationPlayer aniSkillFocus = null!;
+    private SkillPreActor skillPreActor = null!;
     private InGameRewardAdButton btnIngameReward = null!;
 
     public ItemSkillDescToolTip itemSkillDesc { get; private set; } = null!;
@@ -36,8 +37,10 @@ public abstract partial class PanelGameBase
         rewindAct = new Sprite("UI/PillDark", 400, 96).At(0, 540).Add(Kit.Row(8,
             Kit.Icon("Skip", 64).Turned(180).Pulsing(0.2f, 0.4f),
             Kit.Text("GAME_REWIND", Theme.Tag, 270))),
+        new PlacementTip().At(0, -584),
+        skillPreActor = new SkillPreActor(endTarget: new Vector2(-446, 740)).At(0, 480),
         itemSkillDesc = new ItemSkillDescToolTip().Built(),
-        btnIngameReward = new InGameRewardAdButton().At(0, 668),
+        btnIngameReward = new InGameRewardAdButton().At(0, 600),
         transObj = new Widget("Cover") { Size = Screen.Size, Touchable = true });
 
     private Node BuildUndo() => new Node("UndoPlace").Add(
@@ -50,7 +53,7 @@ public abstract partial class PanelGameBase
 
     private Node BuildItemBar()
     {
-        var items = new Node("Items");
+        var items = Kit.Row(18, new AddFloorButton().Built(), new ChangeLocationButton().Built(), new SolveButton().Built());
         var bar = new Node("ItemBar").Add(items).With(new Animation().Add(ANI_NAME_SKILL_ITEM_FOCUS, new Clip(Wrap.Loop)
             .Track(items, Channel.Y, (0, 0), (0.16f, 24, Ease.OutQuad), (0.6f, 0, Ease.OutBounce), (2, 0))));
         aniSkillFocus = bar.AddComponent<AnimationPlayer>();

@@ -128,6 +128,12 @@ public abstract partial class PanelGameBase : PopupBase
     {
         switch (type)
         {
+            case GameEventType.CreateBoard:
+                skillPreActor.Hide();
+                break;
+            case GameEventType.ReqSkillPreAct when StoredText.ToInts((string)param) is [var playerID, var skillType]:
+                skillPreActor.Play(playerID, (PlayerSkillType)skillType);
+                break;
             case GameEventType.ChangeTotalMove:
                 OnChangeTotalMove((int)param);
                 break;

@@ -8,7 +8,7 @@ public sealed class GameController : GameControllerBase
     private int clearStarNum;
     private int newStarNum;
     private bool canReceiveReward;
-    //GAP private PanelClear? popupClear;
+    private PanelClear? popupClear;
 
     public int LastStageID => TablePuzzle.instance.GetLastStageID(Day);
 
@@ -39,7 +39,7 @@ public sealed class GameController : GameControllerBase
         return curMove <= puzzle.MoveStar2 + minMove - puzzle.MoveStar3 ? GameClearResult.great : GameClearResult.good;
     }
 
-    public override void OpenPausePanel() { } //GAP Manager.OpenPopup<PanelPause>(PopupType.pause)?.Set(OnClick_Stages, OnClick_Replay);
+    public override void OpenPausePanel() => Manager.OpenPopup<PanelPause>(PopupType.pause)?.Set(OnClick_Stages, OnClick_Replay);
 
     /// <summary>Announces a stage that has a reward of its own to give, and lets the clear give it.</summary>
     public void SetEnterAct()
@@ -58,7 +58,7 @@ public sealed class GameController : GameControllerBase
             OpenClear(onEnd);
     }
 
-    //GAP public override void PlayEndActClearPopup(Action onEnd) => popupClear?.PlayEndAct(onEnd);
+    public override void PlayEndActClearPopup(Action onEnd) => popupClear?.PlayEndAct(onEnd);
 
     public override void HandleLevelUp(Action onEnd)
     {
@@ -113,12 +113,12 @@ public sealed class GameController : GameControllerBase
             records.SetStageClear(Day, StageID, clearStarNum, TotalMove, clearResult);
     }
 
-    private static void OpenAllClear(Action onEnd) => onEnd(); //GAP Manager.OpenPopupThen<PanelStageAllClear>(PopupType.StageAllClear, onEnd)?.Set(Day);
+    private static void OpenAllClear(Action onEnd) => Manager.OpenPopupThen<PanelStageAllClear>(PopupType.StageAllClear, onEnd)?.Set(Day);
 
     private void OpenClear(Action onEnd)
     {
-        //GAP popupClear = Manager.OpenPopup<PanelClear>(PopupType.clear);
-        //GAP popupClear?.Set(TotalMove, clearStarNum, newStarNum, clearResult, onEnd, OnClick_Stages, OnClick_Next, OnClick_Replay);
+        popupClear = Manager.OpenPopup<PanelClear>(PopupType.clear);
+        popupClear?.Set(TotalMove, clearStarNum, newStarNum, clearResult, onEnd, OnClick_Stages, OnClick_Next, OnClick_Replay);
     }
 
     private void OnClick_Stages() => Leave(new SceneTitle.TitleData(openTitleSplash: false, openStageReady: false));

@@ -71,6 +71,6 @@ public abstract partial class GameControllerBase
         EventBus.Dispatch(GameEventType.ShowTrans);
         EventBus.Dispatch(GetGameClearEvent());
         List<int> crateIDs = [.. GetCrateList().Where(crate => crate.Node.Active).Select(crate => crate.ID)];
-        //GAP Manager.OpenPopupThen<PanelClearCeremony>(PopupType.clearCeremony, HandleClearStage)?.Set(crateIDs);
+        Manager.OpenPopupThen<PanelClearCeremony>(PopupType.clearCeremony, HandleClearStage)?.Set(crateIDs);
     }
 }
