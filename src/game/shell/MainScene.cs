@@ -15,7 +15,8 @@ public static partial class MainScene
             ScreenOf(new SceneSelectLevel()),
             ScreenOf(new SceneSelectStage()),
             ScreenOf(new SceneGame()),
-            ScreenOf(new SceneOption()));
+            ScreenOf(new SceneOption()),
+            ScreenOf(new SceneDailyPuzzle()));
         var popups = new Node("Popups").Add(Popups().Select(popup => popup.Built().Node));
         var lobbyDesc = new TutorialLobbyDesc().Built();
         var manager = new Node(nameof(GameManager));

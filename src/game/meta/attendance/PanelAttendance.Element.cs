@@ -6,12 +6,13 @@ public sealed partial class PanelAttendance
     public sealed class Element(PuzzleRewardType rewardType, int rewardCount, int adRewardCount)
     {
         private const float Height = 270;
+        private const float StampX = 52;
         private const float StampTime = 0.22f;
 
         private readonly RewardIcon rewardIcon = new RewardIcon(128).Built();
         private readonly Label lblRewardCount = Kit.Label(Theme.Heading with { Size = 44 }, CellWidth - 40);
         private readonly Label lblTitle = Kit.Label(Theme.Heading with { Size = 38, Color = Theme.SoftInk }, CellWidth - 40);
-        private readonly Sprite received = Kit.Icon("Stamp", 170).Turned(14);
+        private readonly Sprite received = Kit.Icon("Stamp", 124).Turned(-10);
         private readonly Node current = new Node("Current").Add(Effects.Rays(260), Effects.Twinkle(110));
         private readonly Node prize = new("Prize");
         private readonly ParticleSystem dust = Effects.Puff();
@@ -58,8 +59,8 @@ public sealed partial class PanelAttendance
         private Widget Build(float width, float prizeX) => Kit.Area(width, Height, cell = Kit.Cell(width, Height,
             current,
             prize.Add(lblTitle.At(0, 94), rewardIcon.At(0, 6), lblRewardCount.At(0, -84)).At(prizeX, 0),
-            dust,
-            received));
+            dust.At(prizeX + StampX, 6),
+            received.At(prizeX + StampX, 6)));
 
         private void Show(string picture, Node? mark = null)
         {

@@ -33,7 +33,7 @@ public sealed partial class DailyPuzzleProgress
         private readonly Sprite cell = Kit.Cell(104, 104);
         private readonly RewardIcon icon = new RewardIcon(76).At(0, 3);
         private readonly Label count = Kit.Label(Theme.Heading with { Size = 34 }, Pitch - 8).At(0, -80);
-        private readonly Sprite stamp = Kit.Icon("Stamp", 84).At(8, 4).Turned(12);
+        private readonly Sprite stamp = Kit.Icon("Stamp", 76).At(22, 22).Turned(-10);
 
         public Stop() => this.Add(cell, icon, count, stamp);
 

@@ -21,16 +21,20 @@ public abstract partial class GameControllerBase
 
     public virtual void HandleLevelUp(Action onEnd) => onEnd();
 
-    public void HandleCrateLevelUp(Action onEnd)
+    public virtual void HandleCrateLevelUp(Action onEnd) => AnnounceCrateRise(GetCrateRise(), onEnd);
+
+    public void HideTransObj() => EventBus.Dispatch(GameEventType.HideTrans);
+
+    protected static void AnnounceCrateRise((int CrateID, int Level)? rise, Action onEnd)
     {
-        var level = GetCrateLevel();
-        if (level > crateOldLevel)
-            Manager.OpenPopupThen<PanelCrateUpgradeResult>(PopupType.crateUpgradeResult, onEnd)?.SetData(CrateID, level);
+        if (rise is var (crateID, level))
+            Manager.OpenPopupThen<PanelCrateUpgradeResult>(PopupType.crateUpgradeResult, onEnd)?.SetData(crateID, level);
         else
             onEnd();
     }
 
-    public void HideTransObj() => EventBus.Dispatch(GameEventType.HideTrans);
+    /// <summary>The level that the stage's crate style has reached since the clear popup opened, if any.</summary>
+    protected (int CrateID, int Level)? GetCrateRise() => GetCrateLevel() > crateOldLevel ? (CrateID, GetCrateLevel()) : null;
 
     protected abstract GameEventType GetGameClearEvent();
 

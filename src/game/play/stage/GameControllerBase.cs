@@ -78,7 +78,7 @@ public abstract partial class GameControllerBase : Component
         EventBus.Subscribe(OnGameEvent_NoParam);
         EventBus.Subscribe(OnGameEvent);
         World.Input.Gestures.Tap += OnTap;
-        CrateID = GetPuzzle().GetCrateStyles().FirstOrDefault(CrateDataStorage.DEFAULT_CRATE_ID);
+        ReadCrateStyle();
         model = new BoardModel();
         model.Enter();
         view = new BoardView(this);
@@ -172,6 +172,8 @@ public abstract partial class GameControllerBase : Component
     protected virtual int GetMoveTarget() => GetMoveForBestResult();
 
     protected virtual void SetUI() { }
+
+    protected void ReadCrateStyle() => CrateID = GetPuzzle().GetCrateStyles().FirstOrDefault(CrateDataStorage.DEFAULT_CRATE_ID);
 
     protected virtual void OnGameEvent_NoParam(GameEventType e)
     {

@@ -1,0 +1,38 @@
+using Tavro;
+using Zubel.Engine;
+
+namespace Zubel.Playtest;
+
+/// <summary>The attendance board through its last day, and its earlier form.</summary>
+public sealed class AttendancePage : IGalleryPage
+{
+    public void Play(Shoot shoot)
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.PlayDays = 6), shoot.Options);
+        game.Wait(4);
+        GlobalData.CanAttendance = true;
+        game.Manager.OpenPopup(PopupType.attendance);
+        game.Wait(1);
+        shoot.Take(game, "due");
+        game.Tap("ATTENDANCE_RECEIVE");
+        game.WaitFor(PopupType.attendanceBonus);
+        game.Wait(0.5f);
+        shoot.Take(game, "bonus");
+        game.Tap("ATTENDANCE_BONUS_RECEIVE");
+        game.WaitUntil(() => !game.IsOpen(PopupType.attendanceBonus));
+        game.Wait(1);
+        shoot.Take(game, "received");
+        game.Manager.ClosePopupWithoutTween(PopupType.attendance);
+
+        var earlier = new PanelAttendance_Deprecated().Built();
+        game.Add(earlier.Node);
+        earlier.Init();
+        earlier.SetDepth(PopupControl.DEPTH_TRANSITION);
+        earlier.Open(() => { }, () => { });
+        game.Wait(0.5f);
+        shoot.Take(game, "earlier");
+        game.Tap("UI_OK");
+        game.Wait(0.6f);
+        shoot.Take(game, "earlier-reward");
+    }
+}
