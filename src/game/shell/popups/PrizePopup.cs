@@ -18,9 +18,8 @@ public abstract class PrizePopup : PopupBase
     /// <param name="revealAt">The moment of the act at which it shows.</param>
     protected void Present(string titleKey, string fanfare, float prizeY, float revealAt, Clip act, params IEnumerable<Node> content)
     {
-        var (veil, rays, ribbon) = (Kit.Veil(), Effects.Rays(1150), Kit.Ribbon(titleKey, 760).Zoomed(1.2f));
+        var (veil, rays, ribbon) = (Kit.DeepVeil(), Effects.Rays(1150), Kit.Ribbon(titleKey, 760).Zoomed(1.2f));
         var (confetti, sparkles) = (Effects.Confetti(), Effects.Sparkles(22, 1500));
-        veil.Color = Theme.Veil.WithAlpha(0.88f);
         veil.Clicked = () => aniPlayer.Skip();
         act.PopIn(rays, revealAt, 0.5f).SlideIn(ribbon, revealAt, new Vector2(0, 260), 0.4f).Sound(revealAt, fanfare).Call(revealAt, () =>
         {
