@@ -18,6 +18,7 @@ public static partial class MainScene
         new PanelShopBuyConfirm(),
         new PanelInventoryInterior(),
         new PanelFactoryItemBuyResult(),
+        new PanelFactoryItemSelect(),
         new PanelGame(),
         new PanelDailyPuzzle(),
         new PanelPause(),

@@ -77,6 +77,29 @@ public sealed class InteriorTests
         Assert.Equal(["F01_02"], placed);
     }
 
+    [Fact]
+    public void TheOverviewSellsAndItsChooserPlacesOnClosing()
+    {
+        using var game = Rig.Start(Start.With(() => UserStorage.Coin = 60));
+        var list = new FactoryItemScrollView(860, 1200).Built();
+        game.Add(new Panel("Overview", PopupControl.DEPTH_BASE + 5).Add(list));
+        list.Init();
+        list.SetDatas();
+        game.Frames(2);
+        game.Tap("60");
+        game.Tap("UI_OK");
+        Assert.True(game.Shows("+2.5/H") && game.Shows("+6/H") && game.Shows("1,350"));
+
+        game.Tap(list.itemList[0].Node.FindAll<KitButton>().First());
+        game.WaitFor(PopupType.factoryItemSelect);
+        var items = game.All<FactoryItemSelectElement>();
+        game.Tap(items[0].Node.ScreenPosition);
+        game.Tap(items[2].Node.ScreenPosition);
+        Assert.Equal("F01_02", Items.GetEquippedFactoryItemName("F01"));
+        game.Press(Key.Escape);
+        Assert.Equal("F01_01", Items.GetEquippedFactoryItemName("F01"));
+    }
+
     [Theory]
     [InlineData(0.125f, "+0.12/H")]
     [InlineData(0.375f, "+0.38/H")]

@@ -39,6 +39,11 @@ public sealed class EconomyPage : IGalleryPage
             shoot.Take(game, $"interior-{type}");
         }
         game.Manager.ClosePopupWithoutTween(PopupType.inventoryInterior);
+
+        game.Manager.OpenPopup<PanelFactoryItemSelect>(PopupType.factoryItemSelect)!.Set("F01");
+        game.Wait(0.5f);
+        shoot.Take(game, "select");
+        game.Manager.ClosePopupWithoutTween(PopupType.factoryItemSelect);
     }
 
     private static void Shop(Shoot shoot, Rig game)
