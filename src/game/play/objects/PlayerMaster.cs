@@ -20,6 +20,7 @@ public sealed class PlayerMaster : ObjectBase
     private const int ADD_DEPTH = 100;
     private const float TileShift = 0.5f;
     private const float PushFrom = 1.13f;
+    private const float PanDuration = 0.24f;
     private const float SweepHeight = 0.5f;
     private const float SweepDuration = 0.6f;
     private const float ArrivalRange = 0.1f;
@@ -87,6 +88,10 @@ public sealed class PlayerMaster : ObjectBase
         foreach (var tile in tiles)
             tile.Position -= push + drop;
 
+        var camera = Manager.mainCamera;
+        var focus = camera.Focus.X;
+        var outOfSight = side * (startPos.X - focus) + BoardSpace.CellSize - Screen.Right / camera.PixelsPerUnit;
+        PanTo(focus + side * MathF.Max(outOfSight, 0));
         Appear(ANI_ADD_TILE_APPEAR, PushTiles);
 
         void PushTiles()
@@ -110,6 +115,7 @@ public sealed class PlayerMaster : ObjectBase
             SetLifted(tiles, false);
             PlaySound("Thud");
             Throw(BoardEffect.Sparkles, targetWorldPos);
+            PanTo(focus);
             PlayAni(ANI_ADD_TILE_DISAPPEAR, () => EndAct(onEnd));
         }
     }
@@ -161,6 +167,13 @@ public sealed class PlayerMaster : ObjectBase
             Throw(BoardEffect.Smoke, targetPos);
             onArrived();
         }
+    }
+
+    // A board may fill the screen from side to side, and leave him no room beside it.
+    private void PanTo(float x)
+    {
+        var camera = Manager.mainCamera;
+        Node.TweenValue(camera.Focus.X, x, PanDuration, Ease.InOutSine, value => camera.Focus = camera.Focus with { X = value });
     }
 
     private void Appear(string clip, Action onEnd)

@@ -18,7 +18,7 @@ public sealed class BoardEffects : Component
 
     protected override void OnCreate()
     {
-        Color[] flour = [Color.White, Color.Hex(0xF3E2C4)];
+        Color[] flour = [Color.White, Color.Hex(0xE6CBA0), Color.Hex(0xD9B886)];
         var feet = new Vector3(0, -34, 0);
         Add(BoardEffect.Dust, 3, BoardOrder.Dust, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
@@ -38,7 +38,7 @@ public sealed class BoardEffects : Component
         Add(BoardEffect.Sparkles, 9, BoardOrder.Air, new ParticleSystem("Fx/Sparkle", MostOfAKind)
         {
             ShapeRadius = 30, Speed = (260, 460), Drag = 4.5f, Gravity = new Vector2(0, 90), Lifetime = (0.4f, 0.7f),
-            StartSize = (0.45f, 0.85f), EndSize = 0.2f, Spin = (-160, 160),
+            StartSize = (0.45f, 0.85f), EndSize = 0.2f, Spin = (-160, 160), Colors = [Theme.Gold, Color.Hex(0xFFE98F), Color.White],
         });
         Add(BoardEffect.Tears, 4, BoardOrder.Air, new ParticleSystem("Players/Sweat", MostOfAKind)
         {
