@@ -34,6 +34,8 @@ logged() { grep -qF -- "$1" "$data/game.log"; }
 # saved KEY: the value as it stands on the disk.
 saved() { sqlite3 -readonly -cmd '.timeout 2000' "$data/prefs.db" "SELECT value FROM prefs WHERE key = '$1'"; }
 
+is_saved() { [ "$(saved "$1")" = "$2" ]; }
+
 has_ended() { ! kill -0 "$pid"; }
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
@@ -97,6 +99,34 @@ drag() {
   done
   xdotool mouseup 1
 }
+
+# repeat_until CHECK ACTION...: a screen that is still in motion drops input, so it is given again until the check passes.
+repeat_until() {
+  local check=$1
+  shift
+  for _ in {1..15}; do
+    "$@"
+    for _ in {1..30}; do
+      if $check; then return; fi
+      sleep 0.1
+    done
+  done
+  fail "nothing came of: $*"
+}
+
+times_logged() { grep -cF -- "$1" "$data/game.log" || true; }
+
+# click_until_logged X Y LINE
+click_until_logged() {
+  local line=$3 before
+  before=$(times_logged "$line")
+  repeat_until logged_again click "$1" "$2"
+}
+
+logged_again() { (($(times_logged "$line") > before)); }
+
+# until_saved KEY VALUE ACTION...
+until_saved() { repeat_until "is_saved $1 $2" "${@:3}"; }
 
 close_window() { xdotool windowactivate --sync "$window" key alt+F4; }
 

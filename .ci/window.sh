@@ -3,8 +3,19 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 dotnet build src/desktop -c Release -v q
+dotnet build tools/playtest -c Release -v q
 source .ci/window-lib.sh
 open_screen
+
+for input in mouse keys; do
+  echo "A new player clears the first stage by $input"
+  artifacts/bin/Zubel.Playtest/release/Zubel.Playtest walkthrough $input >"$scratch/walkthrough.sh"
+  start_game
+  source "$scratch/walkthrough.sh"
+  close_window
+  expect_clean_exit
+  rm -r "$data"
+done
 
 echo "It starts, refuses a second copy, and ends cleanly when it is closed"
 start_game

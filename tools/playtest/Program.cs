@@ -5,5 +5,6 @@ using Zubel.Playtest;
 var root = new RootCommand("Plays Zubel Kitchen without a window.")
 {
     GalleryCommand.Create(),
+    WalkthroughCommand.Create(),
 };
 return CommandLine.Run(root, args);

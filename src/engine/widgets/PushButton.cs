@@ -30,6 +30,9 @@ public class PushButton : Widget
     /// <summary>Played on a click; empty for none.</summary>
     public string Sound { get; set; } = "";
 
+    /// <summary>What a click leaves in the log, so that the way to an error can be retraced.</summary>
+    public string ClickLine => $"Clicked {this} in {FindAbove<Panel>()?.Name ?? "the scene"}.";
+
     protected internal override void OnPress(bool isDown, Vector2 point)
     {
         // A release is reported even if the button was switched off while it was held.
@@ -51,6 +54,7 @@ public class PushButton : Widget
     {
         if (!IsEnabled)
             return;
+        Log.Info(ClickLine);
         if (Sound != "")
             Audio.Play(Sound);
         Activate();

@@ -1,0 +1,75 @@
+using Zubel.Engine;
+
+namespace Zubel.Playtest;
+
+/// <summary>
+/// Plays a new install up to the clear of its first stage, and writes down what it did in the verbs of .ci/window-lib.sh. So
+/// the check in the real window follows the screens wherever they put their buttons.
+/// </summary>
+public sealed class Walkthrough(Rig game, bool byKeys)
+{
+    private const int MostClicks = 30;
+    private const float LookAround = 1.5f;
+    private const int DragLength = 200;
+
+    private readonly List<string> script = [];
+
+    public IReadOnlyList<string> Record()
+    {
+        for (var clicks = 0; NextButton() is { } button; clicks++)
+        {
+            if (clicks == MostClicks)
+                throw game.Failure($"{MostClicks} clicks did not lead to a stage.");
+            Click(button);
+        }
+
+        foreach (var step in game.RestOfSolution)
+            Step(step);
+        game.WaitFor(Tavro.PopupType.clear);
+        script.Add($"wait_for is_saved {Constants.KEY_TOTAL_STAR} {UserStorage.TotalStar}");
+        return script;
+    }
+
+    /// <summary>Waits for something to click. None when the chef takes input instead.</summary>
+    private PushButton? NextButton()
+    {
+        var since = game.World.Clock.Real;
+        PushButton? button = null;
+        game.Wait(LookAround);
+        game.WaitUntil(() => IsPlaying() || (button = MostInviting()) is not null, what: "a way on");
+        script.Add($"sleep {game.World.Clock.Real - since:0.0}");
+        return button;
+    }
+
+    private bool IsPlaying() => GameManager.Exists && game.CanPlay;
+
+    // A text is left to finish by itself: a click to hurry it would mean something else when it comes a moment late.
+    private PushButton? MostInviting()
+    {
+        if (game.All<Typewriter>().Any(text => text.IsTyping))
+            return null;
+        var buttons = game.Visible<PushButton>().FindAll(button => button.IsEnabled && game.CanTap(button));
+        if (game.FrontCustomer is { } guest && buttons.Find(button => button.IsWithin(guest)) is { } order)
+            return order;
+        return buttons.FindLast(button => button is KitButton kit && kit.Skin == Theme.Green) ?? (buttons is [var only] ? only : null);
+    }
+
+    private void Click(PushButton button)
+    {
+        var line = button.ClickLine;
+        game.Tap(button);
+        var point = game.World.Input.PointerPosition;
+        script.Add($"click_until_logged {point.X:0} {point.Y:0} '{line}'");
+    }
+
+    private void Step(char step)
+    {
+        var drag = Rig.DragFor(step) * DragLength;
+        if (byKeys)
+            game.KeySteps($"{step}");
+        else
+            game.DragSteps($"{step}");
+        var action = byKeys ? $"xdotool key {Rig.KeyFor(step)}" : $"drag 0 0 {(int)drag.X} {(int)drag.Y}";
+        script.Add($"until_saved {Constants.KEY_PUSH_TIMES} {UserStorage.PushTimes} {action}");
+    }
+}
