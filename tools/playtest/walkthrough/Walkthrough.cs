@@ -1,3 +1,4 @@
+using Tavro;
 using Zubel.Engine;
 
 namespace Zubel.Playtest;
@@ -25,7 +26,7 @@ public sealed class Walkthrough(Rig game, bool byKeys)
 
         foreach (var step in game.RestOfSolution)
             Step(step);
-        game.WaitFor(Tavro.PopupType.clear);
+        game.WaitFor(PopupType.clear);
         script.Add($"wait_for is_saved {Constants.KEY_TOTAL_STAR} {UserStorage.TotalStar}");
         return script;
     }
@@ -33,11 +34,11 @@ public sealed class Walkthrough(Rig game, bool byKeys)
     /// <summary>Waits for something to click. None when the chef takes input instead.</summary>
     private PushButton? NextButton()
     {
-        var since = game.World.Clock.Real;
+        var since = Time.Real;
         PushButton? button = null;
         game.Wait(LookAround);
         game.WaitUntil(() => IsPlaying() || (button = MostInviting()) is not null, what: "a way on");
-        script.Add($"sleep {game.World.Clock.Real - since:0.0}");
+        script.Add($"sleep {Time.Real - since:0.0}");
         return button;
     }
 
