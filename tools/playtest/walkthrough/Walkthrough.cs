@@ -44,15 +44,15 @@ public sealed class Walkthrough(Rig game, bool byKeys)
 
     private bool IsPlaying() => GameManager.Exists && game.CanPlay;
 
-    // A text is left to finish by itself: a click to hurry it would mean something else when it comes a moment late.
+    // Acts and texts are left to end by themselves: a click to skip one would mean something else if it came a moment late.
     private PushButton? MostInviting()
     {
         if (game.All<Typewriter>().Any(text => text.IsTyping))
             return null;
         var buttons = game.Visible<PushButton>().FindAll(button => button.IsEnabled && game.CanTap(button));
-        if (game.FrontCustomer is { } guest && buttons.Find(button => button.IsWithin(guest)) is { } order)
-            return order;
-        return buttons.FindLast(button => button is KitButton kit && kit.Skin == Theme.Green) ?? (buttons is [var only] ? only : null);
+        return buttons.Find(button => button.FindAbove<TutorialBase>() is not null)
+            ?? buttons.Find(button => button.FindAbove<Customer>() is { } guest && guest == game.FrontCustomer)
+            ?? buttons.FindLast(button => button is KitButton kit && kit.Skin == Theme.Green);
     }
 
     private void Click(PushButton button)
