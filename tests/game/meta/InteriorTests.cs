@@ -86,7 +86,7 @@ public sealed class InteriorTests
         list.Init();
         list.SetDatas();
         game.Frames(2);
-        game.Tap("60");
+        game.Tap(list.itemList[0].Node.FindAll<FactoryItemBuyButton>().Single());
         game.Tap("UI_OK");
         Assert.True(game.Shows("+2.5/H") && game.Shows("+6/H") && game.Shows("1,350"));
 

@@ -35,7 +35,7 @@ public abstract class ShopItemByGem(PuzzleRewardType itemType) : ShopItem
             0 => [],
             1 => [Piece(104).At(-58, -8).Turned(14), Piece(104).At(58, -8).Turned(-14)],
             _ => [Piece(90).At(-44, 34).Turned(8), Piece(90).At(44, 34).Turned(-8),
-                Piece(98).At(-72, -20).Turned(18), Piece(98).At(72, -20).Turned(-18), Effects.Twinkle(100)],
+                Piece(98).At(-72, -20).Turned(18), Piece(98).At(72, -20).Turned(-18), Effects.Twinkle(70).At(0, -24)],
         };
         var front = Piece(132).At(0, -10).Bobbing(8, 1.6f + size * 0.2f);
         return Kit.Area(CardWidth, 164, [new Sprite("Fx/Glow", 230, 230) { Color = Theme.Gold }, .. behind, front]);

@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>One item type: the item on show and what the type earns, then the next item and what it would earn with that.</summary>
+/// <summary>One item type: the item on show and the present rate, then the next item and the rate it would bring.</summary>
 public sealed partial class FactoryItemScrollViewItem : ScrollViewItemBase
 {
     private Data realData => (Data)data!;

@@ -29,8 +29,8 @@ public sealed class PanelFactoryItemSelect : PopupBase
         selectedElement = null;
         foreach (var (element, row) in elements.Zip(TableFactoryItem.instance.GetDatas(itemType)))
         {
-            element.Set(row,
-                row.Name == curEquippedItemName ? Mode.Selected : items.HasFactoryItemByName(row.Name) ? Mode.Normal : Mode.Locked);
+            var unselected = items.HasFactoryItemByName(row.Name) ? Mode.Normal : Mode.Locked;
+            element.Set(row, row.Name == curEquippedItemName ? Mode.Selected : unselected);
         }
     }
 
