@@ -13,4 +13,8 @@ public static class ListUtil
     public static List<T> Except<T>(IEnumerable<T> targets, IEnumerable<T> unwanted) => [.. targets.Except(unwanted)];
 
     public static bool All<T>(IEnumerable<T> targets, Func<T, bool> func) => targets.All(func);
+
+    public static List<int> Range(int start, int count) => [.. Enumerable.Range(start, Math.Max(count, 0))];
+
+    public static List<int> ReverseRange(int start, int count) => Range(0, count).ConvertAll(i => start - i);
 }

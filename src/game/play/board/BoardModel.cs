@@ -45,6 +45,9 @@ public sealed partial class BoardModel
     /// <summary>One letter for each step taken, the oldest first.</summary>
     public string historyChars { get; private set; } = "";
 
+    /// <summary>Stops the search that <see cref="Solver"/> last started.</summary>
+    public void StopFindSolution() => Solver.StopFindSolution();
+
     public void Enter()
     {
         EventBus.Subscribe(OnGameEvent);
