@@ -10,7 +10,7 @@ namespace Zubel.Playtest;
 public sealed class Walkthrough(Rig game, bool byKeys)
 {
     private const int MostClicks = 30;
-    private const float LookAround = 1.5f;
+    private const float SecondThoughts = 1;
     private const int DragLength = 200;
 
     private readonly List<string> script = [];
@@ -35,9 +35,16 @@ public sealed class Walkthrough(Rig game, bool byKeys)
     private PushButton? NextButton()
     {
         var since = Time.Real;
-        PushButton? button = null;
-        game.Wait(LookAround);
-        game.WaitUntil(() => IsPlaying() || (button = MostInviting()) is not null, what: "a way on");
+        PushButton? button;
+        do
+        {
+            // A way on must stay open for a while: a tutorial may be about to cover it.
+            game.WaitUntil(() => IsPlaying() || MostInviting() is not null, what: "a way on");
+            button = IsPlaying() ? null : MostInviting();
+            game.Wait(SecondThoughts);
+        }
+        while (button is null ? !IsPlaying() : button != MostInviting());
+
         script.Add($"sleep {Time.Real - since:0.0}");
         return button;
     }
