@@ -23,7 +23,8 @@ public sealed partial class PastStageButton : View
             return;
 
         // Old records have neither a plate nor a food.
-        plate.PictureName = PlateImageStorage.instance.GetPlateSprite(record.cleared ? Math.Max(FirstPlate, record.plateID) : UserStorage.UserLevel);
+        var plateID = record.cleared ? Math.Max(FirstPlate, record.plateID) : UserStorage.UserLevel;
+        plate.PictureName = PlateImageStorage.instance.GetPlateSprite(plateID);
         crate.PictureName = record.cleared
             ? CrateThumbnailMgr.instance.GetThumbnail(record.GetCrateIDs().FirstOrDefault(CrateDataStorage.DEFAULT_CRATE_ID))
             : "";

@@ -51,7 +51,8 @@ public sealed partial class ClearRewardCoinView
     private Label AddLine(Sprite icon, Label caption)
     {
         var amount = Kit.Label(Theme.Heading with { Size = 46, Align = TextAlign.Right }, 140, 66);
-        lines.Add(Kit.Area(Width, LineHeight, icon.At(-305, 0), caption.At(-62, 0), amount.At(205, 0), Kit.Icon("Coin", 52).At(314, 0)));
+        lines.Add(Kit.Area(Width, LineHeight,
+            icon.At(-305, 0), caption.At(-62, 0), amount.At(205, 0), Kit.Icon("Coin", 52).At(314, 0)));
         return amount;
     }
 

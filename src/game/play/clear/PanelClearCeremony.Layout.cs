@@ -21,7 +21,8 @@ public sealed partial class PanelClearCeremony
         root.With(new Animation().Add(ClearTextClip, new Clip()
             .Sound(0, "Fanfare_Clear")
             .PopIn(rays, at: 0.1f, duration: 0.4f)
-            .Track(word, Channel.Scale, (0, 0), (0.2f, new Vector2(1.08f, 1.3f), Ease.OutQuad), (0.32f, new Vector2(1.03f, 0.9f)), (0.46f, 1))
+            .Track(word, Channel.Scale,
+                (0, 0), (0.2f, new Vector2(1.08f, 1.3f), Ease.OutQuad), (0.32f, new Vector2(1.03f, 0.9f)), (0.46f, 1))
             .Track(word, Channel.Rotation, (0, -16), (0.2f, 5), (0.46f, 0), (0.8f, -1.5f), (1.15f, 1))
             .Call(0.12f, () => Array.ForEach(poppers, popper => popper.Play()))
             .Track(root, Channel.Alpha, (1.2f, 1), (1.35f, 0))));

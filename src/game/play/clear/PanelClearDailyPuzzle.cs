@@ -23,14 +23,16 @@ public sealed partial class PanelClearDailyPuzzle : PanelClearBase
     }
 
     /// <param name="puzzleIndex">The cleared puzzle's place in the set, from 0.</param>
-    public void Set(int totalMove, int puzzleIndex, GameClearResult result, Action onOpeningActEnd, Action onClickNext, Action onClickClose)
+    public void Set(
+        int totalMove, int puzzleIndex, GameClearResult result, Action onOpeningActEnd, Action onClickNext, Action onClickClose)
     {
         (this.puzzleIndex, this.onClickClose) = (puzzleIndex, onClickClose);
         progress.Set();
         Set(totalMove, result, onOpeningActEnd, onClickNext);
     }
 
-    protected override int GetCrateNum() => TablePuzzle.instance.GetDailyPuzzle(UserStorage.CurDailyDay, puzzleIndex).GetAllCrateCount();
+    protected override int GetCrateNum() =>
+        TablePuzzle.instance.GetDailyPuzzle(UserStorage.CurDailyDay, puzzleIndex).GetAllCrateCount();
 
     protected override string GetAniName() => OpeningClip;
 

@@ -7,6 +7,7 @@ public abstract partial class PanelGameBase
     /// <summary>The middle of the bottom bar, before it is lifted over the banner.</summary>
     private const float BarY = -856;
 
+    private Node bars = null!;
     private KitButton btnUndo = null!;
     private KitButton btnRetry = null!;
     private Node undoTutorial = null!;
@@ -27,6 +28,10 @@ public abstract partial class PanelGameBase
     protected abstract Node BuildHeader();
 
     protected override void Build(Widget root) => root.Add(
+        bars = BuildBars(),
+        transObj = new Widget("Cover") { Size = Screen.Size, Touchable = true });
+
+    private Node BuildBars() => new Node("Bars").Add(
         BuildHeader(),
         btnPause = Kit.IconButton("Pause", Theme.Orange, 128).At(-446, 862),
         new Widget("BottomBar").With(new PanelBannerCheck()).Add(
@@ -40,8 +45,7 @@ public abstract partial class PanelGameBase
         new PlacementTip().At(0, -584),
         skillPreActor = new SkillPreActor(endTarget: new Vector2(-446, 740)).At(0, 480),
         itemSkillDesc = new ItemSkillDescToolTip().Built(),
-        btnIngameReward = new InGameRewardAdButton().At(0, 600),
-        transObj = new Widget("Cover") { Size = Screen.Size, Touchable = true });
+        btnIngameReward = new InGameRewardAdButton().At(0, 600));
 
     private Node BuildUndo() => new Node("UndoPlace").Add(
         btnUndo = Kit.IconButton("Undo", Theme.Orange, ButtonSize).With(

@@ -5,6 +5,8 @@ public abstract partial class PanelGameBase : PopupBase
 {
     private const string ANI_NAME_SKILL_ITEM_FOCUS = "AniSkillItemFocus";
 
+    private const float BarsFadeTime = 0.2f;
+
     /// <summary>Over the input block that stands during a solve.</summary>
     private const int SolveFastDepth = 5000;
 
@@ -14,7 +16,8 @@ public abstract partial class PanelGameBase : PopupBase
     {
         base.Init();
         btnIngameReward.Init();
-        btnSolveFast.onPress = pressed => EventBus.Dispatch(pressed ? GameEventType.PressSolveFast : GameEventType.ReleaseSolveFast);
+        btnSolveFast.onPress = pressed =>
+            EventBus.Dispatch(pressed ? GameEventType.PressSolveFast : GameEventType.ReleaseSolveFast);
         btnPause.Clicked = OnClick_Pause;
         btnUndo.Clicked = btnUndo.GetComponent<UndoButton>()!.onRun = () => EventBus.Dispatch(GameEventType.Game_ClickUndo);
         btnRetry.Clicked = () => EventBus.Dispatch(GameEventType.Game_ClickRetry);
@@ -24,7 +27,7 @@ public abstract partial class PanelGameBase : PopupBase
     {
         base.Open(onFinishOpening, onClose);
         HideSolveMarks();
-        transObj.Active = false;
+        ShowCover(false);
         btnPause.Active = true;
         EventBus.Subscribe(OnGameEvent_NoParam);
         EventBus.Subscribe(OnGameEvent);
@@ -100,7 +103,7 @@ public abstract partial class PanelGameBase : PopupBase
                 SetButtonsActive(false);
                 break;
             case GameEventType.ShowTrans or GameEventType.HideTrans:
-                transObj.Active = type == GameEventType.ShowTrans;
+                ShowCover(type == GameEventType.ShowTrans);
                 break;
             case GameEventType.CrateStucked or GameEventType.AllCrateNotStucked:
                 ShowUndoHint(type == GameEventType.CrateStucked);
@@ -143,6 +146,14 @@ public abstract partial class PanelGameBase : PopupBase
     private static void Step(GameEventType direction) => EventBus.Dispatch(direction, GlobalData.MoveDuration);
 
     private static void OnClick_Pause() => EventBus.Dispatch(GameEventType.Game_ClickPause);
+
+    // The bars make way for the clear's own words and buttons.
+    private void ShowCover(bool show)
+    {
+        transObj.Active = show;
+        bars.StopTweens();
+        bars.FadeTo(show ? 0 : 1, BarsFadeTime);
+    }
 
     private void HideSolveMarks() => rewindAct.Active = solveFastPanel.Active = false;
 

@@ -32,7 +32,8 @@ public abstract partial class PanelPauseBase : PopupBase
         EventBus.Unsubscribe(OnGameEvent);
     }
 
-    public void Set(Action onClickExit, Action onClickReplay) => (this.onClickExit, this.onClickReplay) = (onClickExit, onClickReplay);
+    public void Set(Action onClickExit, Action onClickReplay) =>
+        (this.onClickExit, this.onClickReplay) = (onClickExit, onClickReplay);
 
     /// <summary>The popup stays until the lobby is there.</summary>
     protected virtual void OnClick_Exit() => onClickExit?.Invoke();

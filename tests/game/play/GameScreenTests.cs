@@ -1,0 +1,83 @@
+using Tavro;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void ATapUndoesOneStepAndAHoldUndoesThemAll()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
+        game.KeySteps(game.RestOfSolution[..5]);
+        var undo = game.Find<KitButton>("Undo");
+
+        game.Tap(undo);
+        game.Wait(1);
+        Assert.True(game.Shows("MOVES 4"));
+
+        game.Hold(undo, seconds: 1.5f);
+        game.WaitForChef();
+        Assert.Equal((0, false), (game.Stage.TotalMove, undo.IsEnabled));
+    }
+
+    [Fact]
+    public void StarsAreLostOneMovePastEachLimit()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
+        var puzzle = TablePuzzle.instance.GetNormalPuzzle(1, 6);
+        foreach (var (moves, stars) in new[] { (puzzle.MoveStar3, 3), (puzzle.MoveStar3 + 1, 2), (puzzle.MoveStar2 + 1, 1), (0, 3) })
+        {
+            EventBus.Dispatch(GameEventType.ChangeTotalMove, moves);
+            Assert.Equal(stars, game.Find<MoveStarResult>().StarNum);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheBackKeyPausesEveryStageButTheFirst(int stage, bool pauses)
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage));
+        game.Press(Key.Escape);
+        Assert.Equal(pauses, game.IsOpen(PopupType.pause));
+    }
+
+    [Fact]
+    public void ThePauseStoresItsSwitchesAndResumesOrStartsAgain()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
+        game.KeySteps(game.RestOfSolution[..2]);
+
+        game.Tap(game.Find<KitButton>("Pause"));
+        game.Tap(game.All<CustomToggle>()[0]);
+        game.Tap("PAUSE_RESUME");
+        game.WaitForChef();
+        Assert.Equal((false, true, 2), (UserStorage.Bgm, UserStorage.SFX, game.Stage.TotalMove));
+
+        game.Tap(game.Find<KitButton>("Pause"));
+        game.Tap("CLEAR_REPLAY");
+        game.WaitForChef();
+        Assert.Equal(0, game.Stage.TotalMove);
+    }
+
+    [Fact]
+    public void TheStageListShowsADayInRowsAndIgnoresLockedStages()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6));
+        game.WaitForCustomers();
+        var list = new StageScrollView(height: 900).Built();
+        game.World.Scenes.Root.Add(new Panel(depth: 500).Add(list));
+        list.Init();
+        list.SetDatas();
+        game.Frames(2);
+        var buttons = game.All<StageButton>();
+        Assert.Equal(10, buttons.Count);
+
+        game.Tap(buttons[^1]);
+        Assert.False(game.Manager.IsScreenBlocked());
+        game.Tap(buttons[5]);
+        game.WaitFor(SceneType.Game);
+    }
+}
