@@ -63,6 +63,21 @@ public sealed class ClearPopupTests
     }
 
     [Fact]
+    public void AReplayBillsOnlyWhatItPays()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 3));
+        game.KeyStoredSolution();
+        Assert.True(GlobalData.InGameCoinGetCount > 0);
+        game.LeaveClearByReplay();
+        var coins = UserStorage.Coin;
+
+        game.KeyStoredSolution();
+        game.WaitFor(PopupType.clear);
+
+        Assert.Equal(UserStorage.Coin - coins, game.Find<ClearRewardCoinView>().GetTotalCoin());
+    }
+
+    [Fact]
     public void APastStageWithNoNewStarPaysNothingAndLeadsBackToTheList()
     {
         using var game = Rig.Start(Save.AtStage(day: 1, Stage).With(() => TableStage.instance.SetCrateIDs(1, 4, [1])));

@@ -82,6 +82,9 @@ public sealed partial class PanelClear : PanelClearBase
         if (IsButtonsDisabled())
             return;
         Dismiss();
+
+        // What was picked up is on this bill, and must not be on a replay's again.
+        EventBus.Dispatch(GameEventType.ReqRestoreInGameCoinGetCount);
         way?.Invoke();
     }
 
