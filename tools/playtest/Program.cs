@@ -6,5 +6,6 @@ var root = new RootCommand("Plays Zubel Kitchen without a window.")
 {
     GalleryCommand.Create(),
     WalkthroughCommand.Create(),
+    AutoplayCommand.Create(),
 };
 return CommandLine.Run(root, args);

@@ -28,7 +28,11 @@ public sealed partial class Rig
     {
         WaitUntil(() => GameManager.Exists || All<PanelAgreement>().Count > 0);
         if (!GameManager.Exists)
+        {
+            // The dialog springs up from a point, and a click on the way may slip off its button.
+            Wait(0.5f);
             Tap(Shows("CONSENT_AGREE") ? "CONSENT_AGREE" : "UI_YES");
+        }
         WaitUntil(() => GameManager.Exists);
         WaitFor(SceneType.title);
     }

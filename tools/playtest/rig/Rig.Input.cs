@@ -30,6 +30,15 @@ public sealed partial class Rig
         PointerUp();
     }
 
+    /// <summary>Clicks the target if it is within reach at this moment.</summary>
+    public bool TryTap(Node target)
+    {
+        if (SpotOn(target) is not { } spot)
+            return false;
+        Tap(spot);
+        return true;
+    }
+
     /// <summary>Whether a click could reach the target now.</summary>
     public bool CanTap(Node target) => SpotOn(target) is not null;
 

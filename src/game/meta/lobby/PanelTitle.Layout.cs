@@ -27,6 +27,7 @@ public sealed partial class PanelTitle
     private PushButton btnChef2 = null!;
     private PushButton btnPastStage = null!;
     private PushButton btnPastStage2 = null!;
+    private PushButton btnAttendance = null!;
     private AnimationPlayer aniScroll = null!;
 
     private Node[] TopControls => [userLevelInfo, btnCoinShop, btnGemShop, btnSetting, rewardBox];
@@ -38,6 +39,9 @@ public sealed partial class PanelTitle
             btnPastStage2 = DaySign().At(0, 762),
             btnDailyPuzzle = new DailyPuzzleButton().At(-440, 722),
             rewardBox = new Node("RewardBox").Add(new TitleCoinRewardAdButton().Built()).Zoomed(0.85f).At(440, 716),
+
+            // Out of sight: the entry chain offers the attendance board when it is due.
+            btnAttendance = Kit.IconButton("Calendar", Theme.Blue).At(-440, 520).Inactive(),
             userLevelInfo = new UserLevelInfo(310).At(-372, TopRow),
             btnCoinShop = Purse("Coin", 310, out coinPlusActor).At(-18, TopRow),
             btnGemShop = Purse("Gem", 210, out gemPlusActor).At(286, TopRow),

@@ -17,6 +17,8 @@ public sealed partial class PanelTitle : PopupBase
     {
         base.Init();
         btnMenuOpen.Tag = "btnMenu";
+        btnAttendance.Tag = "btnAttendance";
+        btnAttendance.Clicked = () => LobbyLinks.Open(PopupType.attendance);
         btnMenuOpen.Clicked = () => Manager.OpenPopup(PopupType.lobbyMenu);
         btnShop.Clicked = LobbyLinks.OpenShop;
         btnCoinShop.Clicked = () => LobbyLinks.OpenShop(PanelShop.Mode.coin);

@@ -105,8 +105,6 @@ public abstract partial class ScrollViewBase
 
     private Rect ClipArea => Rect.Around(GetCenterLocalPos(), scrollView.Size);
 
-    private int IndexOf(int dataID) => itemDataList.FindIndex(entry => entry.dataID == dataID);
-
     private float OffsetCentering(int index) => wrapContent.Layout.MiddleOf(index) - GetClipAreaSize() / 2;
 
     private float OffsetShowing(int index)

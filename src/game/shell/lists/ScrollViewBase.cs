@@ -87,6 +87,9 @@ public abstract partial class ScrollViewBase(float width, float height, int item
 
     public DataBase? GetData(int dataID) => itemDataList.Find(entry => entry.dataID == dataID);
 
+    /// <summary>The entry's place in the list; -1 when it has none.</summary>
+    public int IndexOf(int dataID) => itemDataList.FindIndex(entry => entry.dataID == dataID);
+
     public int GetItemIndex(int dataID) => itemList.FindIndex(item => item.GetDataID() == dataID);
 
     public int GetMaxItemNum() => (int)(GetClipAreaSize() / itemSize) + SpareCells;

@@ -77,7 +77,7 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
     private void HandleCustomers()
     {
         if (realData is { OpenPastStages: true, OpenStageReady: false, OpenTitleSplash: false })
-            Manager.OpenPopup(PopupType.pastStage);
+            Manager.OpenPopup<PanelPastStage>(PopupType.pastStage)?.Set(dayJustPlayed);
         EventBus.Dispatch(realData switch
         {
             { OpenStageReady: true } when GlobalData.CurGameType == GameType.Normal => GameEventType.TrySetCustomerAfterGameClear,

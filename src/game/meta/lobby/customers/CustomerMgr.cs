@@ -59,7 +59,7 @@ public sealed partial class CustomerMgr : View
     public void OpenPopup_StageReady(int day, int stageID)
     {
         if (autoStageReady)
-            Manager.OpenPopup(PopupType.stageReady);
+            Manager.OpenPopup<PanelStageReady>(PopupType.stageReady)?.Set(day, stageID);
     }
 
     protected override void OnEnable()

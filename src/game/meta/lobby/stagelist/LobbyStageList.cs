@@ -41,7 +41,8 @@ public sealed class LobbyStageList : ScrollViewBase
         .GetStageDatas(GlobalData.CurFactoryDay)
         .Select(stage => new ItemLobbyStageList.Data(GlobalData.CurFactoryDay, stage.StageID));
 
-    private static void OpenStageReady() => GameManager.instance.OpenPopup(PopupType.stageReady);
+    private static void OpenStageReady() =>
+        GameManager.instance.OpenPopup<PanelStageReady>(PopupType.stageReady)?.Set(GlobalData.CurFactoryDay, GlobalData.CurStageID);
 
     private void OnFocusItem(ScrollViewItemBase item)
     {
