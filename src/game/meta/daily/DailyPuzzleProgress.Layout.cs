@@ -15,7 +15,9 @@ public sealed partial class DailyPuzzleProgress
     protected override void Build(Widget root)
     {
         steps = [.. Enumerable.Range(0, PuzzleCount + 1).Select(i => Effects.Rays(250).At(PlaceOf(i)))];
-        steps[^1].Add(Effects.Twinkle(80));
+        steps[^1] = new Node("AllClear").Add(
+            steps[^1].Add(Effects.Twinkle(80)),
+            Kit.Text("DAILY_ALL_CLEAR", Theme.Title with { Color = Theme.Gold }, 700).At(0, 92).Pulsing());
         root.Sized(800, 330)
             .Add(Kit.Well(800, 330))
             .Add(steps)

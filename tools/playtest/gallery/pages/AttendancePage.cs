@@ -8,10 +8,8 @@ public sealed class AttendancePage : IGalleryPage
 {
     public void Play(Shoot shoot)
     {
-        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.PlayDays = 6), shoot.Options);
-        game.Wait(4);
-        GlobalData.CanAttendance = true;
-        game.Manager.OpenPopup(PopupType.attendance);
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => (UserStorage.PlayDays, UserStorage.AttendanceDay) = (6, 1)), shoot.Options);
+        game.WaitFor(PopupType.attendance);
         game.Wait(1);
         shoot.Take(game, "due");
         game.Tap("ATTENDANCE_RECEIVE");
