@@ -38,7 +38,7 @@ public sealed class MasterSpeech : View
         balloon = new Sprite("UI/Balloon", BalloonWidth, Height)
             .Add(new Sprite("UI/BalloonTail").Turned(-90).At(-BalloonWidth / 2 - 12, -20), words, btnSkip);
         root.Add(
-            Master = new Node("Master").Add(new Puppet("Master").Zoomed(1.2f).At(0, -120).Alive()).At(-400, 0),
+            Master = new Node("Master").Add(new Puppet("Master").Zoomed(1.1f).At(0, -115).Alive()).At(-402, 0),
             ToolTip = new Node("ToolTip").Add(balloon).At(BalloonX, 0).PoppingIn());
     }
 

@@ -4,9 +4,9 @@ namespace Zubel;
 public sealed class TutorialFirstPlay() : TutorialBase("TUTORIAL_FIRST_PLAY")
 {
     private const float SpeechY = 640;
-    private const float ControlsY = -560;
+    private const float ControlsY = -490;
 
-    protected override float Radius => 520;
+    protected override float Radius => 560;
 
     public override void Show()
     {
@@ -29,9 +29,13 @@ public sealed class TutorialFirstPlay() : TutorialBase("TUTORIAL_FIRST_PLAY")
     {
         const float Reach = 130;
         var finger = new Sprite("UI/Hand").Zoomed(0.8f).At(0, 10);
+        var sweep = new Clip(Wrap.PingPong).Track(finger, Channel.X, (0.1f, -Reach), (0.8f, Reach)).Lasting(0.9f);
         var drag = new Node("Drag").Add(
-            Kit.Icon("Back", 70).At(-Reach - 60, 20), Kit.Icon("Next", 70).At(Reach + 60, 20), new Sprite("UI/Round", 2 * Reach + 30, 18).At(0, 20),
-            finger.With(Animation.Playing(new Clip(Wrap.PingPong).Track(finger, Channel.X, (0.1f, -Reach), (0.8f, Reach)).Lasting(0.9f))));
-        return new Node("Hand").Add(drag.At(-230, 50), new Sprite("UI/ArrowKeys").At(270, 0).Pulsing()).At(0, ControlsY).PoppingIn();
+            Kit.Icon("Back", 70).At(-Reach - 60, 20),
+            Kit.Icon("Next", 70).At(Reach + 60, 20),
+            new Sprite("UI/Round", 2 * Reach + 30, 18).At(0, 20),
+            finger.With(Animation.Playing(sweep)));
+        var keys = new Sprite("UI/ArrowKeys").Pulsing();
+        return new Node("Hand").Add(drag.At(-230, 30), keys.At(270, 0)).At(0, ControlsY).PoppingIn();
     }
 }

@@ -2,8 +2,6 @@ namespace Zubel;
 
 public sealed partial class TutorialLobbyDesc
 {
-    // Over the lobby, and under the first popup that opens on it.
-    private const int Depth = 2 * PopupControl.DEPTH_BASE - 1;
     private const float SpeechY = -300;
     private const float EntranceScale = 1.7f;
 
@@ -11,7 +9,7 @@ public sealed partial class TutorialLobbyDesc
     private MasterSpeech speech = null!;
     private AnimationPlayer animPlayer = null!;
 
-    protected override Widget CreateRoot() => new Panel(nameof(TutorialLobbyDesc), Depth).Inactive();
+    protected override Widget CreateRoot() => new Panel(nameof(TutorialLobbyDesc)).Inactive();
 
     protected override void Build(Widget root)
     {

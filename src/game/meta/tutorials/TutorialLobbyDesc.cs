@@ -24,6 +24,13 @@ public sealed partial class TutorialLobbyDesc : View
 
     public void Hide() => Node.Active = false;
 
+    // Over the lobby and under any popup that opens on it, whatever depths the stack gives them.
+    protected override void OnLateUpdate()
+    {
+        if (GameManager.instance.GetOpeningPopup(PopupType.title)?.Root is Panel lobby)
+            ((Panel)Root).Depth = lobby.Depth + PopupControl.DEPTH_BASE - 1;
+    }
+
     // Unlike the button, a stray click must not throw away a text that is still being typed.
     private void OnClickVeil()
     {

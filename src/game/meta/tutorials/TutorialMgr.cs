@@ -129,11 +129,13 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
 
     private void OnCustomersPlaced(LobbyMode due)
     {
-        // Also when no tutorial follows: one that was due at the opening may not be any more, as after a change of day.
         areCustomersPlaced = true;
-        EventBus.Dispatch(GameEventType.ReqTurnOnTitleUiBtn);
         waitingTutorial?.Stop();
-        if (due != LobbyMode.none)
+
+        // The buttons were turned off for a tutorial that may not be due any more, as after a change of day.
+        if (due == LobbyMode.none)
+            EventBus.Dispatch(GameEventType.ReqTurnOnTitleUiBtn);
+        else
             waitingTutorial = StartRoutine(OpenWhenLobbyIsFree(due));
     }
 

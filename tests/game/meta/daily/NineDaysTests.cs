@@ -68,8 +68,8 @@ public sealed class NineDaysTests
             game.Press(Key.Escape);
         }
 
-        // Regular visits earn chefs.
-        while (game.IsOpen(PopupType.playerReward))
+        // Regular visits earn chefs, and a new chef may bring the review prompt.
+        while (game.Manager.GetTopPopupType() is PopupType.playerReward or PopupType.Review)
             game.Tap("Later");
         if (visit.OfflinePay > 0)
         {

@@ -21,7 +21,8 @@ public sealed class TutorialTests
         game.LeaveClearByNext();
         for (var page = 0; page < 3; page++)
         {
-            game.HearOut<TutorialLobbyDesc>();
+            var speech = game.HearOut<TutorialLobbyDesc>();
+            Assert.True(((Panel)speech.Root).Depth > game.Popup<PanelTitle>().GetTopDepth());
             game.Tap(game.Find<KitButton>("TutorialSkip"));
         }
         AssertLobbyIsFree(game);

@@ -18,7 +18,9 @@ public sealed class TutorialPage : IGalleryPage
         game.Manager.ClosePopupWithoutTween(PopupType.inventoryInterior);
         TutorialMgr.instance.OpenTutorialPopup_Lobby(PanelTutorialLobby.Mode.pastStage);
         Follow<TutorialPastStage>(game, shoot, "past-stage");
-        game.EnterStage(day: 1, stage: 6);
+        game.Manager.ClosePopupWithoutTween(PopupType.pastStage);
+        game.Manager.ClosePopupWithoutTween(PopupType.lobbyMenu);
+        game.TapFrontCustomer();
         Follow<TutorialSolve>(game, shoot, "solve");
         game.Manager.OpenPopup(PopupType.tutorialStageEnter);
         game.Wait(1);
