@@ -139,12 +139,11 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
             waitingTutorial = StartRoutine(OpenWhenLobbyIsFree(due));
     }
 
-    // The offline earnings may be opening in this very frame, and the spotlight must not fall on a covered button.
+    // The offline earnings may still be up, and the spotlight must not fall on a covered button.
     private IEnumerator OpenWhenLobbyIsFree(LobbyMode mode)
     {
-        do
+        while (!IsLobbyFree)
             yield return null;
-        while (!IsLobbyFree);
         OpenTutorialPopup_Lobby(mode);
     }
 }

@@ -86,6 +86,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ALobbyTutorialWaitsForTheOfflineEarnings()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 4)
+            .With(() => (UserStorage.TutorialInterior, UserStorage.InteriorBuyCount) = (false, 1)));
+        game.KeyStoredSolution();
+        game.WaitForClearButtons();
+        game.Restart(away: TimeSpan.FromHours(5));
+        game.Boot();
+        game.WaitFor(PopupType.offlineEarning);
+        Assert.False(game.IsOpen(PopupType.tutorialLobby));
+        game.Tap("UI_OK");
+        game.FollowTutorial<TutorialMenu>();
+    }
+
+    [Fact]
     public void AttendanceBeforeTheFirstGuestsTutorialLocksNobodyOut()
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3)

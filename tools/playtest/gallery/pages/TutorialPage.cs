@@ -22,6 +22,7 @@ public sealed class TutorialPage : IGalleryPage
         game.Manager.ClosePopupWithoutTween(PopupType.lobbyMenu);
         game.TapFrontCustomer();
         Follow<TutorialSolve>(game, shoot, "solve");
+        game.Manager.ClosePopupWithoutTween(PopupType.skill);
         game.Manager.OpenPopup(PopupType.tutorialStageEnter);
         game.Wait(1);
         shoot.Take(game, "stage-enter");
