@@ -62,7 +62,8 @@ public sealed partial class PanelAttendance : PopupBase
 
     protected override Vector2 GetCloseActMoveTargetPos() => World.Scenes.FindTagged("btnAttendance")?.ScreenPosition ?? default;
 
-    private void SetCurDayIndex() => curDayIndex = Math.Max(0, UserStorage.PlayDays - (GlobalData.CanAttendance ? 0 : 1)) % RegularDays;
+    private void SetCurDayIndex() =>
+        curDayIndex = Math.Max(0, UserStorage.PlayDays - (GlobalData.CanAttendance ? 0 : 1)) % RegularDays;
 
     private void SetButtons()
     {

@@ -22,5 +22,6 @@ public sealed partial class DailyPuzzleButton
             Caption(180, out lblRemain)));
 
     private static Sprite Caption(float width, out Label label) =>
-        new Sprite("UI/Pill", width, 56).At(0, -64).Add(label = Kit.Label(Theme.Heading with { Size = 34 }, width - 24, 50).At(0, 2));
+        new Sprite("UI/Pill", width, 56).At(0, -64)
+            .Add(label = Kit.Label(Theme.Heading with { Size = 34 }, width - 24, 50).At(0, 2));
 }

@@ -22,6 +22,10 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
 
     private static bool IsStageCleared => TableStage.instance.IsCleared(Day, StageID);
 
+    private static bool IsFirstGameDue => !UserStorage.TutorialFirstGame && Day == 1 && StageID == 1;
+
+    private static bool IsSolveDue => !UserStorage.TutorialSolve && Day == 1 && StageID >= SOLVE_TUTORIAL_STAGE_ID;
+
     private static bool IsLobbyFree => Manager.GetTopPopupType() == PopupType.title && !Manager.IsScreenBlocked();
 
     public void Init()
@@ -31,7 +35,7 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
         Manager.GetTutorialLobbyDesc().Hide();
     }
 
-    /// <summary>The master's speech, then the furnishings and the top bar come in, and only then <paramref name="onEnd"/>.</summary>
+    /// <summary>Ends when the master has spoken and the furnishings and the top bar have come in.</summary>
     public void OpenTutorial_LobbyDesc(Action onEnd)
     {
         if (UserStorage.LobbyDescTutorial)
@@ -52,7 +56,8 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
             EventBus.Dispatch(GameEventType.OpenTutorialFirstCustomer);
     }
 
-    public void OpenTutorialPopup_InGame(InGameMode mode) => Manager.OpenPopup<PanelTutorialIngame>(PopupType.tutorialIngame)?.Set(mode);
+    public void OpenTutorialPopup_InGame(InGameMode mode) =>
+        Manager.OpenPopup<PanelTutorialIngame>(PopupType.tutorialIngame)?.Set(mode);
 
     protected override void OnUpdate()
     {
@@ -79,10 +84,10 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
                 var holdsBack = DueInLobby() is LobbyMode.firstCustomer or LobbyMode.menuForInterior;
                 EventBus.Dispatch(holdsBack ? GameEventType.TurnOffAutoStageReady : GameEventType.TurnOnAutoStageReady);
                 break;
-            case GameEventType.CreatePuzzle_Normal when !UserStorage.TutorialFirstGame && (Day, StageID) is (1, 1):
+            case GameEventType.CreatePuzzle_Normal when IsFirstGameDue:
                 OpenTutorialPopup_InGame(InGameMode.FirstGame);
                 break;
-            case GameEventType.CreatePuzzle_Normal when !UserStorage.TutorialSolve && (Day, StageID) is (1, >= SOLVE_TUTORIAL_STAGE_ID):
+            case GameEventType.CreatePuzzle_Normal when IsSolveDue:
                 OpenTutorialPopup_InGame(InGameMode.Solve);
                 break;
             case GameEventType.OpenPanelTitle:
@@ -139,9 +144,11 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
             waitingTutorial = StartRoutine(OpenWhenLobbyIsFree(due));
     }
 
-    // The offline earnings may still be up, and the spotlight must not fall on a covered button.
+    // The offline earnings open right after the guests are placed, and the spotlight must not fall on a covered button.
     private IEnumerator OpenWhenLobbyIsFree(LobbyMode mode)
     {
+        if (PanelOfflineEarning.CanOpen())
+            yield return null;
         while (!IsLobbyFree)
             yield return null;
         OpenTutorialPopup_Lobby(mode);

@@ -9,7 +9,8 @@ public sealed class AttendanceTests
     [Fact]
     public void TheGiftMustBeTakenAndTheVideoAddsCoinsOnce()
     {
-        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3).With(() => (UserStorage.FirstAttendance, UserStorage.PlayDays) = (true, 2)));
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3)
+            .With(() => (UserStorage.FirstAttendance, UserStorage.PlayDays) = (true, 2)));
         game.WaitFor(PopupType.attendance);
         game.Press(Key.Escape);
         var (coins, gems) = (UserStorage.Coin, UserStorage.Dia);

@@ -33,7 +33,8 @@ public sealed class NineDaysTests
     [Fact]
     public void GiftsSetsRefillsAndOfflinePayFollowTheCalendar()
     {
-        using var game = Rig.Launch(new() { Now = Visits[0].Arrival, Save = _ => Save.AtStage(day: 2, stage: 13).With(Furnish).Write() });
+        var save = Save.AtStage(day: 2, stage: 13).With(Furnish);
+        using var game = Rig.Launch(new() { Now = Visits[0].Arrival, Save = _ => save.Write() });
         var expected = Wallet.Stored();
         foreach (var visit in Visits)
         {
@@ -101,6 +102,7 @@ public sealed class NineDaysTests
         public static Wallet operator +(Wallet a, Wallet b) =>
             new(a.Coin + b.Coin, a.Dia + b.Dia, a.Solve + b.Solve, a.AddFloor + b.AddFloor, a.Move + b.Move);
 
-        public static Wallet Stored() => new(UserStorage.Coin, UserStorage.Dia, UserStorage.Solve, UserStorage.AddFloor, UserStorage.ItemMove);
+        public static Wallet Stored() =>
+            new(UserStorage.Coin, UserStorage.Dia, UserStorage.Solve, UserStorage.AddFloor, UserStorage.ItemMove);
     }
 }

@@ -128,7 +128,8 @@ public sealed class TutorialTests
     [InlineData(true)]
     public void TheDevelopmentKeysWorkOnlyWithDebugControls(bool debug)
     {
-        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3), new() { Settings = { ["TvGame:useDebugControls"] = $"{debug}" } });
+        using var game = Rig.Start(
+            Save.AtStage(day: 1, stage: 3), new() { Settings = { ["TvGame:useDebugControls"] = $"{debug}" } });
         game.WaitForCustomers();
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.World.Input.Post(new HostEvent(HostEventKind.KeyDown, Key: Key.Q));

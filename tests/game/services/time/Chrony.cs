@@ -24,10 +24,8 @@ public sealed class Chrony : IDisposable
             $"port {Port}", "bindaddress 127.0.0.1", "allow 127.0.0.1", "local stratum 8", "cmdport 0", "bindcmdaddress /",
             $"pidfile {folder["chronyd.pid"]}",
         ];
-        process = Process.Start(new ProcessStartInfo(Program!, ["-4", "-d", "-x", "-U", "-u", Environment.UserName, .. directives])
-        {
-            RedirectStandardError = true,
-        })!;
+        string[] arguments = ["-4", "-d", "-x", "-U", "-u", Environment.UserName, .. directives];
+        process = Process.Start(new ProcessStartInfo(Program!, arguments) { RedirectStandardError = true })!;
         if (SpinWait.SpinUntil(Answers, TimeSpan.FromSeconds(20)))
             return;
         process.Kill();

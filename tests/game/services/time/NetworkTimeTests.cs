@@ -71,7 +71,10 @@ public sealed class NetworkTimeTests
     [InlineData("false", "true", false)]
     public void WithoutAServerOnlyTheFallbackSynchronises(string fallback, string reachable, bool expected)
     {
-        using var rig = Rig.Empty(new() { Settings = { ["Time:DeviceClockFallback"] = fallback, ["Device:NetworkReachable"] = reachable } });
+        using var rig = Rig.Empty(new()
+        {
+            Settings = { ["Time:DeviceClockFallback"] = fallback, ["Device:NetworkReachable"] = reachable },
+        });
         TimeManager.Init();
         rig.Wait(40);
         Assert.Equal(expected, TimeManager.DateSynchronized);
@@ -86,7 +89,8 @@ public sealed class NetworkTimeTests
             ["01:02:05", "00:59", "24:00:00", "2d", "00:00", "2h전", "2", "01:05.50", "-03:30"],
             [
                 TimeUtil.ConvertTime(3725f), TimeUtil.ConvertTime(59.9f), TimeUtil.ConvertTimeDetail(86400),
-                TimeUtil.ConvertTimeDetail(200_000), TimeUtil.ConvertTimeDetail(-5), TimeUtil.ConvertTimeAgo(7300, withSuffix: true),
+                TimeUtil.ConvertTimeDetail(200_000), TimeUtil.ConvertTimeDetail(-5),
+                TimeUtil.ConvertTimeAgo(7300, withSuffix: true),
                 TimeUtil.ConvertTimeToDay(86401), TimeUtil.ConvertLapTime(65.5f), TimeUtil.GetTimeZoneOffset(),
             ]);
         Assert.True(TimeUtil.IsYesterday(2028, 366));
@@ -95,7 +99,10 @@ public sealed class NetworkTimeTests
 
     private static Rig OverUdp(string server, int port, int timeout)
     {
-        var rig = Rig.Empty(new() { Settings = { ["Time:Servers:0"] = server, ["Time:Port"] = $"{port}", ["Time:Timeout"] = $"{timeout}" } });
+        var rig = Rig.Empty(new()
+        {
+            Settings = { ["Time:Servers:0"] = server, ["Time:Port"] = $"{port}", ["Time:Timeout"] = $"{timeout}" },
+        });
         rig.World.Host.Provide<ITimeTransport>(new DeviceClockFallback(new UdpTimeTransport(rig.Device), rig.Clock));
         TimeManager.Init();
         return rig;

@@ -8,7 +8,8 @@ public sealed class AttendancePage : IGalleryPage
 {
     public void Play(Shoot shoot)
     {
-        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => (UserStorage.PlayDays, UserStorage.AttendanceDay) = (6, 1)), shoot.Options);
+        var save = Save.AtStage(day: 1, stage: 6).With(() => (UserStorage.PlayDays, UserStorage.AttendanceDay) = (6, 1));
+        using var game = Rig.Start(save, shoot.Options);
         game.WaitFor(PopupType.attendance);
         game.Wait(1);
         shoot.Take(game, "due");
