@@ -2,7 +2,7 @@ namespace Zubel;
 
 public sealed partial class TutorialLobbyDesc
 {
-    private const float SpeechY = -300;
+    private const float SpeechY = -400;
     private const float EntranceScale = 1.7f;
 
     private Box veil = null!;
