@@ -12,7 +12,7 @@ public sealed partial class SkillPreActor
 
     private AnimationPlayer aniPlayer = null!;
     private Sprite portrait = null!;
-    private Sprite icon = null!;
+    private PlayerSkillIcon icon = null!;
     private Label lblDesc = null!;
     private Node moveIcon = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class SkillPreActor
             portrait = new Sprite("", 180, 230).At(-395, 36),
             lblDesc = Kit.Label(Theme.Heading with { Size = 42, Wraps = true }, 620, 140).At(10, 0));
         var ring = new Sprite("Fx/Ring");
-        root.Inactive().Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 136, 136)));
+        root.Inactive().Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 136, 136).AddComponent<PlayerSkillIcon>()));
 
         root.With(new Animation()
             .Add(ANI_NAME_ACT_1, new Clip()

@@ -19,7 +19,7 @@ public sealed partial class SkillPreActor(Vector2 endTarget) : View
         var manager = GameManager.instance;
         lblDesc.Text = manager.GetPlayerSkillDesc(playerID, SkillDescColorType.white, SkillDescColorType.color2, false, SkillDescColorType.none);
         portrait.PictureName = manager.GetPlayerSprite(playerID);
-        icon.PictureName = $"Skills/Skill{(int)skillType:D3}";
+        icon.Set(skillType);
         moveIcon.StopTweens();
         moveIcon.Position = IconHome;
         Node.Active = true;

@@ -5,6 +5,8 @@ namespace Zubel.Playtest;
 /// <summary>The three items: their popup, their marks, and the master at work.</summary>
 public sealed class ItemsPage : IGalleryPage
 {
+    private const int SkilledChef = 6;
+
     public void Play(Shoot shoot)
     {
         var save = Save.AtStage(day: 1, stage: 8).With(() => UserStorage.AddFloor = UserStorage.ItemMove = UserStorage.Solve = 1);
@@ -20,6 +22,13 @@ public sealed class ItemsPage : IGalleryPage
         game.Tap("ITEM_USE");
         game.Wait(1.6f);
         shoot.Take(game, "solving");
+
+        using var skilled = Rig.Play(Save.AtStage(day: 1, stage: 8), shoot.Options);
+        EventBus.Dispatch(GameEventType.ReqSkillPreAct, $"{SkilledChef},{(int)skilled.Manager.GetPlayerSkillType(SkilledChef)}");
+        skilled.Wait(1);
+        shoot.Take(skilled, "skill-banner");
+        skilled.Wait(2.2f);
+        shoot.Take(skilled, "skill-icon");
 
         void Offer<T>(string name) where T : SkillButtonBase
         {
