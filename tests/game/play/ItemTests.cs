@@ -11,8 +11,8 @@ public sealed class ItemTests : IDisposable
     private static readonly Vec2 Gap = new(0, 1);
     private static readonly Vec2 FreeCell = new(3, 3);
 
-    private readonly Rig game =
-        Rig.Play(Save.AtStage(day: 1, stage: 2).With(() => UserStorage.AddFloor = UserStorage.ItemMove = UserStorage.Solve = Stock));
+    private readonly Rig game = Rig.Play(Save.AtStage(day: 1, stage: 2)
+        .With(() => UserStorage.AddFloor = UserStorage.ItemMove = UserStorage.Solve = Stock));
 
     public void Dispose() => game.Dispose();
 

@@ -18,7 +18,8 @@ public sealed partial class Rig
     /// <summary>Whether a stage is on the screen, and a drag or a key would move its chef.</summary>
     public bool CanPlay => Manager.GetCurSceneType() is SceneType.Game or SceneType.DailyPuzzle
         && PlayerController.instance.turnOn && !Manager.IsScreenBlocked()
-        && Stage is { gameState: GameControllerBase.GameState.gaming, isReady: true, IsActing: false } && !Stage.GetPlayer().IsActing;
+        && Stage is { gameState: GameControllerBase.GameState.gaming, isReady: true, IsActing: false }
+        && !Stage.GetPlayer().IsActing;
 
     /// <summary>Starts the game from a save and goes straight into its current stage.</summary>
     public static Rig Play(Save save, RigOptions? options = null)
@@ -33,7 +34,9 @@ public sealed partial class Rig
     /// <summary>The drag of length 1 that makes a step.</summary>
     public static Vector2 DragFor(char step) => BoardModel.ToDirection(step)!.Value.ToDrag();
 
-    /// <summary>Goes to a stage by the shortest way, past whatever the lobby has opened. A cleared one is played as a past stage.</summary>
+    /// <summary>
+    /// Goes to a stage by the shortest way, past whatever the lobby has opened. A cleared one is played as a past stage.
+    /// </summary>
     public void EnterStage(int day, int stage)
     {
         while (Manager.popupControl.OpenPopups is [_, .., var top])

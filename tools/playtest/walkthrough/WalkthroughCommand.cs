@@ -8,7 +8,7 @@ internal static class WalkthroughCommand
     public static Command Create()
     {
         var by = new Argument<string>("INPUT").AcceptOnlyFromAmong("mouse", "keys");
-        var command = new Command("walkthrough", "Prints the clicks and steps that take a new install through its first stage.") { by };
+        var command = new Command("walkthrough", "Prints the input that takes a new install through its first stage.") { by };
         command.SetAction(parsed =>
         {
             using var game = Rig.Launch();

@@ -32,6 +32,7 @@ public sealed partial class BoardModel
     {
         foreach (var cell in grid.Cells())
             cells.At(place(cell)) = grid.At(cell);
-        Lay(cells, place(player), string.Concat(solution.Select(letter => ToDirection(letter) is { } way ? letters[(int)way] : ' ')));
+        Lay(cells, place(player),
+            string.Concat(solution.Select(letter => ToDirection(letter) is { } way ? letters[(int)way] : ' ')));
     }
 }

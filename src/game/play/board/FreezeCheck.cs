@@ -2,7 +2,9 @@ using static Zubel.UnitTypeChar;
 
 namespace Zubel;
 
-/// <summary>Finds out whether a crate can never move again, because of walls or of crates that are held fast themselves.</summary>
+/// <summary>
+/// Finds out whether a crate can never move again, because of walls or of crates that are held fast themselves.
+/// </summary>
 internal sealed class FreezeCheck(char[,] grid)
 {
     private static readonly Vec2 Vertical = new(0, 1);

@@ -15,15 +15,18 @@ internal static class BoardClip
     public static Vector2 Squash(float amount) => new(1 + amount, 1 - amount);
 
     /// <summary>Keeps a channel at one value for the whole clip.</summary>
-    public static Clip Hold(this Clip clip, string layer, Channel channel, float value) => clip.Hold(layer, channel, new Vector2(value));
+    public static Clip Hold(this Clip clip, string layer, Channel channel, float value) =>
+        clip.Hold(layer, channel, new Vector2(value));
 
-    public static Clip Hold(this Clip clip, string layer, Channel channel, Vector2 value) => clip.Track(layer, channel, (0f, value));
+    public static Clip Hold(this Clip clip, string layer, Channel channel, Vector2 value) =>
+        clip.Track(layer, channel, (0f, value));
 
     /// <summary>Goes from one value to the other and back, a number of times within the seconds given.</summary>
     public static Clip Swing(this Clip clip, string layer, Channel channel, float from, float to, float seconds, int times = 1) =>
         clip.Swing(layer, channel, new Vector2(from), new Vector2(to), seconds, times);
 
-    public static Clip Swing(this Clip clip, string layer, Channel channel, Vector2 from, Vector2 to, float seconds, int times = 1) =>
+    public static Clip Swing(this Clip clip, string layer, Channel channel, Vector2 from, Vector2 to, float seconds,
+        int times = 1) =>
         clip.Track(layer, channel, [
             .. Enumerable.Range(0, 2 * times + 1).Select(i => new Keyframe(seconds * i / (2 * times), i % 2 == 0 ? from : to)),
         ]);
@@ -55,5 +58,6 @@ internal static class BoardClip
         .Track(Shadow, Channel.Scale, (from, 0f), (land, 1f, Ease.InQuad));
 
     /// <summary>Has the board object that plays the clip throw an effect.</summary>
-    public static Clip Throwing(this Clip clip, float at, BoardEffect effect) => clip.Event(at, nameof(BoardEffect), effect.ToString());
+    public static Clip Throwing(this Clip clip, float at, BoardEffect effect) =>
+        clip.Event(at, nameof(BoardEffect), effect.ToString());
 }

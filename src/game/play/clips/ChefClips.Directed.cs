@@ -140,7 +140,8 @@ public static partial class ChefClips
         {
             Vector2[] stops = [Vector2.Zero, first, Vector2.Zero, second];
             var count = stops.Length * times;
-            return [.. Enumerable.Range(0, count + 1).Select(i => new Keyframe(seconds * i / count, stops[i % stops.Length], Ease.Linear))];
+            return [.. Enumerable.Range(0, count + 1)
+                .Select(i => new Keyframe(seconds * i / count, stops[i % stops.Length], Ease.Linear))];
         }
     }
 }

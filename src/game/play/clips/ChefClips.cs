@@ -103,7 +103,8 @@ public static partial class ChefClips
 
     private static Clip Appearing(string sound) => new Clip()
         .Wearing(Happy)
-        .Track(Body, Channel.Scale, (0f, Vector2.Zero), (0.12f, Squash(-0.25f), Ease.OutQuad), (0.22f, Squash(0.12f)), (0.34f, Squash(0)))
+        .Track(Body, Channel.Scale, (0f, Vector2.Zero), (0.12f, Squash(-0.25f), Ease.OutQuad), (0.22f, Squash(0.12f)),
+            (0.34f, Squash(0)))
         .Track(Body, Channel.Y, (0f, 0f), (0.12f, 24f, Ease.OutQuad), (0.22f, 0f, Ease.InQuad))
         .Track(Shadow, Channel.Scale, (0f, 0f), (0.15f, 1f))
         .Track(ArmL, Channel.Rotation, (0.15f, -80f), (0.34f, -20f))
@@ -113,7 +114,8 @@ public static partial class ChefClips
 
     private static Clip Vanishing() => new Clip().BlendingIn(0.05f)
         .Wearing(Shut)
-        .Track(Body, Channel.Scale, (0f, Squash(0)), (0.1f, Squash(0.2f)), (0.2f, new Vector2(0.4f, 1.3f)), (0.26f, new Vector2(0, 0.6f)))
+        .Track(Body, Channel.Scale, (0f, Squash(0)), (0.1f, Squash(0.2f)), (0.2f, new Vector2(0.4f, 1.3f)),
+            (0.26f, new Vector2(0, 0.6f)))
         .Track(Body, Channel.Y, (0.1f, 0f), (0.26f, 40f, Ease.InQuad))
         .Track(Shadow, Channel.Scale, (0.1f, 1f), (0.26f, 0f))
         .Sound(0.14f, "Poof")

@@ -4,7 +4,8 @@ namespace Zubel;
 public sealed class DirectedClip(string verb, string phase)
 {
     // In the order of DirectionType.
-    private readonly string[] names = [.. new[] { "Up", "Right", "Down", "Left" }.Select(way => $"AniPlayerBody{verb}{way}{phase}")];
+    private readonly string[] names =
+        [.. new[] { "Up", "Right", "Down", "Left" }.Select(way => $"AniPlayerBody{verb}{way}{phase}")];
 
     /// <summary>Empty for what is no direction.</summary>
     public string this[DirectionType direction] => names.ElementAtOrDefault((int)direction) ?? "";

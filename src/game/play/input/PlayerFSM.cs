@@ -2,7 +2,9 @@ using Tavro;
 
 namespace Zubel;
 
-/// <summary>Turns drags and keys into the chef's states: a short drag shows what would happen, and a longer one does it.</summary>
+/// <summary>
+/// Turns drags and keys into the chef's states: a short drag shows what would happen, and a longer one does it.
+/// </summary>
 public sealed class PlayerFSM : Component
 {
     private Dictionary<StateType, PlayerStateBase> states = [];

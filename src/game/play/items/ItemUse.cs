@@ -7,9 +7,11 @@ namespace Zubel;
 /// <param name="TryEvent">From the item's popup to its button.</param>
 /// <param name="ClickEvent">From the button to the stage, with whether the item is on already.</param>
 /// <param name="UsingEvent">From the stage, once the item's mode is on.</param>
-public sealed record ItemUse(SkillType Item, bool ByAd, GameEventType TryEvent, GameEventType ClickEvent, GameEventType UsingEvent)
+public sealed record ItemUse(SkillType Item, bool ByAd, GameEventType TryEvent, GameEventType ClickEvent,
+    GameEventType UsingEvent)
 {
-    public static readonly ItemUse AddFloor = new(SkillType.AddFloor, false, Game_TryAddFloor, Game_ClickAddFloor, Game_UsingAddFloor);
+    public static readonly ItemUse AddFloor =
+        new(SkillType.AddFloor, false, Game_TryAddFloor, Game_ClickAddFloor, Game_UsingAddFloor);
 
     public static readonly ItemUse AddFloorByAd =
         new(SkillType.AddFloor, true, Game_TryAddFloorByAd, Game_ClickAddFloorByAd, Game_UsingAddFloorByAd);

@@ -28,7 +28,8 @@ public sealed partial class PanelSkill
             Kit.Row(Theme.Gap,
                 btnAd = new SkillAdButton { Size = new Vector2(ButtonWidth, 136) }.Built(),
                 Kit.Area(ButtonWidth, 136,
-                    btnUse = Kit.Button("ITEM_USE", Theme.Green, ButtonWidth, 136).Add(lblCount = new Badge().At(ButtonWidth / 2 - 16, 60)),
+                    btnUse = Kit.Button("ITEM_USE", Theme.Green, ButtonWidth, 136)
+                        .Add(lblCount = new Badge().At(ButtonWidth / 2 - 16, 60)),
                     btnShop = Kit.Button("Shop", "ITEM_SHOP", Theme.Orange, ButtonWidth, 136))))
             .Titled().ClosedBy(btnCancel = Kit.CloseButton()));
 

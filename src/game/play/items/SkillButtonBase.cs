@@ -2,7 +2,9 @@ using Tavro;
 
 namespace Zubel;
 
-/// <summary>An item's button on the game screen. It opens the item's popup, and while the item is being placed calls it off.</summary>
+/// <summary>
+/// An item's button on the game screen. It opens the item's popup, and while the item is being placed calls it off.
+/// </summary>
 public abstract partial class SkillButtonBase : View
 {
     private bool byAd;
@@ -77,8 +79,9 @@ public abstract partial class SkillButtonBase : View
             case GameEventType.LevelFinished:
                 SetButtonActive(true);
                 break;
-            case GameEventType.Game_UsingAddFloor or GameEventType.Game_UsingAddFloorByAd or GameEventType.Game_UsingChangeLocation
-                or GameEventType.Game_UsingChangeLocationByAd or GameEventType.Game_Solve:
+            case GameEventType.Game_UsingAddFloor or GameEventType.Game_UsingAddFloorByAd
+                or GameEventType.Game_UsingChangeLocation or GameEventType.Game_UsingChangeLocationByAd
+                or GameEventType.Game_Solve:
                 SetButtonActive(false);
                 break;
         }

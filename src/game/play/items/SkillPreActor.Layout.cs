@@ -23,11 +23,13 @@ public sealed partial class SkillPreActor
             portrait = new Sprite("", 180, 230).At(-395, 36),
             lblDesc = Kit.Label(Theme.Heading with { Size = 42, Wraps = true }, 620, 140).At(10, 0));
         var ring = new Sprite("Fx/Ring");
-        root.Inactive().Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 136, 136).AddComponent<PlayerSkillIcon>()));
+        root.Inactive()
+            .Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 136, 136).AddComponent<PlayerSkillIcon>()));
 
         root.With(new Animation()
             .Add(ANI_NAME_ACT_1, new Clip()
-                .Track(banner, Channel.X, (0f, -Screen.Width), (Shown, 0f, Ease.OutBack), (Leaves, 0f), (Gone, -Screen.Width, Ease.InBack))
+                .Track(banner, Channel.X, (0f, -Screen.Width), (Shown, 0f, Ease.OutBack), (Leaves, 0f),
+                    (Gone, -Screen.Width, Ease.InBack))
                 .Track(ring, Channel.Visible, (0f, false))
                 .PopIn(icon, at: Shown)
                 .Sound(0, "Skill_Cast"))

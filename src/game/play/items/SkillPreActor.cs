@@ -17,14 +17,16 @@ public sealed partial class SkillPreActor(Vector2 endTarget) : View
             return;
 
         var manager = GameManager.instance;
-        lblDesc.Text = manager.GetPlayerSkillDesc(playerID, SkillDescColorType.white, SkillDescColorType.color2, false, SkillDescColorType.none);
+        lblDesc.Text = manager.GetPlayerSkillDesc(playerID, SkillDescColorType.white, SkillDescColorType.color2, false,
+            SkillDescColorType.none);
         portrait.PictureName = manager.GetPlayerSprite(playerID);
         icon.Set(skillType);
         moveIcon.StopTweens();
         moveIcon.Position = IconHome;
         Node.Active = true;
         aniPlayer.Play(ANI_NAME_ACT_1, () =>
-            moveIcon.MoveTo(Node.ScreenToLocal(endTarget), DURATION_TWEEN, Ease.InOutBack).Then(() => aniPlayer.Play(ANI_NAME_ACT_2)));
+            moveIcon.MoveTo(Node.ScreenToLocal(endTarget), DURATION_TWEEN, Ease.InOutBack)
+                .Then(() => aniPlayer.Play(ANI_NAME_ACT_2)));
     }
 
     public void Hide()

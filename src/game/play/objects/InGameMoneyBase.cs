@@ -62,7 +62,8 @@ public abstract class InGameMoneyBase : ObjectBase
 
         // Taken at the end of its flight in any case: the chef may have walked on by then.
         var chef = GameManager.instance.Player.Position;
-        Node.MoveTo(chef, Vector2.Distance(Node.Position, chef) / MagnetSpeed, Ease.InCirc).Named(MagnetTween).Then(SetState_Clicked);
+        Node.MoveTo(chef, Vector2.Distance(Node.Position, chef) / MagnetSpeed, Ease.InCirc).Named(MagnetTween)
+            .Then(SetState_Clicked);
         EventBus.Dispatch(GameEventType.AppliedMoneyByMagnet);
     }
 }

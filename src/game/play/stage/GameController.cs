@@ -113,7 +113,8 @@ public sealed class GameController : GameControllerBase
             records.SetStageClear(Day, StageID, clearStarNum, TotalMove, clearResult);
     }
 
-    private static void OpenAllClear(Action onEnd) => Manager.OpenPopupThen<PanelStageAllClear>(PopupType.StageAllClear, onEnd)?.Set(Day);
+    private static void OpenAllClear(Action onEnd) =>
+        Manager.OpenPopupThen<PanelStageAllClear>(PopupType.StageAllClear, onEnd)?.Set(Day);
 
     private void OpenClear(Action onEnd)
     {
@@ -123,7 +124,8 @@ public sealed class GameController : GameControllerBase
 
     private void OnClick_Stages() => Leave(new SceneTitle.TitleData(openTitleSplash: false, openStageReady: false));
 
-    private void OnClick_Next() => Leave(new SceneTitle.TitleData(openTitleSplash: false, openStageReady: !IsPast, openPastStages: IsPast));
+    private void OnClick_Next() =>
+        Leave(new SceneTitle.TitleData(openTitleSplash: false, openStageReady: !IsPast, openPastStages: IsPast));
 
     private void OnClick_Replay()
     {

@@ -38,7 +38,8 @@ public sealed class BoardEffects : Component
         Add(BoardEffect.Sparkles, 9, BoardOrder.Air, new ParticleSystem("Fx/Sparkle", MostOfAKind)
         {
             ShapeRadius = 30, Speed = (260, 460), Drag = 4.5f, Gravity = new Vector2(0, 90), Lifetime = (0.4f, 0.7f),
-            StartSize = (0.45f, 0.85f), EndSize = 0.2f, Spin = (-160, 160), Colors = [Theme.Gold, Color.Hex(0xFFE98F), Color.White],
+            StartSize = (0.45f, 0.85f), EndSize = 0.2f, Spin = (-160, 160),
+            Colors = [Theme.Gold, Color.Hex(0xFFE98F), Color.White],
         });
         Add(BoardEffect.Tears, 4, BoardOrder.Air, new ParticleSystem("Players/Sweat", MostOfAKind)
         {

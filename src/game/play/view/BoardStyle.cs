@@ -35,5 +35,6 @@ public sealed class BoardStyle
         _ => null,
     };
 
-    private static Template Numbered(IReadOnlyList<Template> templates, int number) => templates[Math.Clamp(number, 1, templates.Count) - 1];
+    private static Template Numbered(IReadOnlyList<Template> templates, int number) =>
+        templates[Math.Clamp(number, 1, templates.Count) - 1];
 }

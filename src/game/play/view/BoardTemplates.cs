@@ -74,7 +74,8 @@ public static class BoardTemplates
             .Add(Figure(picture, ChefSize), sweat)
             .With(new Animation().Add(ChefClips.Chef), new Trigger(Reach), new PlayerFSM(), new GamePlayer());
 
-        static Node Drop(float x, float y, float degrees) => new Sprite("Players/Sweat").At(x, y).Turned(180 + degrees).Zoomed(0.7f);
+        static Node Drop(float x, float y, float degrees) =>
+            new Sprite("Players/Sweat").At(x, y).Turned(180 + degrees).Zoomed(0.7f);
     }
 
     private static Node Figure(string picture, float size) =>
@@ -82,8 +83,10 @@ public static class BoardTemplates
 
     private static Node Pickup(string picture, InGameMoneyBase pickup) => new Node(picture)
         .Add(
-            Art(new Puppet(picture), BoardOrder.Pickup).Named(InGameMoneyBase.NormalName).With(Animation.Playing(PropClips.PickupNormal)),
-            Art(new Puppet(picture), BoardOrder.Air).Named(InGameMoneyBase.ClickedName).With(Animation.Playing(PropClips.PickupTaken)))
+            Art(new Puppet(picture), BoardOrder.Pickup).Named(InGameMoneyBase.NormalName)
+                .With(Animation.Playing(PropClips.PickupNormal)),
+            Art(new Puppet(picture), BoardOrder.Air).Named(InGameMoneyBase.ClickedName)
+                .With(Animation.Playing(PropClips.PickupTaken)))
         .With(new Trigger(Reach), pickup);
 
     private static Node Guide(string name, string icon) => new Node(name)

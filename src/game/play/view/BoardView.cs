@@ -129,7 +129,8 @@ public sealed partial class BoardView(GameControllerBase gameController)
 
     private Vector2 PointOf(Vec2 cell) => BoardSpace.PointOf(cell, rows);
 
-    private List<T> GetObjectList<T>() where T : ObjectBase => [.. board.Children.Select(child => child.GetComponent<T>()).OfType<T>()];
+    private List<T> GetObjectList<T>() where T : ObjectBase =>
+        [.. board.Children.Select(child => child.GetComponent<T>()).OfType<T>()];
 
     private Node CreateFloor(Vec2 cell) =>
         tiles.At(cell) = Factory.CreateFloor(model.floorGrid.At(cell), board, rows, cell.y, cell.x, scale).Node;

@@ -1,6 +1,8 @@
 namespace Zubel;
 
-/// <summary>One floor tile, or its shadow. Every rim is drawn under every face, so only the outside of a board has an outline.</summary>
+/// <summary>
+/// One floor tile, or its shadow. Every rim is drawn under every face, so only the outside of a board has an outline.
+/// </summary>
 public sealed class TileFloor : Component
 {
     private Puppet? art;

@@ -4,7 +4,8 @@ namespace Zubel;
 
 /// <summary>A screen on which a stage is played: a backdrop behind the board, and the controller that runs the stage.</summary>
 /// <param name="backdrop">One of the pictures under Backdrops.</param>
-public abstract class SceneStage(PopupType rootPopupType, GameControllerBase controller, string backdrop) : SceneBase(rootPopupType)
+public abstract class SceneStage(PopupType rootPopupType, GameControllerBase controller, string backdrop)
+    : SceneBase(rootPopupType)
 {
     private bool enter;
 
@@ -34,7 +35,8 @@ public abstract class SceneStage(PopupType rootPopupType, GameControllerBase con
         enter = false;
     }
 
-    protected override void OnCreate() => Node.Add(new Sprite($"Backdrops/{backdrop}", Screen.Width, Screen.Height)).With(controller);
+    protected override void OnCreate() =>
+        Node.Add(new Sprite($"Backdrops/{backdrop}", Screen.Width, Screen.Height)).With(controller);
 
     protected override void OnUpdate() => TouchChecker.instance.SetActive(TakesTouches);
 

@@ -17,7 +17,10 @@ public sealed class ClipsPage : IGalleryPage
         using var rig = Rig.Empty(shoot.Options);
         BoardTemplates.Register();
         DirectedClip[] families =
-            [ChefClips.Lean, ChefClips.Walk, ChefClips.WalkBlocked, ChefClips.Brace, ChefClips.PushTry, ChefClips.Push, ChefClips.PushBlocked];
+        [
+            ChefClips.Lean, ChefClips.Walk, ChefClips.WalkBlocked,
+            ChefClips.Brace, ChefClips.PushTry, ChefClips.Push, ChefClips.PushBlocked,
+        ];
         var directed = Enum.GetValues<DirectionType>().Take(4).SelectMany(way => families.Select(family => family[way])).ToList();
 
         Sheets("steps", BoardTemplates.Player(1), directed);

@@ -46,7 +46,8 @@ public sealed class MoveTouchChecker : SingletonMB<MoveTouchChecker>
         }
         else if (delta.IsOver(moveCheckRange / 2))
         {
-            EventBus.Dispatch(atCrate ? GameEventType.ReadyMovingPlayerWithCrate : GameEventType.ReadyMovingPlayer, delta.ToDirection());
+            EventBus.Dispatch(atCrate ? GameEventType.ReadyMovingPlayerWithCrate : GameEventType.ReadyMovingPlayer,
+                delta.ToDirection());
         }
     }
 

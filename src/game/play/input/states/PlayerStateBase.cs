@@ -3,7 +3,9 @@ using static Zubel.PlayerFSM;
 
 namespace Zubel;
 
-/// <summary>One state of the chef. It sums the drag made since it was entered, and leaves when that passes its thresholds.</summary>
+/// <summary>
+/// One state of the chef. It sums the drag made since it was entered, and leaves when that passes its thresholds.
+/// </summary>
 public abstract class PlayerStateBase(PlayerFSM fsm, StateType stateType)
 {
     public StateType stateType { get; } = stateType;
