@@ -22,28 +22,57 @@ public sealed class BoardEffects : Component
         var feet = new Vector3(0, -34, 0);
         Add(BoardEffect.Dust, 3, BoardOrder.Dust, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
-            ShapePosition = feet, ShapeRadius = 20, Speed = (20, 70), Angle = (20, 160), Lifetime = (0.25f, 0.4f),
-            StartSize = (0.35f, 0.55f), EndSize = 0.4f, Spin = (-90, 90), Colors = flour,
+            ShapePosition = feet,
+            ShapeRadius = 20,
+            Speed = (20, 70),
+            Angle = (20, 160),
+            Lifetime = (0.25f, 0.4f),
+            StartSize = (0.35f, 0.55f),
+            EndSize = 0.4f,
+            Spin = (-90, 90),
+            Colors = flour,
         });
         Add(BoardEffect.Landing, 9, BoardOrder.Dust, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
-            ShapePosition = feet, Speed = (260, 420), Drag = 6, Lifetime = (0.3f, 0.45f),
-            StartSize = (0.45f, 0.65f), EndSize = 0.4f, Spin = (-90, 90), Colors = flour,
+            ShapePosition = feet,
+            Speed = (260, 420),
+            Drag = 6,
+            Lifetime = (0.3f, 0.45f),
+            StartSize = (0.45f, 0.65f),
+            EndSize = 0.4f,
+            Spin = (-90, 90),
+            Colors = flour,
         });
         Add(BoardEffect.Smoke, 9, BoardOrder.Air, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
-            ShapePosition = new Vector3(0, 24, 0), ShapeRadius = 30, Speed = (200, 380), Drag = 6, Lifetime = (0.25f, 0.45f),
-            StartSize = (0.6f, 0.95f), EndSize = 0.2f, Spin = (-120, 120),
+            ShapePosition = new Vector3(0, 24, 0),
+            ShapeRadius = 30,
+            Speed = (200, 380),
+            Drag = 6,
+            Lifetime = (0.25f, 0.45f),
+            StartSize = (0.6f, 0.95f),
+            EndSize = 0.2f,
+            Spin = (-120, 120),
         });
         Add(BoardEffect.Sparkles, 9, BoardOrder.Air, new ParticleSystem("Fx/Sparkle", MostOfAKind)
         {
-            ShapeRadius = 30, Speed = (260, 460), Drag = 4.5f, Gravity = new Vector2(0, 90), Lifetime = (0.4f, 0.7f),
-            StartSize = (0.45f, 0.85f), EndSize = 0.2f, Spin = (-160, 160),
+            ShapeRadius = 30,
+            Speed = (260, 460),
+            Drag = 4.5f,
+            Gravity = new Vector2(0, 90),
+            Lifetime = (0.4f, 0.7f),
+            StartSize = (0.45f, 0.85f),
+            EndSize = 0.2f,
+            Spin = (-160, 160),
             Colors = [Theme.Gold, Color.Hex(0xFFE98F), Color.White],
         });
         Add(BoardEffect.Tears, 4, BoardOrder.Air, new ParticleSystem("Players/Sweat", MostOfAKind)
         {
-            ShapeRadius = 22, Speed = (200, 280), Angle = (25, 155), Gravity = new Vector2(0, -900), Lifetime = (0.4f, 0.55f),
+            ShapeRadius = 22,
+            Speed = (200, 280),
+            Angle = (25, 155),
+            Gravity = new Vector2(0, -900),
+            Lifetime = (0.4f, 0.55f),
             StartSize = (0.4f, 0.6f),
         });
     }
