@@ -80,6 +80,39 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void AStageCanBeClearedWithEverythingOnItReplaced()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 3));
+        var (stage, gems) = (game.Stage, UserStorage.Dia);
+        stage.GetCoinList().ForEach(coin => stage.ReplaceCoinToDia(coin));
+        stage.GetCrateList().ForEach(crate => stage.ReplaceCrate(crate, crateID: 2));
+        stage.ReplacePlayer(playerID: 2);
+
+        // Two of the three lie beside the chef, and the third two cells away.
+        EventBus.Dispatch(GameEventType.UseMagnet, 1);
+        game.Wait(0.5f);
+        Assert.Equal(gems + 2, UserStorage.Dia);
+
+        game.KeyStoredSolution();
+        game.WaitFor(PopupType.clear);
+        Assert.Equal(gems + 3, UserStorage.Dia);
+    }
+
+    [Theory]
+    [InlineData("", "R")]
+    [InlineData("RL", "R")]
+    public void OneSolveStepGoesOnAlongTheSolutionOrBackTowardsIt(string before, string after)
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 2));
+        game.KeySteps(before);
+        game.Stage.ReadySolve(() => EventBus.Dispatch(GameEventType.ReqSolveOneStep));
+        game.Wait(2);
+        game.Stage.EndSolve(() => { });
+        game.WaitForChef();
+        Assert.Equal((after, after.Length), (game.Stage.model.historyChars, game.Stage.TotalMove));
+    }
+
+    [Fact]
     public void ARetryInMidStepStartsClean()
     {
         using var game = Rig.Play(Save.AtStage(day: 1, stage: 2));
