@@ -39,8 +39,13 @@ public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
         {
             PlayerSkillType.none => new PlayerSkillNone(setup),
             PlayerSkillType.crateClearCountUp => new PlayerSkillCrateClearCountUp(setup),
+            PlayerSkillType.playerChange => new PlayerSkillPlayerChange(setup),
+            PlayerSkillType.magnet => new PlayerSkillMagnet(setup),
             PlayerSkillType.moveLimitUp => new PlayerSkillMoveLimitUp(setup),
+            PlayerSkillType.solve => new PlayerSkillSolve(setup),
             PlayerSkillType.coinBonus => new PlayerSkillCoinBonus(setup),
+            PlayerSkillType.diamondChange => new PlayerSkillDiamondChange(setup),
+            PlayerSkillType.crateChange => new PlayerSkillCrateChange(setup),
             PlayerSkillType.specialMission => new PlayerSkillSpecialMission(setup),
             _ => null,
         };
@@ -107,8 +112,11 @@ public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
     {
         if (FilterEvent(e))
             return;
-        if (e is GameEventType.ChangeScene or GameEventType.ChangePlayer or GameEventType.Game_ClickRetry or GameEventType.Game_ClickReplay)
+        if (e is GameEventType.ChangeScene or GameEventType.ChangePlayer
+            or GameEventType.Game_ClickRetry or GameEventType.Game_ClickReplay or GameEventType.ClearStage)
+        {
             BeginAttempt();
+        }
         if (e is GameEventType.UnlockDailyPuzzle)
             RestoreSkillCount();
         curSceneSkill?.OnGameEvent_NoParam(e);
