@@ -14,7 +14,7 @@ public sealed class PlayerScrollView(float height, Label lblNum)
         ShowCount();
         SetDataList(
             game.GetPlayerIdListForSelectOrder()
-                .GroupBy(game.GetPlayerSkillType, (skill, ids) => new PlayerScrollViewItem2.Data((int)skill, this, [.. ids])),
+                .GroupBy(game.GetPlayerSkillType, (skill, ids) => new PlayerScrollViewItem.Data((int)skill, this, [.. ids])),
             resetPos: true);
     }
 

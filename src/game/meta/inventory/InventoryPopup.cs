@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>A tall dialog around a list of things that the player collects.</summary>
+/// <summary>A tall dialog around lists of things that the player collects. It sets its lists up, and empties them as it closes.</summary>
 public abstract class InventoryPopup : PopupBase
 {
     protected const float ListHeight = 1330;
@@ -9,14 +9,23 @@ public abstract class InventoryPopup : PopupBase
 
     private KitButton btnClose = null!;
     private Widget btnCloseOutside = null!;
+    private List<ScrollViewBase> lists = [];
 
     public override void Init()
     {
         base.Init();
         btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        lists = [.. Node.FindAll<ScrollViewBase>(includeInactive: true)];
+        lists.ForEach(list => list.Init());
     }
 
-    protected void Frame(string titleKey, Node header, Node list) => Root.Add(
+    public override void Close(bool tween)
+    {
+        lists.ForEach(list => list.Clear());
+        base.Close(tween);
+    }
+
+    protected void Frame(string titleKey, Node header, Node content) => Root.Add(
         btnCloseOutside = Kit.Veil(),
-        Kit.Dialog(width: 1040, header, list).Titled(titleKey).ClosedBy(btnClose = Kit.CloseButton()).At(0, 30));
+        Kit.Dialog(width: 1040, header, content).Titled(titleKey).ClosedBy(btnClose = Kit.CloseButton()).At(0, 30));
 }

@@ -10,24 +10,11 @@ public sealed class PanelInventoryChef : InventoryPopup
 
     public override PopupType GetPopupType() => PopupType.inventoryChef;
 
-    public override void Init()
-    {
-        base.Init();
-        playerScrollView.Init();
-    }
-
     public override void Open(Action onFinishOpening, Action onClose)
     {
         base.Open(onFinishOpening, onClose);
         playerScrollView.SetDatas();
         StartRoutine(ShowRemainTime());
-    }
-
-    public override void Close(bool tween)
-    {
-        StopAllRoutines();
-        playerScrollView.Clear();
-        base.Close(tween);
     }
 
     protected override void Build(Widget root) => Frame("CHEF_COLLECTION",
@@ -42,7 +29,7 @@ public sealed class PanelInventoryChef : InventoryPopup
         while (true)
         {
             var left = StoredText.ToDate(UserStorage.NextDailyPuzzleOpenDate) - TimeManager.Now ?? TimeSpan.Zero;
-            lblRemainTimeForSkillRestore.Text = $"({Tavro.TimeUtil.ConvertTime_HHMMSS((int)left.TotalSeconds)})";
+            lblRemainTimeForSkillRestore.Text = $"({TimeUtil.ConvertTime((int)left.TotalSeconds)})";
             yield return Wait.Seconds(RefreshInterval);
         }
     }

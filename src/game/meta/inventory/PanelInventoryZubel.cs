@@ -7,22 +7,10 @@ public sealed class PanelInventoryZubel : InventoryPopup
 
     public override PopupType GetPopupType() => PopupType.inventoryZubel;
 
-    public override void Init()
-    {
-        base.Init();
-        crateScrollView.Init();
-    }
-
     public override void Open(Action onFinishOpening, Action onClose)
     {
         base.Open(onFinishOpening, onClose);
         crateScrollView.SetDatas();
-    }
-
-    public override void Close(bool tween)
-    {
-        crateScrollView.Clear();
-        base.Close(tween);
     }
 
     protected override void Build(Widget root) => Frame("FOOD_COLLECTION",
