@@ -50,6 +50,13 @@ public sealed partial class Rig
     public void WaitFor(SceneType scene) =>
         WaitUntil(() => Manager.GetCurSceneType() == scene && !Manager.IsScreenBlocked(), Patience, $"the screen {scene}");
 
+    /// <summary>Closes all that is open over the screen's own panel.</summary>
+    public void ClosePopups()
+    {
+        while (Manager.popupControl.OpenPopups is [_, .., var top])
+            Manager.ClosePopupWithoutTween(top);
+    }
+
     /// <summary>The open popup of a class.</summary>
     public T Popup<T>() where T : PopupBase => Find<T>();
 }

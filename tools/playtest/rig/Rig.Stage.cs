@@ -39,8 +39,7 @@ public sealed partial class Rig
     /// </summary>
     public void EnterStage(int day, int stage)
     {
-        while (Manager.popupControl.OpenPopups is [_, .., var top])
-            Manager.ClosePopupWithoutTween(top);
+        ClosePopups();
         if (!TableStage.instance.IsCrateStyleSet(day, stage))
             TableStage.instance.SetStageCrateStyles(day, stage);
         if (TableStage.instance.IsCleared(day, stage))

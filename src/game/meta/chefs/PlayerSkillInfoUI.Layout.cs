@@ -11,7 +11,7 @@ public sealed partial class PlayerSkillInfoUI
     private const float IconRoom = 180;
     private const float GaugeWidth = 190;
 
-    private Sprite skillIcon = null!;
+    private PlayerSkillIcon skillIcon = null!;
     private Label lblSkillTitle = null!;
     private Label lblSkillDesc = null!;
     private Label? lblSkillCount;
@@ -27,7 +27,7 @@ public sealed partial class PlayerSkillInfoUI
         root.Sized(width, height).Add(
             new Sprite("UI/Round", width, height) { Color = Theme.Ink },
             new Sprite("UI/Round", width - 10, height - 10) { Color = cardColor },
-            skillIcon = new Sprite("", 136, 136).At((IconRoom - width) / 2, 0),
+            skillIcon = new Sprite("", 136, 136).At((IconRoom - width) / 2, 0).AddComponent<PlayerSkillIcon>(),
             lblSkillTitle = Kit.Label(left with { Size = 42 }, titleWidth).At(textX - (textWidth - titleWidth) / 2, titleY),
             lblSkillDesc = Kit.Label(Theme.Heading with { Size = 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f }, textWidth, 98)
                 .At(textX, titleY - 80));

@@ -11,7 +11,7 @@ public sealed partial class PlayerSkillInfoUI(float width, Color cardColor, bool
     {
         var game = GameManager.instance;
         var type = game.GetPlayerSkillType(playerID);
-        skillIcon.PictureName = $"Skills/Skill{(int)type:D3}";
+        skillIcon.Set(type);
         lblSkillTitle.Text = game.GetPlayerSkillTitle(playerID);
         lblSkillDesc.Text = game.GetPlayerSkillDesc(playerID, wholeColor, abilityColor, addedValue, addedValueColor);
         lblSkillCount?.Text = type == PlayerSkillType.none ? "" : game.GetPlayerSkillCountDesc(playerID);

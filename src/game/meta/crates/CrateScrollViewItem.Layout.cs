@@ -14,7 +14,7 @@ public sealed partial class CrateScrollViewItem
     private Figure thumbnail = null!;
     private PlateViewer plate = null!;
     private Label lblName = null!;
-    private CrateLevelStars stars = null!;
+    private StageStar stars = null!;
     private Label lblCoin = null!;
     private CrateCountInfo countInfo = null!;
 
@@ -31,7 +31,7 @@ public sealed partial class CrateScrollViewItem
                 thumbnail = new Figure().Zoomed(DishZoom).At(dish),
                 lblName = Kit.Label(Theme.Heading with { Align = TextAlign.Left }, 430).At(5, 50),
                 Kit.Counter("Coin", 180, out lblCoin).At(335, 48),
-                stars = new CrateLevelStars(62).At(-58, -42),
+                stars = new StageStar(62, Constants.MAX_LEVEL_CRATE).At(-58, -42),
                 countInfo = new CrateCountInfo(290).At(280, -44)));
     }
 }

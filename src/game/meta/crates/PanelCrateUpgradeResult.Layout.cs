@@ -6,7 +6,7 @@ public sealed partial class PanelCrateUpgradeResult
     private Figure thumbnail = null!;
     private PlateViewer plate = null!;
     private Label lblName = null!;
-    private CrateLevelStars stars = null!;
+    private StageStar stars = null!;
     private NumberPlusActor price = null!;
     private Badge rise = null!;
 
@@ -16,7 +16,7 @@ public sealed partial class PanelCrateUpgradeResult
         plate = new Sprite().Zoomed(DishZoom).At(0, DishY).AddComponent<PlateViewer>();
         thumbnail = new Figure(Motions.Cheering).Zoomed(DishZoom).At(0, DishY);
         lblName = Kit.Label(Theme.Title with { Size = 84 }, 900).At(0, -20);
-        stars = new CrateLevelStars(140).At(0, -170);
+        stars = new StageStar(140, Constants.MAX_LEVEL_CRATE).At(0, -170);
 
         // Its spring is the longest of the opening, so the star and the price rise once the food has landed.
         var tag = new Node("Price").At(0, -420).With(new TweenScale(0, 1, 0.8f, Ease.OutElastic)).Add(

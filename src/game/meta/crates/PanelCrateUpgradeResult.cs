@@ -32,7 +32,8 @@ public sealed partial class PanelCrateUpgradeResult : PrizePopup
     protected override void OnFinishOpening()
     {
         base.OnFinishOpening();
-        stars.Reach(level);
+        stars.Set(level);
+        stars.Stamp(level - 1);
         Audio.Play("Star_3");
         price.Plus(priceRise, CountUpTime, () =>
         {

@@ -17,6 +17,9 @@ public sealed class StageStar(float size = 64, int count = 3) : View
             (stars[i].on.Active, stars[i].off.Active) = (i < starNum, i >= starNum);
     }
 
+    /// <summary>Lets a lit star come down from large, as one just won.</summary>
+    public void Stamp(int index) => stars[index].on.Punch(1.6f);
+
     public void TurnOffAll() => Set(0);
 
     public int GetMaxCount() => count;
