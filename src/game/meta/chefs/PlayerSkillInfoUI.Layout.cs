@@ -29,8 +29,8 @@ public sealed partial class PlayerSkillInfoUI
             new Sprite("UI/Round", width - 10, height - 10) { Color = cardColor },
             skillIcon = new Sprite("", 136, 136).At((IconRoom - width) / 2, 0).AddComponent<PlayerSkillIcon>(),
             lblSkillTitle = Kit.Label(left with { Size = 42 }, titleWidth).At(textX - (textWidth - titleWidth) / 2, titleY),
-            lblSkillDesc = Kit.Label(Theme.Heading with { Size = 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f }, textWidth, 98)
-                .At(textX, titleY - 80));
+            lblSkillDesc = Kit.Label(Theme.Heading with { Size = hasGauge ? 35 : 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f }, textWidth, 98)
+                .At(textX, titleY - 76));
 
         if (hasGauge)
         {

@@ -29,7 +29,7 @@ public sealed partial class CrateScrollViewItem
             owned = Kit.Cell(Width, Height,
                 plate = new Sprite().Zoomed(DishZoom).At(dish).AddComponent<PlateViewer>(),
                 thumbnail = new Figure().Zoomed(DishZoom).At(dish),
-                lblName = Kit.Label(Theme.Heading with { Align = TextAlign.Left }, 430).At(5, 50),
+                lblName = Kit.Label(Theme.Heading with { Align = TextAlign.Left }, 410).At(-5, 50),
                 Kit.Counter("Coin", 180, out lblCoin).At(335, 48),
                 stars = new StageStar(62, Constants.MAX_LEVEL_CRATE).At(-58, -42),
                 countInfo = new CrateCountInfo(290).At(280, -44)));
