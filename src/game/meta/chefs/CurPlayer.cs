@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>The chef in charge, breathing and blinking. It stands on the picture's pivot, which is 40 units above the feet.</summary>
+/// <summary>The chef in charge, breathing and blinking. It stands on the picture's pivot, 40 units above the feet.</summary>
 public sealed class CurPlayer(float zoom = 1, Func<Puppet, Puppet>? motion = null) : View
 {
     private readonly Figure texture = new(motion);

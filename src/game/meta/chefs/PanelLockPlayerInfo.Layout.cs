@@ -25,6 +25,6 @@ public sealed partial class PanelLockPlayerInfo
             skillInfo = new PlayerSkillInfoUI(840, PlayerSkillInfoUI.DarkCard).Built(),
             Kit.Area(840, 190,
                 buyOn = Kit.Column(4, Kit.Text("CHEF_HIRE_NOW", Theme.Note, 800), btnBuy = new PlayerBuyButton().Built()),
-                buyOff = Kit.Row(16, Kit.Icon("Lock", 110), Kit.Text("CHEF_HIRE_LOCKED", Theme.Note with { Size = 40 }, 660, 170))))
+                buyOff = Kit.Row(16, Kit.Icon("Lock", 110), Kit.Text("CHEF_HIRE_LOCKED", Theme.Note, 660, 170))))
             .Titled().ClosedBy(btnClose = Kit.CloseButton()));
 }

@@ -45,10 +45,12 @@ public sealed partial class PanelLockPlayerInfo : PopupBase
     {
         var id = playerID;
         Dismiss();
-        if (Manager.OpenPopup(PopupType.playerReward, () => EventBus.Dispatch(GameEventType.GetPlayerByCoin, id)) is not PanelPlayerReward reward)
+        if (Manager.OpenPopup<PanelPlayerReward>(PopupType.playerReward, Announce) is not { } reward)
             return;
         reward.Set(id, bought: true);
         UserStorage.Coin -= TablePlayer.instance.GetData(id).Price;
         Audio.Play("Purchase");
+
+        void Announce() => EventBus.Dispatch(GameEventType.GetPlayerByCoin, id);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>Presents the chefs that have been earned, one popup after another. The queue is saved, so quitting loses none.</summary>
+/// <summary>Presents the chefs that have been earned, one after another. The queue is saved, so quitting loses none.</summary>
 public sealed class PlayerGetChecker : Component
 {
     private Action<int>? onEnd;
@@ -19,7 +19,8 @@ public sealed class PlayerGetChecker : Component
 
     private void PresentNext()
     {
-        if (UserStorage.GetPlayerQueueCount() > 0 && GameManager.instance.OpenPopup(PopupType.playerReward, PresentNext) is { } popup)
+        if (UserStorage.GetPlayerQueueCount() > 0
+            && GameManager.instance.OpenPopup(PopupType.playerReward, PresentNext) is { } popup)
         {
             rewardCount++;
             ((PanelPlayerReward)popup).Set(UserStorage.PopPlayerQueue());

@@ -29,8 +29,8 @@ public sealed partial class PlayerInfos
     public string GetPlayerSkillTitle(int id) => Localization.Get($"SKT_{(int)GetPlayerSkillType(id):D4}");
 
     /// <summary>What the skill does; with <paramref name="addedValue"/>, also what this chef adds to it.</summary>
-    public string GetPlayerSkillDesc(
-        int id, SkillDescColorType wholeColor, SkillDescColorType abilityColor, bool addedValue, SkillDescColorType addedValueColor)
+    public string GetPlayerSkillDesc(int id, SkillDescColorType wholeColor, SkillDescColorType abilityColor,
+        bool addedValue, SkillDescColorType addedValueColor)
     {
         var value = ApplyColorToDesc($"{GetPlayerSkillValue(id)}", abilityColor);
         if (addedValue)

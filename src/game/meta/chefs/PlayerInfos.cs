@@ -2,7 +2,7 @@ using Row = Zubel.TablePlayer.Data;
 
 namespace Zubel;
 
-/// <summary>Answers what is asked about a chef, afresh from the table and the owned list. This file: who it is, how it is won.</summary>
+/// <summary>Answers questions about a chef from the table and the owned list: here, who it is and how it is won.</summary>
 public sealed partial class PlayerInfos : Component
 {
     private const string randomSprite = "Players/Random";
@@ -12,7 +12,8 @@ public sealed partial class PlayerInfos : Component
 
     private static TablePlayer Table => TablePlayer.instance;
 
-    public static string GetEyeSpritePrefix(int eyeType) => $"Zubel_Face_Eye_{(eyeType is >= 1 and <= EyeKinds ? eyeType : 0):D2}";
+    public static string GetEyeSpritePrefix(int eyeType) =>
+        $"Zubel_Face_Eye_{(eyeType is >= 1 and <= EyeKinds ? eyeType : 0):D2}";
 
     public void Init()
     {
@@ -60,11 +61,11 @@ public sealed partial class PlayerInfos : Component
     public float GetPlayerRewardProcessRate(int id) =>
         Math.Clamp((float)UserStorage.GetGameEventValue(GetPlayerGetType(id)) / GetPlayerGetValue(id), 0, 1);
 
-    /// <summary>The chefs that are due. Those earned by the number of chefs count the others found, but not one another.</summary>
+    /// <summary>The chefs that are due. Those won by the number of chefs count the others found, not one another.</summary>
     public List<int> GetRewardPlayerIdList()
     {
-        var due = IdsOf(row => IsOnOffer(row)
-            && (PlayerGetType)row.GetWay is not (PlayerGetType.none or PlayerGetType.onlyCoin or PlayerGetType.myPlayerNum) and var way
+        var due = IdsOf(row => IsOnOffer(row) && (PlayerGetType)row.GetWay is var way
+            && way is not (PlayerGetType.none or PlayerGetType.onlyCoin or PlayerGetType.myPlayerNum)
             && UserStorage.GetGameEventValue(way) >= row.GetValue);
         var chefs = UserStorage.GetMyPlayerCount() + due.Count;
         return [.. due, .. IdsOf(row => row.GetWay == (int)PlayerGetType.myPlayerNum && chefs >= row.GetValue && IsOnOffer(row))];
@@ -74,7 +75,8 @@ public sealed partial class PlayerInfos : Component
         IdsOf(row => row.GetWay == (int)PlayerGetType.onlyCoin && !HasPlayer(row.ID) && UserStorage.Coin >= row.GetValue);
 
     /// <summary>Whether coins can buy the chef: the ranks of a skill are bought in their order.</summary>
-    public bool CanBuy(int id) => Table.GetData(id).Level is var level && (level == 0 || HasPlayer(GroupMember(id, level - 1).ID));
+    public bool CanBuy(int id) =>
+        Table.GetData(id).Level is var level && (level == 0 || HasPlayer(GroupMember(id, level - 1).ID));
 
     private static List<int> IdsOf(Func<Row, bool> fits) => [.. Table.GetAllDatas().Where(fits).Select(row => row.ID)];
 

@@ -6,7 +6,8 @@ public class PlayerScrollViewItem : ScrollViewItemBase
     private const int Ranks = 4;
     private const float ButtonPitch = PlayerSelectButton.Width + 10;
 
-    private readonly PlayerSelectButton[] playerSelectButtons = [.. Enumerable.Range(0, Ranks).Select(_ => new PlayerSelectButton())];
+    private readonly PlayerSelectButton[] playerSelectButtons =
+        [.. Enumerable.Range(0, Ranks).Select(_ => new PlayerSelectButton())];
 
     protected Node Buttons { get; } = new(nameof(Buttons));
 
@@ -27,7 +28,8 @@ public class PlayerScrollViewItem : ScrollViewItemBase
         }
     }
 
-    protected override void Build(Widget root) => root.Add(Buttons.Add(playerSelectButtons.Select(button => button.Built().Node)));
+    protected override void Build(Widget root) =>
+        root.Add(Buttons.Add(playerSelectButtons.Select(button => button.Built().Node)));
 
     protected override void OnGameEventNoParam(GameEventType e)
     {

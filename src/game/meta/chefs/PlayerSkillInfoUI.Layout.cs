@@ -24,13 +24,13 @@ public sealed partial class PlayerSkillInfoUI
         var (textWidth, textX, titleY) = (width - IconRoom - 24, IconRoom / 2 - 12, height / 2f - 44);
         var titleWidth = hasGauge ? textWidth - GaugeWidth - 10 : textWidth;
         var left = Theme.Tag with { Align = TextAlign.Left };
+        var sentence = Theme.Heading with { Size = hasGauge ? 35 : 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f };
         root.Sized(width, height).Add(
             new Sprite("UI/Round", width, height) { Color = Theme.Ink },
             new Sprite("UI/Round", width - 10, height - 10) { Color = cardColor },
             skillIcon = new Sprite("", 136, 136).At((IconRoom - width) / 2, 0).AddComponent<PlayerSkillIcon>(),
             lblSkillTitle = Kit.Label(left with { Size = 42 }, titleWidth).At(textX - (textWidth - titleWidth) / 2, titleY),
-            lblSkillDesc = Kit.Label(Theme.Heading with { Size = hasGauge ? 35 : 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f }, textWidth, 98)
-                .At(textX, titleY - 76));
+            lblSkillDesc = Kit.Label(sentence, textWidth, 98).At(textX, titleY - 76));
 
         if (hasGauge)
         {

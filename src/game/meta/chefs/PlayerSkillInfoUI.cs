@@ -6,8 +6,8 @@ namespace Zubel;
 /// <param name="hasGauge">Shows the uses left instead of the uses allowed.</param>
 public sealed partial class PlayerSkillInfoUI(float width, Color cardColor, bool hasGauge = false) : View
 {
-    public void Set(
-        int playerID, SkillDescColorType wholeColor, SkillDescColorType abilityColor, bool addedValue, SkillDescColorType addedValueColor)
+    public void Set(int playerID, SkillDescColorType wholeColor, SkillDescColorType abilityColor,
+        bool addedValue, SkillDescColorType addedValueColor)
     {
         var game = GameManager.instance;
         var type = game.GetPlayerSkillType(playerID);

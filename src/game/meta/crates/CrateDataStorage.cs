@@ -33,7 +33,8 @@ public sealed class CrateDataStorage
     }
 
     private static string[] GetSavedCrateInfos() => UserStorage.AllZubel
-        ? [.. TableCrate.instance.GetIdList().Select(id => TextOf(id, TableCrate.instance.GetMaxLevel(id) * COUNT_FOR_CRATE_LEVEL_UP))]
+        ? [.. TableCrate.instance.GetIdList()
+            .Select(id => TextOf(id, TableCrate.instance.GetMaxLevel(id) * COUNT_FOR_CRATE_LEVEL_UP))]
         : UserStorage.Crates;
 
     private static string TextOf(int crateID, int count) => StoredText.Of([crateID, count]);

@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>A tall dialog around lists of things that the player collects. It sets its lists up, and empties them as it closes.</summary>
+/// <summary>A tall dialog around lists of what the player collects. It sets them up, and empties them as it closes.</summary>
 public abstract class InventoryPopup : PopupBase
 {
     protected const float ListHeight = 1330;

@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>Shows the plate of a user level on the sprite that it is on: <c>sprite.AddComponent&lt;PlateViewer&gt;()</c>.</summary>
+/// <summary>Shows the plate of a user level on the sprite that it is on.</summary>
 public sealed class PlateViewer : Component
 {
     private Sprite plate = null!;

@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>Holds the skill of the chef in charge, lets it act on the game's events, one act at a time, and refills the uses.</summary>
+/// <summary>Holds the skill of the chef in charge, lets it act on one event at a time, and refills the uses.</summary>
 public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
 {
     private PlayerSkillBase? curSkill;
@@ -12,7 +12,8 @@ public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
         or GameEventType.ACCUM_COIN_BY_INTERIOR or GameEventType.OverCoinForSilverAct or GameEventType.OverCoinForGoldAct;
 
     /// <summary>The uses that a refill gives: the most that an owned chef of the skill allows.</summary>
-    public static int GetMaxCount(PlayerSkillType type) => GameManager.instance.GetPlayerSkillMaxCount(UserStorage.MyPlayers, type);
+    public static int GetMaxCount(PlayerSkillType type) =>
+        GameManager.instance.GetPlayerSkillMaxCount(UserStorage.MyPlayers, type);
 
     public void Init()
     {
@@ -87,7 +88,8 @@ public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
     private static void OnAddNewPlayer(int id)
     {
         var type = GameManager.instance.GetPlayerSkillType(id);
-        UserStorage.SetPlayerSkillCount(type, UserStorage.GetPlayerSkillCount(type) + GameManager.instance.GetAddedSkillCount(id));
+        var added = GameManager.instance.GetAddedSkillCount(id);
+        UserStorage.SetPlayerSkillCount(type, UserStorage.GetPlayerSkillCount(type) + added);
     }
 
     private IEnumerator Handle(PlayerSkillBase skill, int playerID, GameEventType e)

@@ -48,8 +48,8 @@ public sealed partial class GameManager
 
     public string GetPlayerSkillTitle(int id) => playerInfos.GetPlayerSkillTitle(id);
 
-    public string GetPlayerSkillDesc(
-        int id, SkillDescColorType wholeColor, SkillDescColorType abilityColor, bool addedValue, SkillDescColorType addedValueColor) =>
+    public string GetPlayerSkillDesc(int id, SkillDescColorType wholeColor, SkillDescColorType abilityColor,
+        bool addedValue, SkillDescColorType addedValueColor) =>
         playerInfos.GetPlayerSkillDesc(id, wholeColor, abilityColor, addedValue, addedValueColor);
 
     public string GetPlayerSkillCountDesc(int id) => playerInfos.GetPlayerSkillCountDesc(id);

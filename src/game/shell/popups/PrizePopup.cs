@@ -16,12 +16,14 @@ public abstract class PrizePopup : PopupBase
     /// <summary>Lays the popup out behind and over its <paramref name="content"/>.</summary>
     /// <param name="prizeY">Where the prize stands.</param>
     /// <param name="revealAt">The moment of the act at which it shows.</param>
-    protected void Present(string titleKey, string fanfare, float prizeY, float revealAt, Clip act, params IEnumerable<Node> content)
+    protected void Present(
+        string titleKey, string fanfare, float prizeY, float revealAt, Clip act, params IEnumerable<Node> content)
     {
         var (veil, rays, ribbon) = (Kit.DeepVeil(), Effects.Rays(1150), Kit.Ribbon(titleKey, 760).Zoomed(1.2f));
         var (confetti, sparkles) = (Effects.Confetti(), Effects.Sparkles(22, 1500));
         veil.Clicked = () => aniPlayer.Skip();
-        act.PopIn(rays, revealAt, 0.5f).SlideIn(ribbon, revealAt, new Vector2(0, 260), 0.4f).Sound(revealAt, fanfare).Call(revealAt, () =>
+        act.PopIn(rays, revealAt, 0.5f).SlideIn(ribbon, revealAt, new Vector2(0, 260), 0.4f);
+        act.Sound(revealAt, fanfare).Call(revealAt, () =>
         {
             confetti.Play();
             sparkles.Play();

@@ -15,7 +15,11 @@ public sealed class SkillsPage : IGalleryPage
         {
             UserStorage.CurPlayer = chef;
             var skill = game.Manager.GetCurPlayerSkillType();
-            game.Stage.SetPuzzle(coin: true);
+
+            // Coins are laid by chance, and sometimes not at all.
+            do
+                game.Stage.SetPuzzle(coin: true);
+            while (!PlayerSkillMgr.BoardHasCoin);
             game.WaitUntil(() => game.Stage.gameState == GameControllerBase.GameState.gaming && !game.Stage.IsActing);
             game.Wait(0.3f);
             shoot.Take(game, $"{skill}-1");
