@@ -63,13 +63,14 @@ internal static class AutoplayCommand
         var (drought, from) = arrivals.LongestDrought;
         Console.WriteLine($"{cleared} stages and {dailySets.Count} daily sets in {calendarDays} calendar days, no error logged"
             + (IsOver() ? "; there are no more stages." : "."));
-        Console.WriteLine($"Level {UserStorage.UserLevel}, {UserStorage.TotalStar} stars, {UserStorage.GetMyPlayerCount()} chefs, "
-            + $"{UserStorage.InteriorBuyCount} items bought, {UserStorage.Coin} coins left.");
+        Console.WriteLine($"Level {UserStorage.UserLevel}, {UserStorage.TotalStar} stars, "
+            + $"{UserStorage.GetMyPlayerCount()} chefs, {UserStorage.InteriorBuyCount} items bought, {UserStorage.Coin} coins left.");
         Console.WriteLine($"Longest stretch that brought nothing: {drought} stages, from stage {from}.");
 
         bool IsOver() => game.IsOpen(PopupType.noMoreStage);
 
         bool IsInNextStage() =>
-            game.Manager.GetCurSceneType() == SceneType.Game && !TableStage.instance.IsCleared(GlobalData.CurFactoryDay, GlobalData.CurStageID);
+            game.Manager.GetCurSceneType() == SceneType.Game
+            && !TableStage.instance.IsCleared(GlobalData.CurFactoryDay, GlobalData.CurStageID);
     }
 }

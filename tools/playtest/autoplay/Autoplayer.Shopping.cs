@@ -14,10 +14,15 @@ public sealed partial class Autoplayer
         .Where(item => item?.Price <= UserStorage.Coin)
         .MinBy(item => item!.Price);
 
+    private int? WantedChef => !Shops ? null : TablePlayer.instance.GetAllDatas()
+        .Where(chef => chef.Price <= UserStorage.Coin && !game.Manager.HasPlayer(chef.ID) && game.Manager.CanBuy_Player(chef.ID))
+        .MinBy(chef => chef.Price)?.ID;
+
     private bool WantsHelp => Shops && UserStorage.Dia >= Constants.SHOP_SOLVE_2_PRICE;
 
     private bool GoShopping() =>
         (WantedItem is not null && TryTapText("LOBBY_INTERIOR"))
+        || (WantedChef is not null && TryTapText("LOBBY_CHEFS"))
         || (WantsHelp && TryTapText("LOBBY_SHOP"));
 
     private bool Buy(TableFactoryItem.Data item)
@@ -30,6 +35,13 @@ public sealed partial class Autoplayer
         var tabs = game.Find<InteriorTypeList>();
         var tab = TableFactoryItem.instance.GetItemTypes().IndexOf(item.Type);
         return TryTap(tabs.itemList.Where(cell => cell.GetDataID() == tab).Select(cell => cell.Node)) || ScrollTowards(tabs, tab);
+    }
+
+    private bool Hire(int chef)
+    {
+        var roster = game.Find<PlayerScrollView>();
+        return TryTap(game.All<PlayerSelectButton>().Where(button => button.playerID == chef).Select(button => button.Node))
+            || ScrollTowards(roster, (int)game.Manager.GetPlayerSkillType(chef));
     }
 
     private bool BuyHelp()

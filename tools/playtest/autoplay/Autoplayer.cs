@@ -84,6 +84,8 @@ public sealed partial class Autoplayer(Rig game)
             PopupType.game or PopupType.gameDaily or PopupType.tutorialIngame => ActInStage(),
             PopupType.dailyPuzzleEnter when WantsDaily => TryTapGreen(),
             PopupType.inventoryInterior when WantedItem is { } item => Buy(item),
+            PopupType.inventoryChef when WantedChef is { } chef => Hire(chef),
+            PopupType.lockPlayerInfo or PopupType.playerBuyConfirm when WantedChef is not null => TryTapGreen() || Leave(),
             PopupType.shop when WantsHelp => BuyHelp(),
             PopupType.shopBuyConfirm when WantsHelp => TryTapGreen() || Leave(),
             PopupType.clear or PopupType.clearDailyPuzzle => TryTapGreen() || SkipCounting(),

@@ -11,7 +11,10 @@ public sealed record Save(Action Write)
     /// <summary>A new install.</summary>
     public static Save Fresh { get; } = new(() => { });
 
-    /// <summary>A player who is past the tutorials and has cleared every stage before this one. Stage ids run on across days.</summary>
+    /// <summary>
+    /// A player who is past the tutorials and has cleared every stage before this one, in a lobby with nothing to present.
+    /// Stage ids run on across days.
+    /// </summary>
     public static Save AtStage(int day, int stage) => new(() =>
     {
         var (puzzles, stages) = (TablePuzzle.instance, TableStage.instance);

@@ -17,7 +17,8 @@ internal static class Gait
     public static Clip Hop(this Clip clip, float at, float duration, float height = 50) => clip
         .Track("body", Channel.Y, (at, 0), (at + duration / 2, height, Ease.OutQuad), (at + duration, 0, Ease.InQuad))
         .Track("body", Channel.Scale,
-            (at, 1), (at + duration / 2, new Vector2(0.95f, 1.06f)), (at + duration, new Vector2(1.08f, 0.9f)), (at + duration + 0.14f, 1));
+            (at, 1), (at + duration / 2, new Vector2(0.95f, 1.06f)),
+            (at + duration, new Vector2(1.08f, 0.9f)), (at + duration + 0.14f, 1));
 
     public static Clip RaiseArms(this Clip clip, float from, float to, float degrees) => clip
         .Track("armL", Channel.Rotation, (from, 0), (from + ArmTime, -degrees), (to - ArmTime, -degrees), (to, 0))

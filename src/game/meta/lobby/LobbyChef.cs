@@ -7,7 +7,9 @@ internal static class LobbyChef
     private const string ServeClip = "Serve";
 
     public static Puppet AtWork(Puppet chef) =>
-        chef.With(new Animation { PlayOnEnable = true }.Add(WorkClip, Working()).Add(ServeClip, Serving()), new AnimationPlayer());
+        chef.With(
+            new Animation { PlayOnEnable = true }.Add(WorkClip, Working()).Add(ServeClip, Serving()),
+            new AnimationPlayer());
 
     /// <summary>Has a chef who is <see cref="AtWork"/> toss a dish over the counter.</summary>
     public static void Serve(Puppet? chef)
@@ -29,7 +31,8 @@ internal static class LobbyChef
         .Track("armL", Channel.Rotation, (11.8f, 0), (12, -70), (13.4f, -70), (13.6f, 0))
         .Rock("armL", Channel.Rotation, 12, 13.4f, 8, 16)
         .Hop(8.8f, 0.35f, height: 14).RaiseArms(8.6f, 9.8f, 80)
-        .Track("faceCalm", Channel.Visible, (0, true), (2, false), (2.12f, true), (8.5f, false), (10, true), (12.5f, false), (12.62f, true))
+        .Track("faceCalm", Channel.Visible,
+            (0, true), (2, false), (2.12f, true), (8.5f, false), (10, true), (12.5f, false), (12.62f, true))
         .Track("faceBlink", Channel.Visible, (0, false), (2, true), (2.12f, false), (12.5f, true), (12.62f, false))
         .Track("faceHappy", Channel.Visible, (0, false), (8.5f, true), (10, false));
 

@@ -57,9 +57,10 @@ public sealed partial class PanelTitle
     // Under a camera of its own, so that guests and tables sort by where they stand.
     private Camera Restaurant()
     {
+        curPlayer = new CurPlayer(zoom: 1.9f, LobbyChef.AtWork).At(0, 236);
         btnChef2 = new PushButton(240, 380) { Sound = "UI_Click" }.At(0, 330);
         return new Camera(Screen.Size, Screen.Top).Named("Room").Add(
-            itemView = new FactoryItemView(new Node("Chef").Add(btnChef2, curPlayer = new CurPlayer(zoom: 1.9f, LobbyChef.AtWork).At(0, 236))).Built(),
+            itemView = new FactoryItemView(new Node("Chef").Add(btnChef2, curPlayer)).Built(),
             Steam().At(238, 410),
             customerMgr = new CustomerMgr().Built());
     }

@@ -153,7 +153,8 @@ public sealed partial class PanelTitle : PopupBase
     {
         const string Name = "TweenTopUI";
         target.Active = true;
+        var offScreen = target.Position + new Vector2(0, fromAbove);
         if (!target.IsTweening(Name))
-            target.MoveFrom(target.Position + new Vector2(0, fromAbove), DURATION_TWEEN, Ease.OutBounce).Delayed(delay).Named(Name);
+            target.MoveFrom(offScreen, DURATION_TWEEN, Ease.OutBounce).Delayed(delay).Named(Name);
     }
 }

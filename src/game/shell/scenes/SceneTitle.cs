@@ -37,8 +37,9 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
     /// <summary>Shows the day's dawn, if the player has never seen one. The entry chain does without it at present.</summary>
     public void HandleDayFlowFirst(Action onEnd)
     {
+        var day = UserStorage.FactoryDay;
         if (UserStorage.DayFlowFirst)
-            DoBlocked(DayFlowDelay, () => Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, onEnd)?.Set(UserStorage.FactoryDay));
+            DoBlocked(DayFlowDelay, () => Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, onEnd)?.Set(day));
         else
             onEnd();
     }
@@ -58,7 +59,8 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
 
     private static void CheckAttendance()
     {
-        var isFirstDue = UserStorage.FirstAttendance && TableStage.instance.IsCleared(1, 1) && TableStage.instance.IsCleared(1, 2);
+        var stages = TableStage.instance;
+        var isFirstDue = UserStorage.FirstAttendance && stages.IsCleared(1, 1) && stages.IsCleared(1, 2);
         GlobalData.CanAttendance = isFirstDue || !TimeUtil.IsToday(UserStorage.AttendanceYear, UserStorage.AttendanceDay);
         if (GlobalData.CanAttendance)
             UserStorage.ReceivedAttendanceBonus = false;
@@ -94,7 +96,8 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
     private void HandleDailyPuzzleEnter()
     {
         var isReady = GlobalData.CurStageID >= Constants.MIN_STAGE_FOR_DAILY_PUZZLE_OPEN && UserStorage.TutorialFirstCustomer;
-        if (dailyEnterCheck && isReady && TimeManager.DateSynchronized && UserStorage.DailyPuzzleOpen && !UserStorage.DailyPuzzleEnter)
+        var isNews = TimeManager.DateSynchronized && UserStorage.DailyPuzzleOpen && !UserStorage.DailyPuzzleEnter;
+        if (dailyEnterCheck && isReady && isNews)
             EventBus.Dispatch(GameEventType.ReqClickDailyPuzzleEnter);
     }
 

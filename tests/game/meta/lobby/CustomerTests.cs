@@ -26,8 +26,8 @@ public sealed class CustomerTests
 
     [Theory]
     [InlineData("next")]
-    [InlineData("lobby")]
-    [InlineData("replay")]
+    [InlineData("Home")]
+    [InlineData("Retry")]
     [InlineData("quit")]
     public void HoweverADaysLastClearIsLeftTheDayTurns(string way)
     {
@@ -37,7 +37,7 @@ public sealed class CustomerTests
         if (way == "quit")
             game.Restart();
         else if (way != "next")
-            game.Tap(game.Popup<PanelClear>().Node.FindAll<KitButton>().Single(b => b.Name == (way == "lobby" ? "Home" : "Retry")));
+            game.Tap(game.Popup<PanelClear>().Node.FindAll<KitButton>().Single(button => button.Name == way));
 
         player.PlayUntil(() => game.IsOpen(PopupType.dayFlow));
         game.WaitForCustomers();
@@ -97,7 +97,8 @@ public sealed class CustomerTests
     {
         var game = Rig.Start(Save.AtStage(day: 2, stage: 13));
         new Autoplayer(game) { Shops = false, PlaysDaily = false }.PlayUntil(() =>
-            TableStage.instance.IsCleared(2, 13) && game.Manager.GetTopPopupType() == PopupType.title && !game.Manager.IsScreenBlocked());
+            TableStage.instance.IsCleared(2, 13)
+            && game.Manager.GetTopPopupType() == PopupType.title && !game.Manager.IsScreenBlocked());
         Assert.Contains(13, Orders(game));
         return game;
     }

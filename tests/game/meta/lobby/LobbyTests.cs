@@ -9,6 +9,8 @@ public sealed class LobbyTests
     [Theory]
     [InlineData("LOBBY_SHOP", PopupType.shop)]
     [InlineData("LOBBY_INTERIOR", PopupType.inventoryInterior)]
+    [InlineData("LOBBY_CHEFS", PopupType.inventoryChef)]
+    [InlineData("LOBBY_FOODS", PopupType.inventoryZubel)]
     [InlineData("LOBBY_STAGES", PopupType.pastStage)]
     public void TheMenuLeadsEverywhereAndTheBackKeyLeadsBack(string button, PopupType screen)
     {
@@ -38,11 +40,12 @@ public sealed class LobbyTests
     [Fact]
     public void AFurnishingOpensItsCatalogueAndWhatIsBoughtTakesItsPlace()
     {
-        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.Coin = 1600));
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.Coin = 2500));
         game.Tap(game.Find<FactoryItemViewItemBasic>(item => item.ItemName == "F02_01"));
         game.Tap(game.WaitFor<FactoryItemBuyButton>());
         game.Wait(1);
-        Assert.Equal(["F02_02"], game.All<FactoryItemViewItemBase>().Select(item => item.ItemName).Where(name => name.StartsWith("F02")));
+        Assert.Equal(["F02_02"],
+            game.All<FactoryItemViewItemBase>().Select(item => item.ItemName).Where(name => name.StartsWith("F02")));
         Assert.Contains(game.Popup<PanelTitle>().Node.FindAll<Label>(), label => label.Text == Kit.Number(UserStorage.Coin));
     }
 
@@ -81,11 +84,13 @@ public sealed class LobbyTests
     [Fact]
     public void APopupThatIsRefusedDoesNotKeepTheGuestsOut()
     {
-        using var game = Rig.Launch(new() { Save = _ => Save.AtStage(1, 6).With(() => UserStorage.FirstAttendance = true).Write() });
+        var attendanceDue = Save.AtStage(day: 1, stage: 6).With(() => UserStorage.FirstAttendance = true);
+        using var game = Rig.Launch(new() { Save = _ => attendanceDue.Write() });
         game.WaitFor<PanelTitle>();
         game.Manager.OpenPopup(PopupType.attendance);
         Assert.Equal(6, game.WaitFor<Customer>().GetData().StageID);
     }
 
-    private static bool Stands(Rig game, string item) => game.Visible<Sprite>().Exists(sprite => sprite.PictureName == $"Interior/{item}");
+    private static bool Stands(Rig game, string item) =>
+        game.Visible<Sprite>().Exists(sprite => sprite.PictureName == $"Interior/{item}");
 }

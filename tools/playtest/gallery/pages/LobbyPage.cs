@@ -13,15 +13,29 @@ public sealed class LobbyPage : IGalleryPage
             Film(shoot, fresh, (0.8f, "street"), (1.3f, "door"), (1.2f, "first-guest"), (3, "bare"));
         }
 
-        using var game = Rig.Start(Save.AtStage(day: 5, stage: 62).With(() => UserStorage.Coin = 128_450), shoot.Options);
-        game.WaitForCustomers();
+        using (var opening = Rig.Start(Save.AtStage(day: 1, stage: 3), shoot.Options))
+        {
+            opening.Manager.OpenPopup(PopupType.titleSplash);
+            Film(shoot, opening, (0.5f, "splash"));
+        }
+
+        using var game = Rig.Start(Save.AtStage(day: 5, stage: 65).With(FillTheHouse), shoot.Options);
         Film(shoot, game, (2.5f, "room"));
         game.Tap("LOBBY_MENU");
         Film(shoot, game, (1, "menu"));
-        game.Press(Engine.Key.Escape);
-        game.Wait(0.5f);
+        var player = new Autoplayer(game) { Shops = false, PlaysDaily = false };
+        player.ClearStages(1);
+        player.PlayUntil(() => game.Visible<Engine.Widget>().Exists(widget => widget.Name == CustomerMgr.SkipButtonName));
+        Film(shoot, game, (0.3f, "served"), (0.6f, "eating"), (1.1f, "full"), (1.1f, "leaving"));
+
         game.Manager.OpenPopup<PanelDayFlow>(PopupType.dayFlow)!.Set(6);
         Film(shoot, game, (0.8f, "night"), (1.6f, "morning"));
+    }
+
+    private static void FillTheHouse()
+    {
+        UserStorage.Coin = 128_450;
+        UserStorage.CustomerDatas = [.. Enumerable.Range(0, 5).Select(i => new Customer.Data(3 * i + 2, 5, 65 + i).ToString())];
     }
 
     private static void Film(Shoot shoot, Rig game, params (float Wait, string Name)[] shots)

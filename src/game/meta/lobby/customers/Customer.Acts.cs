@@ -29,13 +29,16 @@ public sealed partial class Customer
 
     // Looks about the room, each guest in a rhythm of their own.
     private Clip Waiting(float blinkAt) => new Clip(Wrap.Loop).BlendingIn(0.2f).Breathe(4).Blink(blinkAt)
-        .Track("head", Channel.Rotation, (blinkAt, 0), (blinkAt + 0.5f, 5), (blinkAt + 1.5f, 5), (blinkAt + 2.2f, -4), (blinkAt + 3.5f, 0))
-        .Track("face", Channel.X, (blinkAt, 0), (blinkAt + 0.4f, -9), (blinkAt + 1.5f, -9), (blinkAt + 2.1f, 8), (blinkAt + 3.5f, 0))
+        .Track("head", Channel.Rotation,
+            (blinkAt, 0), (blinkAt + 0.5f, 5), (blinkAt + 1.5f, 5), (blinkAt + 2.2f, -4), (blinkAt + 3.5f, 0))
+        .Track("face", Channel.X,
+            (blinkAt, 0), (blinkAt + 0.4f, -9), (blinkAt + 1.5f, -9), (blinkAt + 2.1f, 8), (blinkAt + 3.5f, 0))
         .Track(order, Channel.Scale, (0, 0.92f));
 
     // Waves for the chef.
     private Clip Calling() => new Clip(Wrap.Loop).BlendingIn(0.2f).Breathe(2).Face("faceHappy", 0.3f, 1.5f)
-        .Track("armL", Channel.Rotation, (0.2f, 0), (0.45f, -110), (0.65f, -75), (0.85f, -110), (1.05f, -75), (1.25f, -110), (1.6f, 0))
+        .Track("armL", Channel.Rotation,
+            (0.2f, 0), (0.45f, -110), (0.65f, -75), (0.85f, -110), (1.05f, -75), (1.25f, -110), (1.6f, 0))
         .Track("head", Channel.Rotation, (0.2f, 0), (0.5f, -6), (1.3f, -6), (1.7f, 0))
         .Track(order, Channel.Scale, (0.2f, 1), (0.45f, 1.1f), (0.7f, 1), (0.95f, 1.1f), (1.2f, 1))
         .Track(order, Channel.Y, (0, 0), (1.7f, 10), (3.4f, 0));

@@ -12,7 +12,7 @@ public sealed partial class Customer
 
         public bool IsServed => TableStage.instance.IsCleared(Day, StageID);
 
-        /// <summary>Reads "look,day,stage"; none when that is not what it says, or names a look or a stage there is not.</summary>
+        /// <summary>Reads "look,day,stage"; none for any other text, or for a look or a stage that does not exist.</summary>
         public static Data? Parse(string text) =>
             Array.ConvertAll(text.Split(','), Number) is [>= 1 and <= LookCount and var look, var day, var stage]
             && TableStage.instance.GetStageData(day, stage) is not null

@@ -22,7 +22,7 @@ public sealed partial class Customer
 
     protected override void Build(Widget root)
     {
-        stars = [Kit.Icon("Star", 70).At(-64, 0).Turned(14), Kit.Icon("Star", 84).At(0, 20), Kit.Icon("Star", 70).At(64, 0).Turned(-14)];
+        stars = [Star(70).At(-64, 0).Turned(14), Star(84).At(0, 20), Star(70).At(64, 0).Turned(-14)];
         var overhead = new Node("Overhead").Add(
             crate = new Sprite { Hidden = true }.Zoomed(Room.PlateZoom).At(Room.PlateOnTable),
             order = new Node("Order").At(0, 385).Add(Kit.Balloon(204, 124).At(0, 84).Add(
@@ -32,14 +32,18 @@ public sealed partial class Customer
             verdict = new Node("Verdict") { Hidden = true }.At(0, 440).Add(stars),
             crumbs = Crumbs().At(0, 200),
             hearts = Hearts().At(0, 300),
-            pointer = new Node("Pointer").At(56, 236).Turned(24).Add(new Sprite("UI/Hand").Zoomed(0.55f).Bobbing(-40, 0.8f)).Inactive());
+            pointer = new Node("Pointer").At(56, 236).Turned(24)
+                .Add(new Sprite("UI/Hand").Zoomed(0.55f).Bobbing(-40, 0.8f)).Inactive());
         root.Add(
             body = new Puppet($"Guests/Guest_{data.CustomerID:D3}").At(0, SeatDepth),
             overhead.SortedAt(Room.OverheadOrder),
-            btnGameReady = new PushButton(204, 530) { Sound = "UI_Click", SortingOrder = Room.OrderAt(table.Y) }.At(0, 265).Inactive());
+            btnGameReady = new PushButton(204, 530) { Sound = "UI_Click", SortingOrder = Room.OrderAt(table.Y) }
+                .At(0, 265).Inactive());
         root.With(clips = Acts());
         anim = root.AddComponent<AnimationPlayer>();
     }
+
+    private static Sprite Star(float size) => Kit.Icon("Star", size);
 
     private static ParticleSystem Crumbs() => new("Fx/Puff", 18)
     {

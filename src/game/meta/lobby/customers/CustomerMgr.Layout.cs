@@ -10,7 +10,7 @@ public sealed partial class CustomerMgr
     protected override void Build(Widget root)
     {
         pivotContainers = [.. Enumerable.Range(1, Seating.CUSTOMER_MAX_COUNT).Select(n => new CustomerPivotContainer(n).Built())];
-        btnSkip = Kit.IconButton("Skip", Theme.Blue, 116).Named(SkipButtonName).At(460, -130).PoppingIn().Inactive();
+        btnSkip = Kit.IconButton("Skip", Theme.Blue, 116).Named(SkipButtonName).At(460, 0).PoppingIn().Inactive();
         root.Add(pivotContainers.Select(container => container.Node)).Add(btnSkip.SortedAt(Room.OverheadOrder + 1));
     }
 }

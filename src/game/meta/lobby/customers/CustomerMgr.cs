@@ -116,7 +116,8 @@ public sealed partial class CustomerMgr : View
         if (served.Count > 0)
             ending = GameEventType.EndEnteringAllCustomer;
 
-        btnSkip.Active = true;
+        // The master's speech, which takes the place of the first guest's meal, has a skip of its own.
+        btnSkip.Active = UserStorage.LobbyDescTutorial || served.Count == 0;
         customers.ForEach(customer => customer.HideGameReadyBtn());
         foreach (var customer in served)
         {

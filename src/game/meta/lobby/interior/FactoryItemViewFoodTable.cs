@@ -21,7 +21,8 @@ public sealed class FactoryItemViewFoodTable(string itemName) : FactoryItemViewI
     protected override void Build(Widget root)
     {
         plates = [.. Enumerable.Range(0, Seating.CUSTOMER_MAX_COUNT).Select(_ => new Sprite().AddComponent<PlateViewer>())];
-        tables = Array.ConvertAll(plates, plate => new Sprite(Picture).Add(plate.Node.Zoomed(Room.PlateZoom).At(Room.PlateOnTable)));
+        tables = Array.ConvertAll(plates,
+            plate => new Sprite(Picture).Add(plate.Node.Zoomed(Room.PlateZoom).At(Room.PlateOnTable)));
         root.Add(tables);
         SetPlacementAct(tables.Aggregate(new Clip(), Drop));
     }

@@ -42,7 +42,8 @@ public sealed class LobbyStageList : ScrollViewBase
         .Select(stage => new ItemLobbyStageList.Data(GlobalData.CurFactoryDay, stage.StageID));
 
     private static void OpenStageReady() =>
-        GameManager.instance.OpenPopup<PanelStageReady>(PopupType.stageReady)?.Set(GlobalData.CurFactoryDay, GlobalData.CurStageID);
+        GameManager.instance.OpenPopup<PanelStageReady>(PopupType.stageReady)
+            ?.Set(GlobalData.CurFactoryDay, GlobalData.CurStageID);
 
     private void OnFocusItem(ScrollViewItemBase item)
     {
