@@ -1,4 +1,6 @@
+using System.IO;
 using Microsoft.Extensions.Configuration;
+using Tavro;
 using Zubel.Engine;
 
 namespace Zubel.Desktop;
@@ -18,6 +20,14 @@ public static partial class HostServices
         ProvideReminders(run);
         world.Scenes.Persistent.Add(new SaveNotice(run.Preferences).Built());
         host.Provide(TimeTransport(run));
+        host.Provide<IWebClient>(run.Own(new HttpWebClient(host.Device, TimeProvider.System, loopbackOnly: run.Options.Headless)));
+        host.Provide<IImageCodec>(new SkiaImageCodec());
+        host.Provide<IVideoDecoder>(run.Own(new FfmpegDecoder()));
+        var platform = new Node("Platform");
+        world.Scenes.Persistent.Add(platform);
+        var cloudFolder = Path.Combine(host.DataDirectory, world.Settings<CloudSettings>().Folder);
+        host.Provide<ICloudStore>(platform.AddComponent(new FileCloudStore(cloudFolder)));
+        host.Provide<IGameServices>(platform.AddComponent<LocalGameServices>());
     }
 
     private static ITimeTransport TimeTransport(GameRun run)

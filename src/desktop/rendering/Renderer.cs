@@ -18,6 +18,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SDL_Window* window;
     private readonly ISurface surface;
     private readonly Atlas atlas;
+    private readonly TextureCopies textures;
     private readonly TimeSpan patience;
     private readonly RasterScale rasterScale = new();
     private readonly List<Stamp> stamps = [];
@@ -30,7 +31,7 @@ public sealed unsafe class Renderer : IDisposable
 
     private Renderer(ISurface surface, TimeSpan patience)
     {
-        (this.surface, this.patience, atlas) = (surface, patience, new Atlas(surface));
+        (this.surface, this.patience, atlas, textures) = (surface, patience, new Atlas(surface), new TextureCopies(surface));
         Begin();
     }
 
@@ -64,6 +65,7 @@ public sealed unsafe class Renderer : IDisposable
         foreach (var stamp in stamps)
             Draw(stamp);
         surface.End();
+        textures.EndFrame();
         var screenful = Screen.Size * Letterbox.Scale;
         atlas.EndFrame(Math.Max(LeastAtlasPixels, (long)(screenful.X * screenful.Y) * AtlasScreenfuls));
     }
@@ -94,6 +96,7 @@ public sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         atlas.Dispose();
+        textures.Dispose();
         surface.Dispose();
     }
 
@@ -115,6 +118,8 @@ public sealed unsafe class Renderer : IDisposable
             AddText(quad, text, command.VisibleCharacters, detail);
         else if (command.Picture is { } picture)
             AddPicture(quad, picture, command.Layer, detail);
+        else if (command.Texture is { Width: var width, Height: var height } texture)
+            stamps.Add(new Stamp(quad with { Texture = textures.Of(texture), Source = new Rect(0, 0, width, height) }, null, 0));
         else
             stamps.Add(new Stamp(quad, null, 0));
     }

@@ -1,3 +1,4 @@
+using System.Web;
 using Zubel.Engine;
 
 namespace Zubel.Desktop;
@@ -9,7 +10,7 @@ public static class StoreLink
 
     public static void Open(string link)
     {
-        if (StoreSettings.Current.HasPage)
-            World.Current.Host.Device.OpenUrl(StoreSettings.Current.Address);
+        if (StoreSettings.Current.PageOf(HttpUtility.ParseQueryString(new Uri(link).Query)["id"] ?? "") is { } page)
+            World.Current.Host.Device.OpenUrl(page);
     }
 }

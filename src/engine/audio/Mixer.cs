@@ -43,6 +43,9 @@ public sealed class Mixer(SoundBank bank)
     /// <summary>Called by the audio device before the game starts. The task ends when the last sound is ready.</summary>
     public Task Connect() => preparation ??= Task.Run(bank.Prepare);
 
+    /// <summary>Makes one sound now, ahead of its turn.</summary>
+    public void Load(string name) => bank.Find(name)?.Samples ??= bank.Synthesise(name);
+
     public void Play(string name, float volume = 1, float delay = 0) => Start(effects, name, volume, delay);
 
     /// <summary>Plays a tune from its start, in place of the one before.</summary>

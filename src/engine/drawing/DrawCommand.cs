@@ -1,6 +1,6 @@
 namespace Zubel.Engine;
 
-/// <summary>One thing to draw: a text, a part of a picture, or, with neither, a rectangle of the tint's colour.</summary>
+/// <summary>One thing to draw: a text, a part of a picture, a texture or, with none of them, a rectangle of the tint's colour.</summary>
 public readonly struct DrawCommand
 {
     /// <summary>The transform, tint and clip. Its detail is screen pixels to a unit of the picture or the text.</summary>
@@ -16,6 +16,8 @@ public readonly struct DrawCommand
 
     /// <summary>The part of the picture that fills the area, in the picture's units, y downwards.</summary>
     public Rect Source { get; init; }
+
+    public Texture? Texture { get; init; }
 
     public TextBlock? Text { get; init; }
 

@@ -14,6 +14,9 @@ public sealed class Animation : Component
     // Counts plays and stops, so that a step notices when one of its own events has started something else.
     private int take;
 
+    /// <summary>A clip has played to its end; one that wraps does so once each time round.</summary>
+    public event Action<ClipState>? Ended;
+
     /// <summary>What <see cref="Play()"/> plays: the first clip added, unless set.</summary>
     public string? DefaultClip { get; set; }
 
@@ -109,10 +112,12 @@ public sealed class Animation : Component
         sincePlay += delta;
         state.SetTimeQuietly(to);
         Show(state);
-        FireEvents(state.Clip, from, to);
-        var ended = state.Speed < 0 ? to <= 0 : state.Speed > 0 && to >= state.Length;
-        if (ended && thisTake == take && state.Clip.Wrap == Wrap.Once)
+        FireEvents(state, from, to);
+        if (thisTake != take || !ReachesEnd(state, from, to))
+            return;
+        if (state.Wrap == Wrap.Once)
             Stop();
+        Ended?.Invoke(state);
     }
 
     internal void OnTimeSet(ClipState state)
@@ -122,6 +127,13 @@ public sealed class Animation : Component
         take++;
         Show(state);
     }
+
+    private static bool ReachesEnd(ClipState state, float from, float to) => state.Wrap switch
+    {
+        Wrap.Once => state.Speed < 0 ? to <= 0 : state.Speed > 0 && to >= state.Length,
+        Wrap.Hold => from < state.Length && to >= state.Length,
+        _ => state.Length > 0 && MathF.Floor(from / state.Length) != MathF.Floor(to / state.Length),
+    };
 
     private void NoteStartingPoses(ClipState state)
     {
@@ -147,7 +159,7 @@ public sealed class Animation : Component
     private void Show(ClipState state)
     {
         var clip = state.Clip;
-        var time = clip.Wrap.Fold(state.Time, clip.Length);
+        var time = state.Wrap.Fold(state.Time, clip.Length);
         foreach (var (node, _) in posed)
             node.Pose = Pose.Rest;
         for (var i = 0; i < clip.Tracks.Count; i++)
@@ -161,18 +173,18 @@ public sealed class Animation : Component
             node.Pose = Pose.Blend(start, node.Pose, sincePlay / clip.BlendTime);
     }
 
-    private void FireEvents(Clip clip, float from, float to)
+    private void FireEvents(ClipState state, float from, float to)
     {
-        var thisTake = take;
+        var (clip, thisTake) = (state.Clip, take);
         var (low, high) = (MathF.Min(from, to), MathF.Max(from, to));
         for (var i = 0; i < clip.Events.Count && thisTake == take && low < high; i++)
         {
             var time = clip.Events[i].Time;
-            if (clip.Wrap == Wrap.Loop && clip.Length > 0)
+            if (state.Wrap == Wrap.Loop && clip.Length > 0)
                 time += MathF.Max(to < from ? float.MinValue : 0, MathF.Ceiling((low - time) / clip.Length)) * clip.Length;
 
             // The last step of a clip that ends takes in its very end.
-            if (time >= low && (time < high || (clip.Wrap == Wrap.Once && time == high && high >= clip.Length)))
+            if (time >= low && (time < high || (state.Wrap == Wrap.Once && time == high && high >= clip.Length)))
                 clip.Events[i].Fire(Node);
         }
     }

@@ -12,6 +12,7 @@ public sealed class ClipState
         this.animation = animation;
         Name = name;
         Clip = clip;
+        Wrap = clip.Wrap;
     }
 
     public string Name { get; }
@@ -30,6 +31,9 @@ public sealed class ClipState
             animation.OnTimeSet(this);
         }
     }
+
+    /// <summary>The clip's own, unless this animation is to play it another way.</summary>
+    public Wrap Wrap { get; set; }
 
     /// <summary>1 is normal, 0 holds, and below 0 plays backwards.</summary>
     public float Speed { get; set; } = 1;

@@ -16,10 +16,11 @@ public sealed class TvGameSettings : SingletonSO<TvGameSettings>
     public string iosTrackId { get; init; } = "";
     public bool useDebugControls { get; init; }
 
+    // The addresses are templates such as "https://host/common-m{0}.json". Without one, nothing is fetched.
     public bool useCrossPromotion { get; init; } = true;
-    public string crossPromotionDataUri { get; init; } = "https://promo.zubelkitchen.example/common-m{0}.json";
+    public string crossPromotionDataUri { get; init; } = "";
     public bool useCrossPromotionTest { get; init; }
-    public string crossPromotionDataTestUri { get; init; } = "https://test.zubelkitchen.example/_crosspromotion/common-m{0}.json";
+    public string crossPromotionDataTestUri { get; init; } = "";
     public bool alwaysShowCrossPromotion { get; init; } = true;
 
     public int firstBannerDelay { get; init; } = 60;

@@ -111,7 +111,6 @@ public sealed class SavedValueTests : EngineTest
         Assert.Equal(TimeManager.Now.AddMinutes(-1), StoredText.ToDate(UserStorage.AdSkillRegenDate));
         Assert.Equal(TimeManager.Now.Date, StoredText.ToDate(UserStorage.NextDailyPuzzleOpenDate));
         Assert.Null(StoredText.ToDate(UserStorage.GameEndDate));
-        Assert.EndsWith("/common-m12.json?c=20300312", TvGameSettings.instance.crossPromotionDataUrl);
     }
 
     [Fact]

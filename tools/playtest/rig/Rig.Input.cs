@@ -19,7 +19,7 @@ public sealed partial class Rig
     public void Tap(string textOrKey)
     {
         Label? label = null;
-        TryWaitUntil(() => (label = LabelsShowing(textOrKey).LastOrDefault(CanTap)) is not null, TapPatience);
+        TryWaitUntil(() => (label = LabelsShowing(textOrKey).OrderBy(IsOnButton).LastOrDefault(CanTap)) is not null, TapPatience);
         Tap(label ?? throw Failure($"There is no \"{textOrKey}\" within reach."));
     }
 
@@ -92,6 +92,9 @@ public sealed partial class Rig
         World.Input.Post(hostEvent);
         Frames();
     }
+
+    // A dialog's title may say the same as its button.
+    private static bool IsOnButton(Label label) => label.FindAbove<PushButton>() is not null;
 
     private Vector2 Reach(Node target)
     {

@@ -44,7 +44,14 @@ public static partial class UserStorage
     public static int TotalStar
     {
         get => Prefs.GetInt(KEY_TOTAL_STAR);
-        set => SetCounter(KEY_TOTAL_STAR, value, GameEventType.ChangeTotalStar, value);
+        set
+        {
+            if (value == TotalStar)
+                return;
+            SetTotalStar(value);
+            SocialControl.instance.SetScore(LEADERBOARD_TOTAL_STAR, value);
+            EventBus.Dispatch(GameEventType.ChangeTotalStar, value);
+        }
     }
 
     public static int TotalPerfect

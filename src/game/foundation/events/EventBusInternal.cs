@@ -10,6 +10,10 @@ public sealed class EventBusInternal : SingletonMB<EventBusInternal>
     private readonly Dictionary<DictionaryKey, ListenerTable> eventObservers = [];
     private readonly Dictionary<DictionaryKey, ListenerTable> eventWithParamObservers = [];
 
+    /// <summary>Everyone who listens, once for each subscription.</summary>
+    public IEnumerable<Delegate> Listeners =>
+        eventObservers.Values.Concat(eventWithParamObservers.Values).SelectMany(table => table.Listeners);
+
     public void Subscribe<T>(object tag, Action<T> eventCallback) => TableOf<T>(eventObservers, tag).Add(eventCallback);
 
     public void Subscribe<T>(object tag, Action<T, object> eventCallback) =>

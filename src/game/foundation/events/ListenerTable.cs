@@ -10,6 +10,8 @@ internal sealed class ListenerTable
     // Copied only after a change, so that a dispatch allocates nothing and listeners may come and go during one.
     private Delegate?[]? snapshot;
 
+    public IEnumerable<Delegate> Listeners => slotOf.Keys;
+
     public void Add(Delegate listener)
     {
         if (slotOf.ContainsKey(listener))

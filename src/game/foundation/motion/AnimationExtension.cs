@@ -22,6 +22,13 @@ public static class AnimationExtension
 
     public static void SetSpeed(this Animation? anim, string? name, float speed) => anim?.StateOf(name)?.Speed = speed;
 
+    public static float GetProgress(this AnimationEndListener listener, string? name = null) => listener.targetAnimation.GetProgress(name);
+
+    public static void SetSpeed(this AnimationEndListener listener, float speed) => listener.SetSpeed(listener.targetClip, speed);
+
+    public static void SetSpeed(this AnimationEndListener listener, string? name, float speed) =>
+        listener.targetAnimation.SetSpeed(name, speed);
+
     /// <summary>Stops every clip and leaves one ready to play forwards from the given time.</summary>
     public static void Stop(this Animation anim, string? name, float time)
     {

@@ -21,6 +21,7 @@ public abstract partial class PanelClearBase
     private Node clearDesc = null!;
     private Node ribbon = null!;
     private Node dish = null!;
+    private WidgetCrossPromotion crossPromotion = null!;
     private PushButton btnActSkip = null!;
     private AnimationPlayer anim = null!;
 
@@ -35,17 +36,19 @@ public abstract partial class PanelClearBase
     protected KitButton btnNext { get; } = Kit.Button("Next", "CLEAR_NEXT", Theme.Green, 440, 156).Named("Next");
 
     /// <summary>Lays out the card, between what a kind of popup has behind it and what it has in front.</summary>
-    protected void BuildAround(Widget root, Node behind, Node inFront, bool showsStarBonus)
+    protected void BuildAround(Widget root, Node behind, Node inFront, bool showsStarBonus, Vector2 promotionAt)
     {
+        crossPromotion = new WidgetCrossPromotion("clear").Built();
         rewardCoinView = new ClearRewardCoinView(showsStarBonus, WalletPlace - new Vector2(0, CardY + BillY)).At(0, BillY);
         root.Add(
-            backDrop = Kit.Veil(),
+            backDrop = Kit.DeepVeil(),
             behind,
             card = BuildCard().At(0, CardY),
             inFront,
             clearDesc = Kit.Text("CLEAR_SKIP", Theme.Tag with { Size = 42 }, 800).At(0, -440).Pulsing(0.05f),
             confetti = Effects.Confetti(90).At(0, 620),
             rewardCoinView.Wallet.At(WalletPlace),
+            crossPromotion.Node.At(promotionAt).Zoomed(0.45f),
             btnActSkip = new PushButton(Screen.Width, Screen.Height).Named("Skip").Inactive());
         anim = root.With(new Animation()).AddComponent<AnimationPlayer>();
     }

@@ -47,6 +47,7 @@ public abstract partial class PanelClearBase : PopupBase
         EventBus.Subscribe(OnGameEvent_NoParam);
         Manager.PauseBgm(MusicFadeOut);
         PlayerController.instance.TurnOff();
+        crossPromotion.Init(false);
         clickSkip = false;
         Log.Info("[XXXX] Open");
     }
@@ -60,6 +61,7 @@ public abstract partial class PanelClearBase : PopupBase
             EndAct();
         }
         base.Close(tween);
+        crossPromotion.Hide();
         EventBus.Unsubscribe(OnGameEvent);
         EventBus.Unsubscribe(OnGameEvent_NoParam);
         PlayerController.instance.TurnOnUnlessCovered();
@@ -227,6 +229,7 @@ public abstract partial class PanelClearBase : PopupBase
         EndAct();
         SetButtonsActive(true);
         onOpeningActEnd?.Invoke();
+        crossPromotion.Show();
         Log.Info("[XXXX] OnOpeningActEnd");
     }
 

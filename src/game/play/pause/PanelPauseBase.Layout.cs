@@ -3,6 +3,7 @@ namespace Zubel;
 public abstract partial class PanelPauseBase
 {
     private CurPlayer chef = null!;
+    private WidgetCrossPromotion crossPromotion = null!;
     private CustomToggle toggleBgm = null!;
     private CustomToggle toggleSfx = null!;
     private CustomToggle toggleVibration = null!;
@@ -24,7 +25,8 @@ public abstract partial class PanelPauseBase
             Kit.Row(Theme.Gap,
                 btnExit = Kit.Button("Home", "CLEAR_LOBBY", Theme.Blue, 360),
                 btnReplay = Kit.Button("Retry", "CLEAR_REPLAY", Theme.Orange, 360)),
-            btnResume = Kit.Button("Play", "PAUSE_RESUME", Theme.Green, 560, 156)).Titled("PAUSE_TITLE"));
+            btnResume = Kit.Button("Play", "PAUSE_RESUME", Theme.Green, 560, 156)).Titled("PAUSE_TITLE"),
+        crossPromotion = new WidgetCrossPromotion("pause").At(0, -610));
 
     private static Widget Captioned(CustomToggle toggle, string key) =>
         Kit.Column(6, toggle, Kit.Text(key, Theme.Heading with { Size = 32 }, 166));

@@ -23,12 +23,14 @@ public abstract partial class PanelPauseBase : PopupBase
         EventBus.Subscribe(OnGameEvent);
         (toggleBgm.On, toggleSfx.On, toggleVibration.On) = (UserStorage.Bgm, UserStorage.SFX, UserStorage.TapTic);
         chef.Set();
+        crossPromotion.Init(true);
         EventBus.Dispatch(GameEventType.OpenPause);
     }
 
     public override void Close(bool tween)
     {
         base.Close(tween);
+        crossPromotion.Hide();
         EventBus.Unsubscribe(OnGameEvent);
     }
 

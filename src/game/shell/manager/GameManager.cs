@@ -68,6 +68,7 @@ public sealed partial class GameManager : Component
         World.Audio.PlayMusic("BGM_Default");
         ResumeSound();
         InitAds();
+        LoginCheckSocial();
         InitRewardButton();
 
         PlayerSkillMgr.instance.Init();

@@ -4,6 +4,7 @@ public sealed partial class PanelExitGame
 {
     private KitButton btnClose = null!;
     private KitButton btnYes = null!;
+    private WidgetCrossPromotion crossPromotion = null!;
 
     protected override void Build(Widget root) => root.Add(
         Kit.Veil(),
@@ -12,5 +13,6 @@ public sealed partial class PanelExitGame
             Kit.Paragraph("EXIT_QUESTION", height: 150),
             Kit.Row(Theme.Gap,
                 btnYes = Kit.Button("EXIT_QUIT", Theme.Red, 340),
-                btnClose = Kit.Button("EXIT_STAY", Theme.Green, 340))).Titled("EXIT_TITLE"));
+                btnClose = Kit.Button("EXIT_STAY", Theme.Green, 340))).Titled("EXIT_TITLE"),
+        crossPromotion = new WidgetCrossPromotion("exit").At(0, -610));
 }

@@ -11,4 +11,16 @@ public sealed partial class PanelExitGame : PopupBase
         btnClose.Clicked = Dismiss;
         btnYes.Clicked = () => World.QuitRequested = true;
     }
+
+    public override void Open(Action onFinishOpening, Action onClose)
+    {
+        base.Open(onFinishOpening, onClose);
+        crossPromotion.Init(true);
+    }
+
+    public override void Close(bool tween)
+    {
+        base.Close(tween);
+        crossPromotion.Hide();
+    }
 }

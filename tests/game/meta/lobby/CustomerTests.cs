@@ -45,6 +45,19 @@ public sealed class CustomerTests
         Assert.True(game.Shows("Day 2"));
     }
 
+    [Fact]
+    public void TheLastStageEndsWithAnEmptyRoom()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 33, stage: 490));
+        new Autoplayer(game) { Shops = false, PlaysDaily = false }.PlayUntil(() => game.IsOpen(PopupType.noMoreStage));
+        game.Restart();
+        game.Boot();
+        game.Wait(3);
+        Assert.Empty(Guests(game));
+        Assert.Equal((33, PopupType.title), (UserStorage.FactoryDay, game.Manager.GetTopPopupType()));
+        Assert.Contains(game.Visible<Sprite>(), sprite => sprite.PictureName == "UI/Icon/Crown");
+    }
+
     [Theory]
     [InlineData("3,1,6|11,1,7", true)]
     [InlineData("|11,1,6", true)]

@@ -12,6 +12,8 @@ public sealed class LobbyTests
     [InlineData("LOBBY_CHEFS", PopupType.inventoryChef)]
     [InlineData("LOBBY_FOODS", PopupType.inventoryZubel)]
     [InlineData("LOBBY_STAGES", PopupType.pastStage)]
+    [InlineData("LOBBY_RECORDS", PopupType.selectRankAchieve)]
+    [InlineData("LOBBY_OPTIONS", PopupType.option)]
     public void TheMenuLeadsEverywhereAndTheBackKeyLeadsBack(string button, PopupType screen)
     {
         using var game = Rig.Start(Save.AtStage(day: 2, stage: 13));

@@ -1,0 +1,66 @@
+using System.IO;
+using System.Text.Json;
+using Tavro;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>What a platform's game services would keep of the player, as a file in the data folder.</summary>
+public sealed class LocalProfile
+{
+    public const string FileName = "profile.json";
+
+    /// <summary>How many days a leaderboard remembers.</summary>
+    public const int Places = 6;
+
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
+
+    /// <summary>For each leaderboard, the best score of each of the best days.</summary>
+    public Dictionary<string, Dictionary<DateOnly, long>> Scores { get; init; } = [];
+
+    /// <summary>The percentage reached of each achievement that has been reported.</summary>
+    public Dictionary<string, double> Achievements { get; init; } = [];
+
+    /// <summary>A profile that cannot be read starts afresh: it holds nothing that play does not report again.</summary>
+    public static LocalProfile Load(string file)
+    {
+        try
+        {
+            var profile = File.Exists(file) ? JsonSerializer.Deserialize<LocalProfile>(File.ReadAllText(file), Format) : null;
+            return profile is null || profile.Scores.ContainsValue(null!) ? new() : profile;
+        }
+        catch (Exception error) when (error is JsonException || WholeFile.IsFileError(error))
+        {
+            Log.Warning($"The profile starts afresh: {error.Message}");
+            return new();
+        }
+    }
+
+    /// <summary>The best days, the best first.</summary>
+    public List<KeyValuePair<DateOnly, long>> Ranking(string leaderboard) =>
+        [.. (Scores.GetValueOrDefault(leaderboard) ?? []).OrderByDescending(day => day.Value).ThenBy(day => day.Key).Take(Places)];
+
+    public void Post(string leaderboard, DateOnly day, long score)
+    {
+        Scores.TryAdd(leaderboard, []);
+        Scores[leaderboard][day] = Math.Max(score, Scores[leaderboard].GetValueOrDefault(day));
+        Scores[leaderboard] = new(Ranking(leaderboard));
+    }
+
+    public void Advance(string achievement, double percent) =>
+        Achievements[achievement] = Math.Clamp(Math.Max(percent, Achievements.GetValueOrDefault(achievement)), 0, Achievement.Whole);
+
+    public bool TrySave(string file)
+    {
+        try
+        {
+            WholeFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, Format));
+            return true;
+        }
+        catch (Exception error) when (WholeFile.IsFileError(error))
+        {
+            Log.Warning($"The profile was not saved: {error.Message}");
+            return false;
+        }
+    }
+}

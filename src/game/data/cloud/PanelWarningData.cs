@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Zubel;
+
+/// <summary>Sets two copies of the progress side by side, and asks whether the new one may replace the old.</summary>
+public abstract partial class PanelWarningData : PopupBase
+{
+    private Action<bool>? onAnswer;
+
+    public override void Init()
+    {
+        base.Init();
+        btnOk.Clicked = OnClick_Ok;
+        btnCancel.Clicked = OnClick_Cancel;
+    }
+
+    public void Set(Data data, Action<bool> completion)
+    {
+        Fill(lblsOld, data.Old);
+        Fill(lblsNew, data.New);
+        onAnswer = completion;
+    }
+
+    private static void Fill(Label[] labels, CloudSummary copy)
+    {
+        foreach (var (label, value) in labels.Zip([copy.Stage, copy.UserLevel, copy.Coin, copy.Dia]))
+            label.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void OnClick_Ok() => Answer(true);
+
+    private void OnClick_Cancel() => Answer(false);
+
+    private void Answer(bool agreed)
+    {
+        Dismiss();
+        onAnswer?.Invoke(agreed);
+    }
+
+    /// <summary>The copy that would be lost, and the one that would take its place.</summary>
+    public sealed record Data(CloudSummary Old, CloudSummary New);
+}

@@ -1,0 +1,9 @@
+namespace Zubel;
+
+/// <summary>How far a panel would have to move to clear a notch. The screen is letterboxed, so none does.</summary>
+public sealed class PanelIphoneNotchCheck : Component
+{
+    public float yIOSnotch { get; init; } = -72;
+
+    public float iosNotchAddY { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Zubel;
+
+/// <summary>The plain panel of a cleared level, outside the popup stack.</summary>
+public sealed class PanelLevelClear(PushButton btnNext) : BasePanel
+{
+    protected override void OnCreate() => btnNext.Clicked += OnClick_Next;
+
+    private void OnClick_Next()
+    {
+        Hide();
+        EventBus.Dispatch(EventGroupTag.GAME, GameEvent.NextLevel, null);
+    }
+}

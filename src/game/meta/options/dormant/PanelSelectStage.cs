@@ -1,0 +1,7 @@
+namespace Zubel;
+
+/// <summary>The stage list as a screen of its own, from before it became a popup.</summary>
+public sealed class PanelSelectStage(StageScrollView stageList) : Component
+{
+    public void Init() => stageList.Init();
+}

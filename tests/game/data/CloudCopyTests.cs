@@ -1,0 +1,140 @@
+using System.IO;
+using System.Text.Json.Nodes;
+using Tavro;
+using Tavro.EventBusSystem;
+using Zubel.Desktop;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class CloudCopyTests : IDisposable
+{
+    private const string SaveKey = "CLOUD_SAVE";
+    private const string LoadKey = "CLOUD_LOAD";
+
+    private readonly TemporaryFolder cloud = new();
+
+    private string CloudFile => Path.Combine(cloud.FullPath, FileCloudStore.FileName);
+
+    public void Dispose() => cloud.Dispose();
+
+    [Fact]
+    public void Progress_moves_to_another_data_folder_where_play_goes_on_after_the_restart()
+    {
+        using var laptop = Start(Save.AtStage(day: 2, stage: 25).With(() => UserStorage.Bgm = false));
+        var listeners = Listeners();
+        var saved = SaveFromAnotherMachine();
+
+        laptop.UseCloud(LoadKey);
+        Assert.True(laptop.Shows("QV_UI_0072"));
+        laptop.Wait(10);
+        laptop.Tap("UI_OK");
+        laptop.WaitUntil(() => !GameManager.Exists);
+        laptop.Boot();
+
+        Assert.Equal(saved, Progress());
+        Assert.False(UserStorage.Bgm);
+        Assert.Equal(new DateTime(2030, 3, 13), StoredText.ToDate(UserStorage.AdSkillRegenDate));
+        Assert.Equal(listeners, Listeners());
+        Assert.DoesNotContain(EventBusInternal.instance.Listeners, listener => listener.Target is Engine.Component { IsDestroyed: true });
+
+        var clearedBefore = UserStorage.CurStageID;
+        new Autoplayer(laptop).ClearStages(2);
+        Assert.True(TableStage.instance.IsCleared(UserStorage.FactoryDay, clearedBefore));
+    }
+
+    [Theory]
+    [InlineData("", "{\"qdcoin\":12")]
+    [InlineData(Constants.KEY_COIN, "\"lots\"")]
+    [InlineData(Constants.KEY_SOLVE, "4294967296")]
+    [InlineData(Constants.KEY_PS_SPECIAL_MISSION, "null")]
+    [InlineData(Constants.KEY_FACTORY_DAY, "999")]
+    [InlineData(Constants.KEY_MY_PLAYERS, "[1,999]")]
+    [InlineData(Constants.KEY_CRATES, "[\"tomato\"]")]
+    [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"S1_1\"" """)]
+    [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"S1_1\",\"data\":\"1|x\"}]}" """)]
+    [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"qdnoads\",\"data\":\"1|0|3|9\"}]}" """)]
+    public void A_damaged_copy_changes_nothing_and_can_be_saved_over(string key, string json)
+    {
+        SaveFromAnotherMachine();
+        if (key != "")
+            json = Changed(JsonNode.Parse(File.ReadAllText(CloudFile))!, key, json);
+        File.WriteAllText(CloudFile, json);
+        using var rig = Start(Save.AtStage(day: 1, stage: 3));
+        var before = Progress();
+
+        AssertOutcome(rig, LoadKey, "QV_UI_0079");
+        Assert.Equal(before, Progress());
+        AssertOutcome(rig, SaveKey, "QV_UI_0075");
+
+        static string Changed(JsonNode copy, string key, string value)
+        {
+            copy[key] = JsonNode.Parse(value);
+            return copy.ToJsonString();
+        }
+    }
+
+    [Fact]
+    public void Whatever_stands_in_the_way_of_a_copy_is_told()
+    {
+        using var rig = Start(Save.AtStage(day: 1, stage: 3));
+        AssertOutcome(rig, LoadKey, "QV_UI_0078");
+
+        rig.AskCloud(SaveKey);
+        rig.Tap("UI_CANCEL");
+        rig.Wait(1);
+        Assert.False(File.Exists(CloudFile));
+
+        Directory.CreateDirectory(CloudFile);
+        AssertOutcome(rig, SaveKey, "QV_UI_0080");
+        rig.Manager.LogoutSocial(_ => { });
+        AssertOutcome(rig, SaveKey, "QV_UI_0086");
+        rig.Device.IsNetworkReachable = false;
+        AssertOutcome(rig, LoadKey, "QV_UI_0087");
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_fails_both_ways()
+    {
+        File.WriteAllText(CloudFile, "");
+        using var rig = Rig.Start(Save.AtStage(day: 1, stage: 3), new() { Settings = { ["Cloud:Folder"] = CloudFile } });
+
+        AssertOutcome(rig, SaveKey, "QV_UI_0080");
+        AssertOutcome(rig, LoadKey, "QV_UI_0079");
+    }
+
+    private static void AssertOutcome(Rig rig, string action, string notice)
+    {
+        rig.UseCloud(action);
+        Assert.True(rig.Shows(notice), rig.Describe());
+        rig.Tap("UI_OK");
+    }
+
+    private static string[] Progress() =>
+    [
+        $"day {UserStorage.FactoryDay}, stage {UserStorage.CurStageID}, level {UserStorage.UserLevel}, {UserStorage.TotalStar} stars",
+        $"{UserStorage.Coin} coins, {UserStorage.Dia} gems, {UserStorage.Solve} solves",
+        $"chef {UserStorage.CurPlayer} of {string.Join(' ', UserStorage.MyPlayers)}",
+        .. UserStorage.Crates,
+        .. UserStorage.MyFactoryItems,
+        .. UserStorage.EquipedFactoryItems,
+        .. UserStorage.CustomerDatas,
+        .. TableStage.instance.GetUnlockedStageDatas().Select(stage => stage.ToString()),
+    ];
+
+    private static string[] Listeners() =>
+        [.. EventBusInternal.instance.Listeners.Select(it => $"{it.Target?.GetType().Name} {it.Method}").Order()];
+
+    private string[] SaveFromAnotherMachine()
+    {
+        using var desktop = Start(Save.AtStage(day: 1, stage: 6).With(() =>
+        {
+            (UserStorage.Coin, UserStorage.Dia, UserStorage.Solve) = (4321, 77, 5);
+            (UserStorage.MyPlayers, UserStorage.CurPlayer) = ([1, 2, 5], 5);
+        }));
+        AssertOutcome(desktop, SaveKey, "QV_UI_0075");
+        return Progress();
+    }
+
+    private Rig Start(Save save) => Rig.Start(save, new() { Settings = { ["Cloud:Folder"] = cloud.FullPath } });
+}

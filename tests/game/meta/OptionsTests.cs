@@ -1,0 +1,107 @@
+using Tavro;
+using Zubel.Desktop;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class OptionsTests
+{
+    [Fact]
+    public void Switches_and_the_language_take_hold_at_once_and_outlast_a_restart()
+    {
+        using var rig = OpenOptions();
+        foreach (var name in new[] { "OPTION_MUSIC", "OPTION_SOUND", "OPTION_VIBRATION" })
+            rig.Tap(rig.Find<Widget>(name));
+        rig.Tap("OPTION_LANGUAGE");
+        rig.Tap(Localization.NameOf("ru"));
+        Assert.True(rig.Shows("Настройки"));
+        Assert.Equal("ru", rig.Find<Node>("SelectMark").FindAbove<LanguageButton>()!.GetLanguage());
+
+        rig.Restart();
+        rig.Boot();
+        rig.Manager.OpenPopup(PopupType.option);
+
+        Assert.Equal("ru", Localization.Language);
+        Assert.Equal([false, false, false], rig.All<CustomToggle>().Select(toggle => toggle.On));
+        Assert.Equal((0, 0), (rig.World.Audio.GetVolume(Mixer.Bgm), rig.World.Audio.GetVolume(Mixer.Sfx)));
+    }
+
+    [Fact]
+    public void Links_and_developer_controls_show_only_when_the_settings_have_them()
+    {
+        using (var plain = OpenOptions())
+            Assert.DoesNotContain(["OPTION_RATE", "OPTION_COMMUNITY", "All chefs"], plain.Shows);
+
+        using var rig = OpenOptions(new()
+        {
+            Settings = { ["Accounts:SocialPage"] = "https://community.example", ["TvGame:useDebugControls"] = "true" },
+        });
+        rig.Tap("OPTION_COMMUNITY");
+        rig.Tap(rig.Find<Widget>("All stages"));
+
+        Assert.Equal(["https://community.example"], rig.OpenedUrls);
+        Assert.True(UserStorage.AllStageOpen);
+    }
+
+    [Theory]
+    [InlineData(false, "OPTION_SIGN_IN")]
+    [InlineData(true, "OPTION_SIGN_OUT")]
+    public void Signing_out_changes_the_button_unless_it_fails(bool fails, string button)
+    {
+        using var rig = OpenOptions();
+        rig.Find<LocalGameServices>().Fails = fails;
+
+        rig.Tap("OPTION_SIGN_OUT");
+        rig.Frames(2);
+
+        Assert.Equal([button], new[] { "OPTION_SIGN_IN", "OPTION_SIGN_OUT" }.Where(rig.Shows));
+    }
+
+    [Fact]
+    public void After_a_refusal_the_game_signs_in_only_when_asked_and_from_then_on_by_itself()
+    {
+        using var rig = OpenOptions(new() { BeforeStart = world => ((LocalGameServices)world.Host.Service<IGameServices>()).Fails = true });
+        rig.Options = new();
+        rig.Restart();
+        rig.Boot();
+        Assert.False(rig.Manager.IsSocialLoggedIn());
+
+        rig.Manager.OpenPopup(PopupType.option);
+        rig.Tap("OPTION_LEADERBOARD");
+        rig.WaitFor<LeaderboardScreen>();
+        rig.Press(Key.Escape);
+        Assert.Empty(rig.All<LeaderboardScreen>());
+        Assert.True(rig.Shows("OPTION_SIGN_OUT"));
+
+        rig.Restart();
+        rig.Boot();
+        rig.WaitUntil(rig.Manager.IsSocialLoggedIn);
+    }
+
+    [Fact]
+    public void Stars_reach_the_leaderboard_and_once_it_is_set_up_the_achievements()
+    {
+        using var rig = OpenOptions();
+        UserStorage.TotalStar = 12;
+        Assert.Empty(rig.Find<LocalGameServices>().Profile.Achievements);
+
+        AchievementControl.instance.Init();
+        UserStorage.TotalStar = 25;
+        rig.Restart();
+        rig.Boot();
+
+        var profile = rig.Find<LocalGameServices>().Profile;
+        Assert.Equal(25, profile.Ranking(Constants.LEADERBOARD_TOTAL_STAR).Single().Value);
+        Assert.Equal(["ACHIEVEMENT_STARS_10", "ACHIEVEMENT_STARS_20"], profile.Achievements.Keys);
+        rig.WaitUntil(() => SocialControl.instance.IsAchievementCompleted("ACHIEVEMENT_STARS_20"));
+    }
+
+    private static Rig OpenOptions(RigOptions? options = null)
+    {
+        var rig = Rig.Start(Save.AtStage(day: 1, stage: 2), options);
+        rig.Manager.OpenPopup(PopupType.option);
+        rig.Wait(1);
+        return rig;
+    }
+}
