@@ -2,6 +2,7 @@
 # Points are those of the game's 1080 x 1920 screen: origin in the middle, y upwards.
 
 program=$PWD/artifacts/bin/Zubel.Desktop/release/ZubelKitchen
+playtest=$PWD/artifacts/bin/Zubel.Playtest/release/Zubel.Playtest
 scratch=$(mktemp -d)
 data=$scratch/data
 pid=

@@ -9,7 +9,7 @@ open_screen
 
 for input in mouse keys; do
   echo "A new player clears the first stage by $input"
-  artifacts/bin/Zubel.Playtest/release/Zubel.Playtest walkthrough $input >"$scratch/walkthrough.sh"
+  "$playtest" walkthrough $input >"$scratch/walkthrough.sh"
   start_game
   source "$scratch/walkthrough.sh"
   close_window

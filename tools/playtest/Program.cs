@@ -6,6 +6,8 @@ var root = new RootCommand("Plays Zubel Kitchen without a window.")
 {
     GalleryCommand.Create(),
     WalkthroughCommand.Create(),
+    WalkthroughCommand.CreateRehearsal(),
     AutoplayCommand.Create(),
+    BenchCommand.Create(),
 };
 return CommandLine.Run(root, args);

@@ -28,6 +28,8 @@ public static partial class HostServices
         var cloudFolder = Path.Combine(host.DataDirectory, world.Settings<CloudSettings>().Folder);
         host.Provide<ICloudStore>(platform.AddComponent(new FileCloudStore(cloudFolder)));
         host.Provide<IGameServices>(platform.AddComponent<LocalGameServices>());
+        if (host.Settings.GetValue("Log:Progress", false))
+            platform.AddComponent<ProgressTrace>();
     }
 
     private static ITimeTransport TimeTransport(GameRun run)

@@ -25,10 +25,11 @@ public sealed class Artwork : IDrawing
     }
 
     /// <summary>Reads all the art in the background, those named first, so that no frame has to wait for a file.</summary>
-    public static void Preload(ArtLibrary art, params string[] first)
+    public static Thread Preload(ArtLibrary art, params string[] first)
     {
         var reader = new Thread(() => ReadAll(art, first.Concat(art.Names))) { Name = "Art preload", IsBackground = true };
         reader.Start();
+        return reader;
     }
 
     internal static Artwork Of(Picture picture, PictureLayer? layer = null) =>

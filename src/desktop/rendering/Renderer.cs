@@ -45,9 +45,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Whether the last frame had all its pictures and letters at their right size.</summary>
     public bool IsComplete => !atlas.IsBusy;
 
-    /// <summary>Draws in memory, and needs no display. Every frame is complete.</summary>
-    public static Renderer Offscreen(int width, int height) =>
-        new(new SoftwareSurface(new SKSizeI(width, height)), Timeout.InfiniteTimeSpan);
+    /// <summary>Draws in memory, and needs no display. Every frame is complete, unless it is to wait as briefly as a window's.</summary>
+    public static Renderer Offscreen(int width, int height, bool asInWindow = false) =>
+        new(new SoftwareSurface(new SKSizeI(width, height)), asInWindow ? windowPatience : Timeout.InfiniteTimeSpan);
 
     /// <summary>The point of the screen under a point of the window, as pointer events give it.</summary>
     public Vector2 ToScreen(Vector2 windowPoint) =>

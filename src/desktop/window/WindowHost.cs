@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Zubel.Engine;
 using static SDL.SDL_EventType;
@@ -15,6 +16,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     private readonly EventTranslator translator = new(renderer.ToScreen);
     private readonly FramePacer pacer = new();
     private readonly bool displayPaces = window.SyncToDisplay();
+    private bool hasShownPicture;
 
     public static void Play(string dataDirectory, int seed)
     {
@@ -38,6 +40,8 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         Game.Start(run.World);
         new WindowHost(run, window, renderer, audio).Loop(signals);
 
+        if (run.World.FatalError is { } reason)
+            throw new HostException(reason);
         run.World.Quit();
         run.Preferences.Dispose();
         if (run.Preferences.WriteFailure is { } failure)
@@ -47,7 +51,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     private void Loop(QuitSignals signals)
     {
-        while (!signals.Raised && !world.QuitRequested)
+        while (!signals.Raised && !world.QuitRequested && world.FatalError is null)
         {
             if (world.IsInBackground)
                 SDL_WaitEventTimeout(null, BackgroundNapMilliseconds);
@@ -65,6 +69,8 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         world.Update(pacer.Begin());
         renderer.Render(world.Draw());
         renderer.Present();
+        if (!hasShownPicture && (hasShownPicture = renderer.IsComplete))
+            Log.Info($"First whole frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
         world.EndFrame();
         window.Follow(world);
         pacer.Rest(world.Host.Device.TargetFrameRate, displayPaces);

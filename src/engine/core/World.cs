@@ -54,6 +54,9 @@ public sealed class World
     /// <summary>Set by the game to ask the host to end the run.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>Why the game cannot go on, in words for the player. The host ends the run and says it.</summary>
+    public string? FatalError { get; set; }
+
     /// <summary>How many components are receiving frames.</summary>
     public int RunningComponentCount => Components.Count;
 

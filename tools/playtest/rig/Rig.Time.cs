@@ -49,6 +49,8 @@ public sealed partial class Rig
         world.Update(sinceLastFrame == FrameTime ? 1f / FrameRate : (float)sinceLastFrame.TotalSeconds);
         world.EndFrame();
         ThrowOnErrors();
+        if (world.FatalError is { } reason)
+            throw new RigException(reason);
         Stepped?.Invoke();
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Zubel.Playtest;
 
-/// <summary>The command line of the <see cref="Walkthrough"/>.</summary>
+/// <summary>The command lines of the <see cref="Walkthrough"/> and the <see cref="Rehearsal"/>.</summary>
 internal static class WalkthroughCommand
 {
     public static Command Create()
@@ -15,6 +15,19 @@ internal static class WalkthroughCommand
             foreach (var line in new Walkthrough(game, byKeys: parsed.GetValue(by) == "keys").Record())
                 Console.WriteLine(line);
         });
+        return command;
+    }
+
+    public static Command CreateRehearsal()
+    {
+        var scene = new Argument<string>("SCENE").AcceptOnlyFromAmong("play", "shop");
+        var folder = new Argument<string>("DIR");
+        var command = new Command("rehearse", "Saves a game in DIR, and prints the input that clears a stage or buys from there.")
+        {
+            scene, folder,
+        };
+        command.SetAction(parsed =>
+            Rehearsal.Record(parsed.GetRequiredValue(folder), shopping: parsed.GetValue(scene) == "shop").ForEach(Console.WriteLine));
         return command;
     }
 }

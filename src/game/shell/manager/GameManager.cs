@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Zubel;
 
 /// <summary>
@@ -32,7 +34,16 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        Init();
+        try
+        {
+            Init();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            // There is no game without its puzzles and tables, and nothing to draw a notice with yet.
+            World.FatalError = error.Message;
+            return;
+        }
         EventBus.Subscribe(OnGameEvent);
         EventBus.Subscribe(CheckNewPlayerAfterPurchase);
         ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));

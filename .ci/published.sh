@@ -1,0 +1,46 @@
+#!/bin/bash
+# Publishes a self-contained build, and plays it from another folder: whole, damaged, and on a full disk.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source .ci/window-lib.sh
+dotnet publish src/desktop -c Release --self-contained -v q --artifacts-path artifacts/self-contained -o "$scratch/game"
+"$playtest" rehearse play "$data" >"$scratch/play.sh"
+program=$scratch/game/ZubelKitchen
+export DOTNET_ROOT=$scratch/no-runtime
+cd "$scratch"
+open_screen
+
+echo "It installs a garbled copy of the puzzles again, and a stage is cleared"
+head -c 70000 game/content/levels.db >"$data/levels.db"
+start_game
+source play.sh
+wait_for is_saved qdTotalStar 12
+close_window
+expect_clean_exit
+
+echo "On a full disk, it says so and keeps the saved game"
+mkdir small
+if mount -t tmpfs -o size=4m tmpfs small 2>/dev/null; then
+  trap 'umount -l "$scratch/small"; clean_up' EXIT
+  cp -r "$data" small/data
+  data=$scratch/small/data
+  start_game
+  cat /dev/zero >small/ballast 2>/dev/null || true
+  sleep 10
+  kill -TERM "$pid"
+  wait_for has_ended
+  if wait "$pid"; then fail "the exit code was 0"; fi
+  pid=
+  grep -q "could not be saved" "$scratch/output" || fail "nothing was said"
+  rm small/ballast
+  is_saved qdTotalStar 12 || fail "the saved game was harmed"
+else
+  echo "  skipped: this user may not mount a small disk"
+fi
+
+echo "Without its puzzles, it says so in one line"
+echo "garbled" >game/content/levels.db
+rm "$data/levels.db"
+expect_refusal "install the game again" "$program" --data-dir "$data"
+
+echo "The published build's checks passed"
