@@ -9,5 +9,6 @@ var root = new RootCommand("Plays Zubel Kitchen without a window.")
     WalkthroughCommand.CreateRehearsal(),
     AutoplayCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return CommandLine.Run(root, args);

@@ -69,8 +69,8 @@ public sealed partial class Autoplayer(Rig game)
             game.Boot();
     }
 
-    /// <summary>False when there is nothing to do but wait.</summary>
-    private bool Act()
+    /// <summary>Does one thing, in the main scene. False when there is nothing to do but wait.</summary>
+    public bool Act()
     {
         if (game.Ad is { } ad)
             return ad.IsWatched && TryTap(ad.DoneButton);

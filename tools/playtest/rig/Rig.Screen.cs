@@ -76,7 +76,7 @@ public sealed partial class Rig
             .ReplaceLineEndings(" ");
     }
 
-    private static string PathOf(Node node) => node.Parent is null
+    public static string PathOf(Node node) => node.Parent is null
         ? node.Name
         : $"{PathOf(node.Parent)}/{(node.Name.Length > 0 && node is not Label ? node.Name : node)}";
 

@@ -1,0 +1,55 @@
+using Tavro;
+using Zubel.Engine;
+
+namespace Zubel.Playtest;
+
+/// <summary>Checks what must hold whatever the player does: no counter is below zero, and no star is lost.</summary>
+public sealed class Auditor(Rig game)
+{
+    private static readonly (string Name, Func<int> Read)[] Counters =
+    [
+        .. typeof(UserStorage).GetProperties()
+            .Where(property => property.PropertyType == typeof(int))
+            .Select(property => (property.Name, property.GetMethod!.CreateDelegate<Func<int>>())),
+    ];
+
+    private readonly Dictionary<int, int> starsByStage = [];
+    private int totalStars;
+    private bool isLoadingCloudCopy;
+
+    /// <summary>For each frame. Loading an older copy from the cloud is the one way in which a player may give up stars.</summary>
+    public void Watch()
+    {
+        var wasLoading = isLoadingCloudCopy;
+        isLoadingCloudCopy = GameManager.Exists && game.IsOpen(PopupType.loadingLoad);
+        if (!wasLoading || isLoadingCloudCopy)
+            return;
+        starsByStage.Clear();
+        totalStars = 0;
+    }
+
+    public void Check()
+    {
+        game.World.MakeCurrent();
+        foreach (var (name, read) in Counters)
+        {
+            if (read() < 0)
+                throw game.Failure($"{name} is {read()}.");
+        }
+        totalStars = NoFewer(UserStorage.TotalStar, totalStars, stage: null);
+        if (!GameManager.Exists)
+            return;
+        for (var day = 1; day <= TablePuzzle.instance.GetMaxDay(); day++)
+        {
+            foreach (var stage in TableStage.instance.GetStageDatas(day))
+            {
+                var stars = stage.cleared ? stage.starNum : 0;
+                starsByStage[stage.StageID] = NoFewer(stars, starsByStage.GetValueOrDefault(stage.StageID), stage.StageID);
+            }
+        }
+    }
+
+    private int NoFewer(int stars, int before, int? stage) => stars >= before
+        ? stars
+        : throw game.Failure($"The stars of {(stage is null ? "the player" : $"stage {stage}")} fell from {before} to {stars}.");
+}
