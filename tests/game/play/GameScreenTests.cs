@@ -22,6 +22,22 @@ public sealed class GameScreenTests
         Assert.Equal((0, false), (game.Stage.TotalMove, undo.IsEnabled));
     }
 
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("ItemAddFloor")]
+    public void WhatIsOpenedDuringTheWinningPushMakesWayForTheClear(string button)
+    {
+        using var game = Rig.Play(Save.AtStage(day: 2, stage: 13));
+        game.KeySteps(game.RestOfSolution[..^1]);
+        game.WaitForChef();
+        game.Press(Rig.KeyFor(game.RestOfSolution[0]));
+        game.TryTap(game.Find<KitButton>(button));
+        Assert.NotEqual(PopupType.game, game.Manager.GetTopPopupType());
+
+        game.WaitFor(PopupType.clear);
+        Assert.Equal([PopupType.game, PopupType.clear], game.Manager.popupControl.OpenPopups);
+    }
+
     [Fact]
     public void StarsAreLostOneMovePastEachLimit()
     {

@@ -32,6 +32,14 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuCoversTheLobbyFromItsFirstFrame()
+    {
+        var guest = game.WaitForCustomers();
+        Manager.OpenPopup(PopupType.lobbyMenu);
+        Assert.False(game.CanTap(guest));
+    }
+
+    [Fact]
     public void ARefusedPopupKeepsItsTextAndDoesNotStallAChain()
     {
         Manager.OpenNotice("First");

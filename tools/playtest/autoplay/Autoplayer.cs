@@ -26,6 +26,8 @@ public sealed partial class Autoplayer(Rig game)
 
     public static int ClearedStages => Enumerable.Range(1, UserStorage.FactoryDay).Sum(TableStage.instance.GetClearedStageNum);
 
+    public static int AllStages => TablePuzzle.instance.GetLastStageID(TablePuzzle.instance.GetMaxDay());
+
     private PopupType Top => game.Manager.GetTopPopupType();
 
     /// <summary>Plays until the goal holds. It is asked before each action, once the main scene is up.</summary>
@@ -57,8 +59,7 @@ public sealed partial class Autoplayer(Rig game)
     public void ClearStages(int count)
     {
         BootIfNeeded();
-        var all = TablePuzzle.instance.GetLastStageID(TablePuzzle.instance.GetMaxDay());
-        var wanted = Math.Min(ClearedStages + count, all);
+        var wanted = Math.Min(ClearedStages + count, AllStages);
         PlayUntil(() => ClearedStages >= wanted);
     }
 
@@ -74,6 +75,8 @@ public sealed partial class Autoplayer(Rig game)
     {
         if (game.Ad is { } ad)
             return ad.IsWatched && TryTap(ad.DoneButton);
+        if (game.ProfileScreen is not null)
+            return GoBack();
         if (game.Manager.IsScreenBlocked())
             return false;
         if (TryTap(game.Visible<PushButton>().Where(button => button.Name is "TutorialSkip" or "TutorialTarget")))
@@ -110,7 +113,8 @@ public sealed partial class Autoplayer(Rig game)
     private bool ActInStage()
     {
         if (game.Stage.IsPlacing)
-            return TryTap(game.All<SkillButtonBase>().Select(button => button.Node));
+            return TryTap(game.All<SkillButtonBase>().SelectMany(item => item.Node.FindAll<PushButton>())
+                .Where(button => button.IsEnabled));
         if (!game.CanPlay)
             return false;
         var model = game.Stage.model;
@@ -124,10 +128,10 @@ public sealed partial class Autoplayer(Rig game)
 
     private bool SkipCounting() => game.Manager.GetOpeningPopup(Top) is PanelClearBase { IsActing: true } && Leave();
 
-    private bool Leave()
+    private bool Leave() => game.Manager.GetOpeningPopup(Top)!.CanClose() && GoBack();
+
+    private bool GoBack()
     {
-        if (!game.Manager.GetOpeningPopup(Top)!.CanClose())
-            return false;
         game.Press(Key.Escape);
         return true;
     }

@@ -3,7 +3,10 @@ using Zubel.Engine;
 
 namespace Zubel.Playtest;
 
-/// <summary>Checks what must hold whatever the player does: no counter is below zero, and no star is lost.</summary>
+/// <summary>
+/// Checks what must hold whatever the player does: no counter is below zero, no star is lost, no block lasts, and no popup is
+/// carried to another screen.
+/// </summary>
 public sealed class Auditor(Rig game)
 {
     private static readonly (string Name, Func<int> Read)[] Counters =
@@ -13,13 +16,23 @@ public sealed class Auditor(Rig game)
             .Select(property => (property.Name, property.GetMethod!.CreateDelegate<Func<int>>())),
     ];
 
+    /// <summary>The popups that may have no other under them.</summary>
+    private static readonly PopupType[] Groundwork = [PopupType.title, PopupType.game, PopupType.gameDaily];
+
     private readonly Dictionary<int, int> starsByStage = [];
     private int totalStars;
+    private int framesBlocked;
     private bool isLoadingCloudCopy;
 
-    /// <summary>For each frame. Loading an older copy from the cloud is the one way in which a player may give up stars.</summary>
+    /// <summary>For each frame.</summary>
     public void Watch()
     {
+        var isBlocked = GameManager.Exists && game.Manager.IsScreenBlocked() && game.Ad is null && game.ProfileScreen is null;
+        framesBlocked = isBlocked ? framesBlocked + 1 : 0;
+        if (framesBlocked > Rig.Patience * Rig.FrameRate)
+            throw game.Failure("The screen stays blocked.");
+
+        // Loading an older copy from the cloud is the one way in which a player may give up stars.
         var wasLoading = isLoadingCloudCopy;
         isLoadingCloudCopy = GameManager.Exists && game.IsOpen(PopupType.loadingLoad);
         if (!wasLoading || isLoadingCloudCopy)
@@ -39,6 +52,9 @@ public sealed class Auditor(Rig game)
         totalStars = NoFewer(UserStorage.TotalStar, totalStars, stage: null);
         if (!GameManager.Exists)
             return;
+        if (game.Manager.popupControl.OpenPopups is [var lowest, ..] && !Groundwork.Contains(lowest)
+            && !game.IsOpen(PopupType.transition))
+            throw game.Failure($"The popup {lowest} has outlasted its screen.");
         for (var day = 1; day <= TablePuzzle.instance.GetMaxDay(); day++)
         {
             foreach (var stage in TableStage.instance.GetStageDatas(day))

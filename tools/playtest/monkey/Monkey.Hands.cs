@@ -81,6 +81,22 @@ public sealed partial class Monkey
             game.PointerDown(AtWidget());
     }
 
+    // It lies so deep in the options that chance would hardly ever save and then load. The question is left to the dice.
+    private void AskCloud()
+    {
+        LetGo();
+        if (new Autoplayer(game).IsInQuietLobby && game.ProfileScreen is null && game.Ad is null)
+            game.AskCloud(Note(Pick(["CLOUD_SAVE", "CLOUD_LOAD"])));
+    }
+
+    // A dead end that only a restart leads out of would otherwise be wiped away by the next one.
+    private void FindAStage()
+    {
+        LetGo();
+        new Autoplayer(game) { Shops = false, PlaysDaily = OneIn(3) }
+            .PlayUntil(() => (game.CanPlay && !game.Stage.IsPlacing) || Autoplayer.ClearedStages == Autoplayer.AllStages);
+    }
+
     // Chance alone would never clear a stage, and so never meet what follows one.
     private void PlayWell()
     {

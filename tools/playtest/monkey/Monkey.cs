@@ -17,7 +17,7 @@ public sealed partial class Monkey
         (this.game, this.random) = (game, random);
         (int PerThousand, string Kind, Action Do)[] habits =
         [
-            (400, "tap", () => game.Tap(AtWidget())),
+            (370, "tap", () => game.Tap(AtWidget())),
             (60, "double tap", TapTwice),
             (30, "two taps in a frame", TapTwoAtOnce),
             (30, "tap with a key", TapWithKey),
@@ -29,7 +29,9 @@ public sealed partial class Monkey
             (50, "back", () => game.Press(Key.Escape)),
             (10, "hold a key", () => game.Send(new HostEvent(HostEventKind.KeyDown, Key: Note(Pick(Keys))))),
             (10, "lose focus", LetGo),
-            (85, "play well", PlayWell),
+            (80, "play well", PlayWell),
+            (5, "find a stage", FindAStage),
+            (30, "cloud", AskCloud),
             (20, "wait", () => game.Wait(Note(random.Next(1, 4)))),
             (12, "minimise", () => game.Minimise(Absence())),
             (14, "service failure", UpsetServices),

@@ -15,6 +15,11 @@ public sealed partial class Rig
     /// <summary>The full-screen ad that covers the game, if one does.</summary>
     public TipCard? Ad => World.Scenes.Persistent.FindAll<TipCard>().FirstOrDefault();
 
+    public LocalGameServices GameServices => (LocalGameServices)World.Host.Service<IGameServices>();
+
+    /// <summary>The leaderboard or the achievements, if they cover the game.</summary>
+    public ProfileScreen? ProfileScreen => GameServices.Node.FindAll<ProfileScreen>().FirstOrDefault();
+
     /// <summary>Waits for a rewarded video, watches it to its end and collects.</summary>
     public void WatchVideo() => SitThrough(WaitForAd(rewarded: true));
 

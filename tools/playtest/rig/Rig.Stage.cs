@@ -17,7 +17,7 @@ public sealed partial class Rig
 
     /// <summary>Whether a stage is on the screen, and a drag or a key would move its chef.</summary>
     public bool CanPlay => Manager.GetCurSceneType() is SceneType.Game or SceneType.DailyPuzzle
-        && PlayerController.instance.turnOn && !Manager.IsScreenBlocked()
+        && PlayerController.instance.turnOn && !Manager.IsScreenBlocked() && Ad is null
         && Stage is { gameState: GameControllerBase.GameState.gaming, isReady: true, IsActing: false }
         && !Stage.GetPlayer().IsActing;
 
@@ -85,6 +85,10 @@ public sealed partial class Rig
             WaitForChef();
             var (model, before) = (Stage.model, Stage.model.historyChars);
             make(step, () => model.historyChars != before);
+
+            // A video that was asked for a moment ago has taken the pointer away.
+            if (Ad is not null)
+                return;
             if (model.historyChars != before + step)
                 throw Failure($"The chef did not step {step} after \"{before}\".");
             WaitUntil(() => Stage.view.units.At(model.player) == Stage.Player, StepPatience, "the step to end");

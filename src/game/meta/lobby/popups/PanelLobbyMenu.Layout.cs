@@ -38,6 +38,9 @@ public sealed partial class PanelLobbyMenu
                 new TotalStarView().Built()).At(0, 480),
             Kit.Grid(2, 20, dishes).At(0, 10),
             btnOption = Kit.Button("Options", "LOBBY_OPTIONS", Theme.Orange, 480, 124).At(0, -490));
+
+        // The veil starts out clear, and what cannot be seen stops no click.
+        (root.Size, root.Touchable) = (Screen.Size, true);
         root.Add(veil = new Box(Screen.Size, Theme.Veil) { Name = "Veil", Touchable = true }, card.At(0, 20));
 
         var opening = new Clip().Sound(0, "UI_Open")

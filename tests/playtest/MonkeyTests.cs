@@ -1,0 +1,64 @@
+using System.IO;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void ASeedReplays()
+    {
+        Assert.Equal(Trace(), Trace());
+
+        static string Trace()
+        {
+            var trace = new StringWriter();
+            var run = new MonkeyRun(seed: 2, trace);
+            run.Play();
+            Assert.Null(run.Failure);
+            return trace.ToString();
+        }
+    }
+
+    [Theory]
+    [InlineData("Dia is -1")]
+    [InlineData("stage 2 fell from 3 to 1")]
+    [InlineData("notice has outlasted")]
+    [InlineData("stays blocked")]
+    public void TheAuditorFindsWhatIsAmiss(string finding)
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+        var auditor = new Auditor(game);
+        game.Stepped += auditor.Watch;
+        auditor.Check();
+
+        var found = Assert.Throws<RigException>(() =>
+        {
+            Spoil(game, finding);
+            auditor.Check();
+        });
+        Assert.Contains(finding, found.Message);
+    }
+
+    private static void Spoil(Rig game, string finding)
+    {
+        switch (finding)
+        {
+            case "Dia is -1":
+                UserStorage.UseDia(1);
+                break;
+            case "stage 2 fell from 3 to 1":
+                TableStage.instance.SetStarNum(1, 2, 1);
+                break;
+            case "notice has outlasted":
+                game.Manager.OpenNotice("Hello");
+                game.Manager.ChangeToGame(1, 3);
+                game.Wait(3);
+                break;
+            default:
+                game.Manager.OpenBlock2();
+                game.Wait(Rig.Patience + 1);
+                break;
+        }
+    }
+}
