@@ -4,11 +4,13 @@ using Zubel.Engine;
 namespace Zubel.Playtest;
 
 /// <summary>
-/// Checks what must hold whatever the player does: no counter is below zero, no star is lost, no block lasts, and no popup is
-/// carried to another screen.
+/// Checks what must hold whatever the player does: no counter is below zero, no star is lost, no block lasts, no popup is
+/// carried to another screen, and a board at rest shows what its model holds.
 /// </summary>
 public sealed class Auditor(Rig game)
 {
+    private const float Leeway = 0.01f;
+
     private static readonly (string Name, Func<int> Read)[] Counters =
     [
         .. typeof(UserStorage).GetProperties()
@@ -52,9 +54,29 @@ public sealed class Auditor(Rig game)
         totalStars = NoFewer(UserStorage.TotalStar, totalStars, stage: null);
         if (!GameManager.Exists)
             return;
+        CheckStageStars();
+        if (game.CanPlay)
+            CheckBoard();
         if (game.Manager.popupControl.OpenPopups is [var lowest, ..] && !Groundwork.Contains(lowest)
             && !game.IsOpen(PopupType.transition))
             throw game.Failure($"The popup {lowest} has outlasted its screen.");
+    }
+
+    private void CheckBoard()
+    {
+        var (model, view) = (game.Stage.model, game.Stage.view);
+        if (model.countCrateOnGoals == model.countGoals)
+            throw game.Failure("The puzzle is solved, and the stage goes on.");
+        foreach (var cell in model.grid.Cells().Where(model.IsCrate).Append(model.player))
+        {
+            if (view.units.At(cell) is not { IsLive: true } unit
+                || Vector2.Distance(view.board.ToWorld(unit.Position), view.ConvertToWorldPos(cell)) > Leeway)
+                throw game.Failure($"The board does not show what stands on {cell}.");
+        }
+    }
+
+    private void CheckStageStars()
+    {
         for (var day = 1; day <= TablePuzzle.instance.GetMaxDay(); day++)
         {
             foreach (var stage in TableStage.instance.GetStageDatas(day))

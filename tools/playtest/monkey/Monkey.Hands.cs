@@ -111,6 +111,14 @@ public sealed partial class Monkey
         }
         var movesLeft = Note(random.Next(1, MostGoodMoves));
         while (movesLeft-- > 0 && game.TryWaitUntil(() => game.CanPlay, timeout: 0.5f))
+        {
+            // The winning push is only begun, so that the next actions fall into it.
+            if (game.Stage.model is var model && model.historyChars == model.solution[..^1])
+            {
+                game.Press(Rig.KeyFor(model.solution[^1]));
+                return;
+            }
             player.Act();
+        }
     }
 }

@@ -2,7 +2,7 @@ using Zubel.Engine;
 
 namespace Zubel.Playtest;
 
-/// <summary>A player with no aim and no patience, on a device that cannot be relied on. Its dice are all that it goes by.</summary>
+/// <summary>A player with no aim and no patience, on a device that cannot be relied on. It goes by its dice alone.</summary>
 public sealed partial class Monkey
 {
     /// <summary>Between actions: mostly a moment, so that input falls into the middle of whatever is in motion.</summary>

@@ -43,8 +43,8 @@ internal static class MonkeyCommand
         var failed = runs.Count(run => run.Failure is not null);
         var kinds = runs.SelectMany(run => run.Done).CountBy(kind => kind).OrderByDescending(kind => kind.Value);
         var unseen = Enum.GetValues<PopupType>().Except([PopupType.none, .. runs.SelectMany(run => run.PopupsSeen)]);
-        Console.WriteLine($"{runs.Sum(run => run.Done.Count)} actions in {runs.Sum(run => run.Frames)} frames over {seeds} seeds, "
-            + $"in {watch.Elapsed.TotalSeconds:F0} s; {failed} seeds failed.");
+        Console.WriteLine($"{runs.Sum(run => run.Done.Count)} actions in {runs.Sum(run => run.Frames)} frames "
+            + $"over {seeds} seeds, in {watch.Elapsed.TotalSeconds:F0} s; {failed} seeds failed.");
         Console.WriteLine($"Actions: {string.Join(", ", kinds.Select(kind => $"{kind.Key} {kind.Value}"))}.");
         Console.WriteLine($"Popups never reached: {string.Join(", ", unseen)}.");
         return failed == 0 ? 0 : 1;

@@ -5,7 +5,7 @@ namespace Zubel;
 // The clear, and the steps of the game manager's clear chain. Each step calls onEnd when it is over.
 public abstract partial class GameControllerBase
 {
-    /// <summary>What the player can open during the winning push. Left open, it would lie under the clear and outlast it.</summary>
+    /// <summary>What can be opened during the winning push. Left open, it would lie under the clear and outlast it.</summary>
     private static readonly PopupType[] Interruptions = [PopupType.pause, PopupType.pauseDailyPuzzle, PopupType.skill];
 
     private int crateOldLevel;
