@@ -23,11 +23,11 @@ for ((round = 1; round <= $1; round++)); do
   ) >/dev/null 2>&1 &
   player=$!
 
-  # Just after a change is when there is something to lose. Every step of the script makes at least one.
+  # Mostly just after a change, when there is something to lose. Every step of the script makes at least one.
   changes=$((1 + RANDOM % $([ $scene = play ] && grep -c until_saved "$scratch/play.sh" || echo 4)))
   timeout 90 grep -q -m1 . < <(tail -n +1 -f --pid=$pid "$data/game.log" | grep --line-buffered "Progress shown" | sed -un "${changes}p") ||
     fail "change $changes never came"
-  sleep 0.0$((RANDOM % 6))$((RANDOM % 10))
+  if ((RANDOM % 3)); then sleep 0.0$((RANDOM % 4))$((RANDOM % 10)); else sleep 0.$((RANDOM % 10))$((RANDOM % 10)); fi
   kill -KILL "$pid"
   wait "$pid" 2>/dev/null || true
   kill "$player" 2>/dev/null || true

@@ -16,6 +16,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(Mixer mixer)
     {
+        QuietenAlsa();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -52,5 +53,15 @@ internal sealed unsafe class AudioDevice : IDisposable
             mixer.Render(new Span<float>(chunk, ChunkSamples));
             SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
         }
+    }
+
+    // Without a sound card the system's library fills the terminal with complaints; the log says it in one line.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }

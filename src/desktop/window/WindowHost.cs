@@ -69,11 +69,18 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         world.Update(pacer.Begin());
         renderer.Render(world.Draw());
         renderer.Present();
-        if (!hasShownPicture && (hasShownPicture = renderer.IsComplete))
-            Log.Info($"First whole frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
+        if (!hasShownPicture && renderer.IsComplete)
+            OnFirstPicture();
         world.EndFrame();
         window.Follow(world);
         pacer.Rest(world.Host.Device.TargetFrameRate, displayPaces);
+    }
+
+    private void OnFirstPicture()
+    {
+        hasShownPicture = true;
+        Log.Info($"First whole frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
+        CodePreload.Start();
     }
 
     private void Handle(in SDL_Event e)

@@ -9,15 +9,13 @@ namespace Zubel.Engine;
 public sealed class DisplayList
 {
     private readonly List<PlacedWidget> widgets = [];
-    private readonly List<(int Depth, int Group, int Order, int Index)> keys = [];
-    private readonly List<int> sorted = [];
-    private readonly Comparison<int> byKey;
 
-    internal DisplayList() => byKey = (a, b) => keys[a].CompareTo(keys[b]);
+    // Depth, camera group, sorting order and index in the list, 16 bits each, so that they sort as plain numbers.
+    private readonly List<long> keys = [];
 
-    public int Count => sorted.Count;
+    public int Count => keys.Count;
 
-    public ref readonly PlacedWidget this[int index] => ref CollectionsMarshal.AsSpan(widgets)[sorted[index]];
+    public ref readonly PlacedWidget this[int index] => ref CollectionsMarshal.AsSpan(widgets)[(ushort)keys[index]];
 
     public Enumerator GetEnumerator() => new(this);
 
@@ -36,13 +34,18 @@ public sealed class DisplayList
     {
         widgets.Clear();
         keys.Clear();
-        sorted.Clear();
         var screen = new Placement(Matrix3x2.Identity, Color.White, Screen.Bounds, 1);
         Visit(scenes.Root, screen, depth: 0, cameraGroup: null);
         Visit(scenes.Persistent, screen, depth: 0, cameraGroup: null);
-        sorted.Sort(byKey);
+        keys.Sort();
         return this;
     }
+
+    private static long KeyOf(int depth, int group, int order, int index) =>
+        (long)short.CreateSaturating(depth) << 48
+        | (long)group << 32
+        | (long)(short.CreateSaturating(order) - short.MinValue) << 16
+        | checked((ushort)index);
 
     private void Visit(Node node, in Placement above, int depth, int? cameraGroup)
     {
@@ -59,8 +62,7 @@ public sealed class DisplayList
             var index = widgets.Count;
             depth = widget is Panel panel ? panel.Depth : depth;
             widgets.Add(new PlacedWidget(widget, here));
-            keys.Add((depth, cameraGroup ?? index, cameraGroup is null ? 0 : widget.SortingOrder, index));
-            sorted.Add(index);
+            keys.Add(KeyOf(depth, cameraGroup ?? index, cameraGroup is null ? 0 : widget.SortingOrder, index));
             if (widget.Clips)
                 here = here with { Clip = here.Clip.Intersect(widget.Bounds.Transformed(here.Transform)) };
             if (widget is Camera camera)

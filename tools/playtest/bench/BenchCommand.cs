@@ -28,7 +28,8 @@ internal static class BenchCommand
 
     private static void TimeScenes(int frames)
     {
-        // As in the window, the art is read while the logo shows.
+        // As in the window, the art is read and the code compiled while the logo shows.
+        CodePreload.Start().Join();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory)).Join();
         using var game = Rig.Start(Save.AtStage(day: 33, stage: 480).With(OwnTheBestOfEverything));
         using var meter = new FrameMeter(game);

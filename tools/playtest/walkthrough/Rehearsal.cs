@@ -31,6 +31,8 @@ public static class Rehearsal
         };
         game.Stepped += () =>
         {
+            if (game.World.Input.WasPressed(Engine.Key.Escape))
+                Note("sleep 0.3; xdotool key Escape");
             if (UserStorage.PushTimes > moves)
                 Note($"until_saved {Constants.KEY_PUSH_TIMES} {++moves} xdotool key {Rig.KeyFor(game.Stage.model.historyChars[^1])}");
         };
