@@ -65,6 +65,17 @@ public sealed class ChefInputTests : IDisposable
         Assert.DoesNotContain('.', string.Concat(moved).Trim('.'));
     }
 
+    [Theory]
+    [InlineData("URDDLU")]
+    [InlineData("RRLU")]
+    public void SwipesMadeFasterThanTheChefCanStepAreAllTaken(string steps)
+    {
+        foreach (var step in steps)
+            game.Drag(Vector2.Zero, Rig.DragFor(step) * 120, seconds: 0.05f);
+        game.Wait(1);
+        Assert.Equal((steps, StateType.idle), (History, State));
+    }
+
     [Fact]
     public void AHeldKeyRepeatsAndBumpsOnlyOnce()
     {

@@ -45,6 +45,21 @@ public sealed class ClearPopupTests
     }
 
     [Fact]
+    public void QuittingDuringTheCeremonyLosesNoPay()
+    {
+        Assert.Equal(CoinsAfter(quit: false), CoinsAfter(quit: true));
+
+        static int CoinsAfter(bool quit)
+        {
+            using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
+            game.KeyStoredSolution();
+            game.WaitFor(quit ? PopupType.clearCeremony : PopupType.clear);
+            game.Restart();
+            return UserStorage.Coin;
+        }
+    }
+
+    [Fact]
     public void TheVideoPaysThreeTimesTheTotalOnce()
     {
         using var game = Rig.Play(Save.AtStage(day: 1, Stage));

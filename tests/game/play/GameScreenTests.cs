@@ -17,6 +17,10 @@ public sealed class GameScreenTests
         game.Wait(1);
         Assert.True(game.Shows("MOVES 4"));
 
+        game.Hold(undo, seconds: 0.5f);
+        game.Wait(1);
+        Assert.True(game.Shows("MOVES 3"));
+
         game.Hold(undo, seconds: 1.5f);
         game.WaitForChef();
         Assert.Equal((0, false), (game.Stage.TotalMove, undo.IsEnabled));
@@ -43,7 +47,8 @@ public sealed class GameScreenTests
     {
         using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
         var puzzle = TablePuzzle.instance.GetNormalPuzzle(1, 6);
-        foreach (var (moves, stars) in new[] { (puzzle.MoveStar3, 3), (puzzle.MoveStar3 + 1, 2), (puzzle.MoveStar2 + 1, 1), (0, 3) })
+        var (three, two) = (puzzle.MoveStar3, puzzle.MoveStar2);
+        foreach (var (moves, stars) in new[] { (three, 3), (three + 1, 2), (two + 1, 1), (0, 3) })
         {
             EventBus.Dispatch(GameEventType.ChangeTotalMove, moves);
             Assert.Equal(stars, game.Find<MoveStarResult>().StarNum);
@@ -61,7 +66,7 @@ public sealed class GameScreenTests
     }
 
     [Fact]
-    public void ThePauseStoresItsSwitchesAndResumesOrStartsAgain()
+    public void ThePauseStoresItsSwitchesAndResumesStartsAgainOrLeaves()
     {
         using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
         game.KeySteps(game.RestOfSolution[..2]);
@@ -76,6 +81,25 @@ public sealed class GameScreenTests
         game.Tap("CLEAR_REPLAY");
         game.WaitForChef();
         Assert.Equal(0, game.Stage.TotalMove);
+
+        game.Tap(game.Find<KitButton>("Pause"));
+        game.Tap("CLEAR_LOBBY");
+        game.DismissInterstitial();
+        game.WaitFor(SceneType.title);
+        Assert.False(game.IsOpen(PopupType.pause));
+    }
+
+    [Fact]
+    public void TheIdleTipComesAfterFiveSecondsWithoutADrag()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
+        game.Popup<PanelGame>().itemSkillDesc.Listen();
+        game.DragSteps(game.RestOfSolution[..1]);
+        foreach (var (wait, shown) in new[] { (4.5f, false), (1f, true), (1f, false) })
+        {
+            game.Wait(wait);
+            Assert.Equal(shown, game.Shows("GAME_ITEM_TIP"));
+        }
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed partial class Rig
                 return;
             if (model.historyChars != before + step)
                 throw Failure($"The chef did not step {step} after \"{before}\".");
-            WaitUntil(() => Stage.view.units.At(model.player) == Stage.Player, StepPatience, "the step to end");
+            WaitUntil(() => !Stage.view.IsPlayerMoving, StepPatience, "the step to end");
         }
     }
 }

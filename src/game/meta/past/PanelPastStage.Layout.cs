@@ -17,8 +17,8 @@ public sealed partial class PanelPastStage
     protected override void Build(Widget root)
     {
         pastStages = [.. Enumerable.Range(0, MostStagesInADay).Select(_ => new PastStageButton().Built())];
-        dealing.Add(DealClip, pastStages.Index()
-            .Aggregate(new Clip(), (clip, stage) => clip.SlideIn(stage.Item, 0.015f * stage.Index, from: new Vector2(0, -50), 0.22f)));
+        dealing.Add(DealClip, pastStages.Index().Aggregate(new Clip(), (clip, stage) =>
+            clip.SlideIn(stage.Item, 0.015f * stage.Index, from: new Vector2(0, -50), 0.22f)));
 
         var ribbon = Kit.Ribbon(null, 620);
         lblDay = ribbon.FindAll<Label>().First();

@@ -24,7 +24,7 @@ public sealed partial class PastStageButton
             modeLock = Kit.Icon("Lock", 104).At(DishX, 4),
             modeUnLock = new Node("Unlocked").Add(
                 new Node("Dish").At(DishX, -6).Zoomed(0.98f).Add(plate = new Sprite(), crate = new Figure()),
-                noClearMark = Kit.Icon("Play", 76).At(DishX + 4, 6).Tinted(Theme.Leaf).Bobbing(10, 1),
+                noClearMark = Kit.Icon("Play", 76).At(DishX + 4, 6).Tinted(Theme.Gold).Bobbing(10, 1),
                 reward = new Sprite("UI/Gift", 76, 76).At(-128, 82),
                 stars = new StageStar(46).At(TextX, -38)))));
 }

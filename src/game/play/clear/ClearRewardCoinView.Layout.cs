@@ -18,7 +18,7 @@ public sealed partial class ClearRewardCoinView
     private ParticleSystem coinParticle = null!;
     private VacuumNumber vacuumNumber = null!;
 
-    /// <summary>The player's coins, and those on their way there. The host adds it, over everything that they fly across.</summary>
+    /// <summary>The player's coins, and those on their way there. The host adds it, over all that they fly across.</summary>
     public Node Wallet { get; } = new(nameof(Wallet));
 
     /// <summary>Adds the bill being written, line by line, to the host's opening clip.</summary>

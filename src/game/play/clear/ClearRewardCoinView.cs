@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>The bill of a clear. It pays the coins at once, and afterwards shows them being counted and flying to the wallet.</summary>
+/// <summary>The bill of a clear. It pays the coins at once, and then shows them counted and flying to the wallet.</summary>
 /// <param name="walletFromHere">Where the host stands the <see cref="Wallet"/>, measured from this view.</param>
 public sealed partial class ClearRewardCoinView(bool showsStarBonus, Vector2 walletFromHere) : View
 {

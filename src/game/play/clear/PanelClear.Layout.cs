@@ -39,7 +39,8 @@ public sealed partial class PanelClear
         foreach (var (index, star) in stars.Index())
         {
             var landing = FirstLanding + beat * index;
-            star.Land(clip.PopIn(star, at: 0.1f + 0.05f * index, duration: 0.2f), landing).Call(landing, () => OnStarLanded(index));
+            star.Land(clip.PopIn(star, at: 0.1f + 0.05f * index, duration: 0.2f), landing)
+                .Call(landing, () => OnStarLanded(index));
         }
     }
 
@@ -62,5 +63,6 @@ public sealed partial class PanelClear
             .Aggregate(new Clip(), (clip, button) => clip.SlideIn(button.Item, 0.05f * button.Index, from: new Vector2(0, -120)));
     }
 
-    private static Node Captioned(KitButton button, string key) => new Node().Add(button, Kit.Text(key, Theme.Tag, 196).At(0, -110));
+    private static Node Captioned(KitButton button, string key) =>
+        new Node().Add(button, Kit.Text(key, Theme.Tag, 196).At(0, -110));
 }

@@ -43,7 +43,8 @@ public sealed partial class PanelClear : PanelClearBase
         base.PlayEndAct(onEnd);
     }
 
-    protected override int GetCrateNum() => TablePuzzle.instance.GetAllCrateCount(GlobalData.CurFactoryDay, GlobalData.CurStageID);
+    protected override int GetCrateNum() =>
+        TablePuzzle.instance.GetAllCrateCount(GlobalData.CurFactoryDay, GlobalData.CurStageID);
 
     protected override string GetAniName() => IsPast ? ReplayClip : FirstClearClip;
 

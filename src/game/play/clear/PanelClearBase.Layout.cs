@@ -53,7 +53,7 @@ public abstract partial class PanelClearBase
         anim = root.With(new Animation()).AddComponent<AnimationPlayer>();
     }
 
-    /// <summary>Adds an opening clip in which the card is dealt and written, for the kind of popup to add its own moments to.</summary>
+    /// <summary>Adds an opening clip in which the card is dealt and written, for each popup to add its own moments to.</summary>
     protected Clip AddOpening(string name, float billAt)
     {
         var clip = rewardCoinView.WriteOut(new Clip(), billAt)

@@ -23,6 +23,9 @@ public sealed partial class PanelClearCeremony : PopupBase
         StartRoutine(Celebrate(crateIdList));
     }
 
+    // The stage is on record as cleared already, and what it pays is paid by the popup that follows.
+    protected override void OnApplicationQuit() => Dismiss();
+
     private IEnumerator Celebrate(IReadOnlyList<int> crateIdList)
     {
         foreach (var id in crateIdList)

@@ -5,9 +5,13 @@ public sealed class ItemSkillDescToolTip : View
 {
     private const float CHECK_TIME = 5;
     private const float DURATION_SHOW = 1;
+    private const float Width = 460;
 
     private Node toolTip = null!;
+    private Node balloon = null!;
     private Routine? gameInputChecker;
+
+    private Node Tail => balloon.Children[0];
 
     private static bool IsGameOnTop => GamePlayer.IsGamePopup(GameManager.instance.GetTopPopupType());
 
@@ -27,12 +31,20 @@ public sealed class ItemSkillDescToolTip : View
     public void Hide() => toolTip.Active = false;
 
     protected override void Build(Widget root) => root.Add(toolTip = new Node("ToolTip").Inactive().Add(
-        Kit.Balloon(460, 130).At(0, 270).Add(Kit.Text("GAME_ITEM_TIP", Theme.Body with { Size = 38 }, 420, 110))));
+        balloon = Kit.Balloon(Width, 130).At(0, 270)
+            .Add(Kit.Text("GAME_ITEM_TIP", Theme.Body with { Size = 38 }, Width - 40, 110))));
 
     protected override void OnLateUpdate()
     {
-        if (toolTip.Active)
-            toolTip.ScreenPosition = GameManager.instance.Player.ScreenPosition;
+        if (!toolTip.Active)
+            return;
+        var chef = toolTip.ScreenPosition = GameManager.instance.Player.ScreenPosition;
+
+        // At the edge of the screen the balloon gives way, and its tail still points at the chef.
+        var room = Screen.Right - Width / 2 - Theme.Gap / 2;
+        var shift = Math.Clamp(chef.X, -room, room) - chef.X;
+        balloon.At(shift, balloon.Position.Y);
+        Tail.At(-shift, Tail.Position.Y);
     }
 
     protected override void OnDisable()

@@ -9,6 +9,7 @@ public abstract partial class PanelGameBase
 
     private Node bars = null!;
     private KitButton btnUndo = null!;
+    private UndoButton undoRepeat = null!;
     private KitButton btnRetry = null!;
     private Node undoTutorial = null!;
     private TweenScale undoTutorialButtonTween = null!;
@@ -49,7 +50,7 @@ public abstract partial class PanelGameBase
 
     private Node BuildUndo() => new Node("UndoPlace").Add(
         btnUndo = Kit.IconButton("Undo", Theme.Orange, ButtonSize).With(
-            new UndoButton { outOfBoundsCheck = true },
+            undoRepeat = new UndoButton { outOfBoundsCheck = true },
             undoTutorialButtonTween = new TweenScale(1, 1.14f, 0.35f, Ease.InOutSine) { Wrap = Wrap.PingPong }),
         undoTutorial = new Node("UndoHint").At(0, 100).PoppingIn().Inactive().Add(
             Kit.Balloon(440, 92, tailX: -135).At(135, 58).Bobbing(8, 0.7f)

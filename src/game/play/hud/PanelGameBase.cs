@@ -19,7 +19,8 @@ public abstract partial class PanelGameBase : PopupBase
         btnSolveFast.onPress = pressed =>
             EventBus.Dispatch(pressed ? GameEventType.PressSolveFast : GameEventType.ReleaseSolveFast);
         btnPause.Clicked = OnClick_Pause;
-        btnUndo.Clicked = btnUndo.GetComponent<UndoButton>()!.onRun = () => EventBus.Dispatch(GameEventType.Game_ClickUndo);
+        undoRepeat.onRun = Undo;
+        btnUndo.Clicked = OnClick_Undo;
         btnRetry.Clicked = () => EventBus.Dispatch(GameEventType.Game_ClickRetry);
     }
 
@@ -144,6 +145,15 @@ public abstract partial class PanelGameBase : PopupBase
     }
 
     private static void Step(GameEventType direction) => EventBus.Dispatch(direction, GlobalData.MoveDuration);
+
+    private static void Undo() => EventBus.Dispatch(GameEventType.Game_ClickUndo);
+
+    // A hold ends on the step that the player sees as they let go, not one further back.
+    private void OnClick_Undo()
+    {
+        if (!undoRepeat.HasRun)
+            Undo();
+    }
 
     private static void OnClick_Pause() => EventBus.Dispatch(GameEventType.Game_ClickPause);
 

@@ -11,6 +11,9 @@ public class TouchButton(params float[] delays) : Component
 
     public Action? onRun { get; set; }
 
+    /// <summary>Whether the last press was held long enough to run the action.</summary>
+    public bool HasRun { get; private set; }
+
     private Widget Widget => (Widget)Node;
 
     protected virtual void OnPlay() { }
@@ -37,12 +40,14 @@ public class TouchButton(params float[] delays) : Component
 
     private IEnumerator Repeat()
     {
+        HasRun = false;
         OnPlay();
         var (curDelayIndex, elapsed) = (0, 0f);
         while (!outOfBoundsCheck || Widget.Bounds.Contains(Node.ScreenToLocal(World.Input.PointerPosition)))
         {
             if (delays.Length == 0 || delays[curDelayIndex] <= elapsed)
             {
+                HasRun = true;
                 onRun?.Invoke();
                 (curDelayIndex, elapsed) = (Math.Min(curDelayIndex + 1, delays.Length - 1), 0);
             }

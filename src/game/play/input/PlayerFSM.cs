@@ -10,6 +10,7 @@ public sealed class PlayerFSM : Component
     private Dictionary<StateType, PlayerStateBase> states = [];
     private GamePlayer player = null!;
     private KeyboardControl? keyboard;
+    private EarlyDrags? drags;
     private Routine? rateChanger;
 
     public enum StateType
@@ -40,7 +41,7 @@ public sealed class PlayerFSM : Component
     {
         this.gameController = gameController;
         player = Node.GetComponent<GamePlayer>()!;
-        keyboard = new KeyboardControl(this);
+        (keyboard, drags) = (new KeyboardControl(this), new EarlyDrags(this));
         PlayerStateBase[] all =
         [
             new PlayerStateIdle(this), new PlayerStateMoveReady(this), new PlayerStateMove(this), new PlayerStateImMove(this),
@@ -90,10 +91,23 @@ public sealed class PlayerFSM : Component
     protected override void OnLateUpdate()
     {
         curState?.Update();
+        drags?.Update();
         keyboard?.Update(World.Input);
     }
 
-    private void OnGameEvent_NoParam(GameEventType e) => curState?.OnGameEvent_NoParam(e);
+    private void OnGameEvent_NoParam(GameEventType e)
+    {
+        if (e == GameEventType.Game_TouchUp)
+            drags?.Release();
+        else
+            curState?.OnGameEvent_NoParam(e);
+    }
 
-    private void OnGameEvent(GameEventType e, object param) => curState?.OnGameEvent(e, param);
+    private void OnGameEvent(GameEventType e, object param)
+    {
+        if (e == GameEventType.Game_TouchDown)
+            drags?.Drag((Vector2)param);
+        else
+            curState?.OnGameEvent(e, param);
+    }
 }

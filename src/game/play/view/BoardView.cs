@@ -29,6 +29,8 @@ public sealed partial class BoardView(GameControllerBase gameController)
 
     public Node player { get; private set; } = null!;
 
+    public bool IsPlayerMoving => units.At(model.player) is null;
+
     private int rows => model.rows;
 
     private int cols => model.cols;

@@ -29,24 +29,26 @@ public abstract class PlayerStateBase(PlayerFSM fsm, StateType stateType)
 
     public virtual void Update() { }
 
+    public void OnDrag(Vector2 sample)
+    {
+        if (!fsm.TakesInput)
+            return;
+        curDeltaPos += sample * fsm.DeltaPosAccumRate;
+        OnTouchDown(curDeltaPos);
+    }
+
     public virtual void OnTouchUp() => GoIdle();
 
     public virtual void OnGameEvent_NoParam(GameEventType e)
     {
         if (e is GameEventType.EndPlayerSkill_Solve or GameEventType.Game_EndSkill)
             GoIdle();
-        else if (e == GameEventType.Game_TouchUp)
-            OnTouchUp();
     }
 
     public virtual void OnGameEvent(GameEventType e, object param)
     {
         switch (e)
         {
-            case GameEventType.Game_TouchDown when fsm.TakesInput:
-                curDeltaPos += (Vector2)param * fsm.DeltaPosAccumRate;
-                OnTouchDown(curDeltaPos);
-                break;
             case GameEventType.StartMovingPlayer when Stage.IsSolving():
                 fsm.PlayAni(ChefClips.WalkBlocked[(DirectionType)param]);
                 break;
