@@ -8,7 +8,7 @@ public sealed partial class Customer
     private const string ANI_EXIT = "AniCustomerOut";
     private const string ANI_CLEAR = "AniCustomerClear";
 
-    private const float WalkTime = 0.9f;
+    private const float WalkTime = 0.6f;
     private const float HopTime = 0.28f;
 
     // From the seat to the aisle behind it, and to the nearer edge of the screen along that.
@@ -46,7 +46,7 @@ public sealed partial class Customer
     private Clip Entering()
     {
         const float Seated = WalkTime + HopTime;
-        return new Clip().Sound(0, "Door_Bell").Walk(0, WalkTime, steps: 6).Hop(WalkTime, HopTime)
+        return new Clip().Sound(0, "Door_Bell").Walk(0, WalkTime, steps: 4).Hop(WalkTime, HopTime)
             .Track(body, Channel.Position, (0, Door), (WalkTime, Aisle, Ease.OutSine), (Seated, Vector2.Zero, Ease.Linear))
             .Call(WalkTime, TakeSeat)
             .Face("faceHappy", WalkTime, Seated + 0.3f)
@@ -73,7 +73,7 @@ public sealed partial class Customer
             .Track("faceHappy", Channel.Visible, (0, true), (Begins, false), (Full, true))
             .Track("faceEat", Channel.Visible, (0, false), (Begins, true), (Full, false))
             .RaiseArms(0.05f, Served, 70)
-            .RaiseArms(Full, Full + 0.7f, 115).Hop(Full, 0.32f)
+            .RaiseArms(Full, Full + 0.5f, 115).Hop(Full, 0.32f)
             .PopIn(verdict, Full).Call(Full, () => hearts.Play()).Sound(Full, "Guest_Happy");
         for (var bite = 0; bite < Bites; bite++)
         {
@@ -85,7 +85,7 @@ public sealed partial class Customer
         return clip;
     }
 
-    private Clip Leaving() => new Clip().Hop(0, HopTime).Walk(HopTime, HopTime + WalkTime, steps: 6)
+    private Clip Leaving() => new Clip().Hop(0, HopTime).Walk(HopTime, HopTime + WalkTime, steps: 4)
         .Track(body, Channel.Position, (0, Vector2.Zero), (HopTime, Aisle, Ease.Linear), (HopTime + WalkTime, Door, Ease.InSine))
         .Call(HopTime, LeaveSeat)
         .Face("faceHappy", 0, HopTime + WalkTime)
