@@ -21,7 +21,7 @@ public sealed partial class Autoplayer(Rig game)
     public bool PlaysDaily { get; init; } = true;
 
     /// <summary>Whether the lobby is up with nothing over it and its acts are done.</summary>
-    public bool IsInQuietLobby => GameManager.Exists && Top == PopupType.title && !game.Manager.IsScreenBlocked()
+    public bool IsInQuietLobby => GameManager.Exists && game.Manager.IsLobbyFree
         && game.FrontCustomer is { } front && game.CanTap(front);
 
     public static int ClearedStages => Enumerable.Range(1, UserStorage.FactoryDay).Sum(TableStage.instance.GetClearedStageNum);

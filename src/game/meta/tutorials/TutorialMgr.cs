@@ -26,8 +26,6 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
 
     private static bool IsSolveDue => !UserStorage.TutorialSolve && Day == 1 && StageID >= SOLVE_TUTORIAL_STAGE_ID;
 
-    private static bool IsLobbyFree => Manager.GetTopPopupType() == PopupType.title && !Manager.IsScreenBlocked();
-
     public void Init()
     {
         EventBus.Subscribe(OnGameEvent_NoParam);
@@ -61,7 +59,8 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
 
     protected override void OnUpdate()
     {
-        if (World.Input.WasPressed(Key.Digit1) && TvGameSettings.instance.useDebugControls && GameManager.Exists && IsLobbyFree)
+        if (World.Input.WasPressed(Key.Digit1) && TvGameSettings.instance.useDebugControls
+            && GameManager.Exists && Manager.IsLobbyFree)
             OpenTutorialPopup_Lobby(LobbyMode.menuForPastStage);
     }
 
@@ -149,7 +148,7 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
     {
         if (PanelOfflineEarning.CanOpen())
             yield return null;
-        while (!IsLobbyFree)
+        while (!Manager.IsLobbyFree)
             yield return null;
         OpenTutorialPopup_Lobby(mode);
     }

@@ -2,6 +2,9 @@ namespace Zubel;
 
 public sealed partial class GameManager
 {
+    /// <summary>Whether the lobby is up, with nothing over it and nothing blocking it.</summary>
+    public bool IsLobbyFree => GetTopPopupType() == PopupType.title && !IsScreenBlocked();
+
     /// <summary>The opened popup; none, and no call of <paramref name="onClose"/>, when it is open already.</summary>
     public PopupBase? OpenPopup(PopupType type, Action? onClose = null) => popupControl.Open(type, onClose);
 

@@ -46,6 +46,19 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void TheNewDayIsNotAnnouncedOverAnotherPopup()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 10));
+        new Autoplayer(game) { Shops = false, PlaysDaily = false }
+            .PlayUntil(() => UserStorage.FactoryDay == 2 && game.Manager.IsLobbyFree);
+        game.Tap("LOBBY_SHOP");
+        Assert.False(game.TryWaitUntil(() => game.IsOpen(PopupType.dayFlow), timeout: 10));
+
+        game.Press(Engine.Key.Escape);
+        game.WaitFor(PopupType.dayFlow);
+    }
+
+    [Fact]
     public void TheLastStageEndsWithAnEmptyRoom()
     {
         using var game = Rig.Start(Save.AtStage(day: 33, stage: 490));

@@ -125,6 +125,10 @@ public sealed partial class CustomerMgr : View
             yield return Until(customer.ActClear);
             Remove(customer);
         }
+
+        // The player may be in the shop by now, or on the way to another screen, where the news would follow.
+        while ((turns || isLastOrder) && !Manager.IsLobbyFree)
+            yield return null;
         if (turns)
             yield return Until(next => Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, next)?.Set(UserStorage.FactoryDay));
         else if (isLastOrder)
