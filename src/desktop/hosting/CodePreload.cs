@@ -5,7 +5,9 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>Compiles the game's code in the background while the logo shows, so that no screen stalls the first time it runs.</summary>
+/// <summary>
+/// Compiles the game's code in the background while the logo shows, so that no screen stalls the first time it runs.
+/// </summary>
 public static class CodePreload
 {
     private const BindingFlags Declared =

@@ -20,7 +20,8 @@ public static partial class HostServices
         ProvideReminders(run);
         world.Scenes.Persistent.Add(new SaveNotice(run.Preferences).Built());
         host.Provide(TimeTransport(run));
-        host.Provide<IWebClient>(run.Own(new HttpWebClient(host.Device, TimeProvider.System, loopbackOnly: run.Options.Headless)));
+        host.Provide<IWebClient>(
+            run.Own(new HttpWebClient(host.Device, TimeProvider.System, loopbackOnly: run.Options.Headless)));
         host.Provide<IImageCodec>(new SkiaImageCodec());
         host.Provide<IVideoDecoder>(run.Own(new FfmpegDecoder()));
         var platform = new Node("Platform");

@@ -45,7 +45,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Whether the last frame had all its pictures and letters at their right size.</summary>
     public bool IsComplete => !atlas.IsBusy;
 
-    /// <summary>Draws in memory, and needs no display. Every frame is complete, unless it is to wait as briefly as a window's.</summary>
+    /// <summary>
+    /// Draws in memory, and needs no display. Every frame is complete, unless it is to wait as briefly as a window's.
+    /// </summary>
     public static Renderer Offscreen(int width, int height, bool asInWindow = false) =>
         new(new SoftwareSurface(new SKSizeI(width, height)), asInWindow ? windowPatience : Timeout.InfiniteTimeSpan);
 

@@ -67,7 +67,8 @@ public sealed class DisplayList
                 here = here with { Clip = here.Clip.Intersect(widget.Bounds.Transformed(here.Transform)) };
             if (widget is Camera camera)
             {
-                here = here with { Transform = node.ChildrenToParent * above.Transform, Detail = here.Detail * camera.PixelsPerUnit };
+                var intoWorld = node.ChildrenToParent * above.Transform;
+                here = here with { Transform = intoWorld, Detail = here.Detail * camera.PixelsPerUnit };
                 cameraGroup = index + 1;
             }
         }

@@ -1,6 +1,8 @@
 namespace Zubel.Engine;
 
-/// <summary>One thing to draw: a text, a part of a picture, a texture or, with none of them, a rectangle of the tint's colour.</summary>
+/// <summary>
+/// One thing to draw: a text, a part of a picture, a texture or, with none of them, a rectangle of the tint's colour.
+/// </summary>
 public readonly struct DrawCommand
 {
     /// <summary>The transform, tint and clip. Its detail is screen pixels to a unit of the picture or the text.</summary>

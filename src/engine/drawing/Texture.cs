@@ -1,6 +1,8 @@
 namespace Zubel.Engine;
 
-/// <summary>Pixels made at run time, such as a video's frame: rows from the top; blue, green, red and alpha; premultiplied.</summary>
+/// <summary>
+/// Pixels made at run time, such as a video's frame: rows from the top; blue, green, red and alpha; premultiplied.
+/// </summary>
 public sealed class Texture(int width, int height)
 {
     public const int BytesPerPixel = 4;

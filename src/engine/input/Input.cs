@@ -28,7 +28,9 @@ public sealed class Input
     /// <summary>The keys that went down in this frame, in order. The keyboard's own repeats are not among them.</summary>
     public IReadOnlyList<Key> PressedKeys => pressed;
 
-    /// <summary>The widget that gets the keys instead of the game. While there is one, the host should report typed text.</summary>
+    /// <summary>
+    /// The widget that gets the keys instead of the game. While there is one, the host should report typed text.
+    /// </summary>
     public Widget? Focus { get; private set; }
 
     public void Post(HostEvent hostEvent) => queue.Enqueue(hostEvent);

@@ -1,6 +1,8 @@
 namespace Zubel.Engine;
 
-/// <summary>The common tweens. Each starts from what the node has when it is called; positions are the node's local ones.</summary>
+/// <summary>
+/// The common tweens. Each starts from what the node has when it is called; positions are the node's local ones.
+/// </summary>
 public static class TweenExtensions
 {
     private const Ease Usual = Ease.OutCubic;

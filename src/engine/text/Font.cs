@@ -24,6 +24,7 @@ public sealed class Font
     private sealed class Catalogue
     {
         public Dictionary<string, Font> Fonts { get; } =
-            JsonSerializer.Deserialize<Dictionary<string, Font>>(Resources.ReadText("Fonts.json") ?? "{}", JsonSerializerOptions.Web)!;
+            JsonSerializer.Deserialize<Dictionary<string, Font>>(Resources.ReadText("Fonts.json") ?? "{}",
+                JsonSerializerOptions.Web)!;
     }
 }

@@ -1,6 +1,8 @@
 namespace Zubel.Engine;
 
-/// <summary>Text in a box. It shrinks to fit, and is set again only when the text, the box, the font or the language changes.</summary>
+/// <summary>
+/// Text in a box. It shrinks to fit, and is set again only when the text, the box, the font or the language changes.
+/// </summary>
 public sealed class Label : Widget
 {
     private string text = "";

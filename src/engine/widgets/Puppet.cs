@@ -1,6 +1,8 @@
 namespace Zubel.Engine;
 
-/// <summary>A layered picture as a tree of sprites, each named after its layer and standing on its joint, for clips to move.</summary>
+/// <summary>
+/// A layered picture as a tree of sprites, each named after its layer and standing on its joint, for clips to move.
+/// </summary>
 public sealed class Puppet : Node
 {
     public Puppet(string picture)
@@ -17,7 +19,7 @@ public sealed class Puppet : Node
         foreach (var layer in layers)
         {
             var fromParent = layer.Joint - parentJoint;
-            var sprite = new Sprite(picture, layer) { Position = new Vector2(fromParent.X, -fromParent.Y), Hidden = layer.Hidden };
+            var sprite = new Sprite(picture, layer) { Hidden = layer.Hidden }.At(fromParent.X, -fromParent.Y);
             AddLayers(sprite, picture, layer.Layers, layer.Joint);
             sprite.SetParent(parent);
         }

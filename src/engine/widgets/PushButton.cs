@@ -1,6 +1,8 @@
 namespace Zubel.Engine;
 
-/// <summary>A widget that is clicked. How it looks in each state is up to whoever listens to <see cref="StateChanged"/>.</summary>
+/// <summary>
+/// A widget that is clicked. How it looks in each state is up to whoever listens to <see cref="StateChanged"/>.
+/// </summary>
 public class PushButton : Widget
 {
     private bool down;
@@ -64,7 +66,10 @@ public class PushButton : Widget
 
     private void ShowState()
     {
-        var state = !IsEnabled ? ButtonState.Disabled : down ? ButtonState.Pressed : over ? ButtonState.Hovered : ButtonState.Normal;
+        var state = !IsEnabled ? ButtonState.Disabled
+            : down ? ButtonState.Pressed
+            : over ? ButtonState.Hovered
+            : ButtonState.Normal;
         if (state == State)
             return;
         State = state;

@@ -65,7 +65,8 @@ public class Sprite : Widget
         if (Fill < 1)
         {
             var shown = Size * (FillsUpwards ? new Vector2(1, MathF.Max(Fill, 0)) : new Vector2(MathF.Max(Fill, 0), 1));
-            tinted = tinted with { Clip = tinted.Clip.Intersect(new Rect(Bounds.Min, Bounds.Min + shown).Transformed(tinted.Transform)) };
+            var onScreen = new Rect(Bounds.Min, Bounds.Min + shown).Transformed(tinted.Transform);
+            tinted = tinted with { Clip = tinted.Clip.Intersect(onScreen) };
         }
         if (sized && picture.Middle is { } middle)
         {

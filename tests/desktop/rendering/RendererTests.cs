@@ -152,7 +152,13 @@ public sealed class RendererTests : IDisposable
     private DrawCommand Text(string text)
     {
         var block = typesetter.Set(new TextRequest(text, new TextStyle("", 120, Color.Black), new Font(), Screen.Size, "en"));
-        return new() { Placement = plain, Area = Rect.Around(default, block.Size), Text = block, VisibleCharacters = text.Length };
+        return new()
+        {
+            Placement = plain,
+            Area = Rect.Around(default, block.Size),
+            Text = block,
+            VisibleCharacters = text.Length
+        };
     }
 
     private Picture Paint(string name, string shapes)

@@ -36,7 +36,8 @@ public sealed class CloudCopyTests : IDisposable
         Assert.False(UserStorage.Bgm);
         Assert.Equal(new DateTime(2030, 3, 13), StoredText.ToDate(UserStorage.AdSkillRegenDate));
         Assert.Equal(listeners, Listeners());
-        Assert.DoesNotContain(EventBusInternal.instance.Listeners, listener => listener.Target is Engine.Component { IsDestroyed: true });
+        Assert.DoesNotContain(EventBusInternal.instance.Listeners,
+            listener => listener.Target is Engine.Component { IsDestroyed: true });
 
         var clearedBefore = UserStorage.CurStageID;
         new Autoplayer(laptop).ClearStages(2);

@@ -61,7 +61,8 @@ public sealed class OptionsTests
     [Fact]
     public void After_a_refusal_the_game_signs_in_only_when_asked_and_from_then_on_by_itself()
     {
-        using var rig = OpenOptions(new() { BeforeStart = world => ((LocalGameServices)world.Host.Service<IGameServices>()).Fails = true });
+        using var rig =
+            OpenOptions(new() { BeforeStart = world => ((LocalGameServices)world.Host.Service<IGameServices>()).Fails = true });
         rig.Options = new();
         rig.Restart();
         rig.Boot();

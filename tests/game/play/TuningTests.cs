@@ -6,7 +6,8 @@ namespace Zubel.Tests;
 
 public sealed class TuningTests : IDisposable
 {
-    private readonly Rig game = Rig.Start(Save.AtStage(day: 2, stage: 14), new RigOptions { Settings = { ["TvGame:useDebugControls"] = "true" } });
+    private readonly Rig game =
+        Rig.Start(Save.AtStage(day: 2, stage: 14), new RigOptions { Settings = { ["TvGame:useDebugControls"] = "true" } });
 
     public void Dispose() => game.Dispose();
 
@@ -23,7 +24,8 @@ public sealed class TuningTests : IDisposable
         game.Tap(game.Find<TextField>("Day"));
         game.Type("99");
         game.Press(Key.Enter);
-        game.Tap(popup.Node.FindAll<KitButton>().First(button => button.Name == answer || button.FindAll<Label>().Any(l => l.Key == answer)));
+        game.Tap(popup.Node.FindAll<KitButton>()
+            .First(button => button.Name == answer || button.FindAll<Label>().Any(l => l.Key == answer)));
         game.Wait(1);
         Assert.Equal(answer == "Close", game.IsOpen(PopupType.option));
 

@@ -106,7 +106,8 @@ public sealed class CrossPromotionTests : IDisposable
     {
         try
         {
-            using var ffmpeg = Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=red:s=64x36:d=0.5", file]);
+            using var ffmpeg =
+                Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=red:s=64x36:d=0.5", file]);
             ffmpeg.WaitForExit();
             return true;
         }
@@ -126,6 +127,7 @@ public sealed class CrossPromotionTests : IDisposable
 
     private Rig Start() => Rig.Start(Save.AtStage(1, 2), new()
     {
-        Settings = { ["TvGame:crossPromotionDataUri"] = server.Url("/common-m{0}.json"), ["Store:Address"] = "https://store.example/{0}" },
+        Settings = { ["TvGame:crossPromotionDataUri"] = server.Url("/common-m{0}.json"),
+            ["Store:Address"] = "https://store.example/{0}" },
     });
 }

@@ -76,7 +76,8 @@ public sealed class RequestTests : IDisposable
     {
         var url = server.Reply("/slow", "", 408);
 
-        Outcome<HttpError>(fail => RequestManager.instance.GetJson(url, null, fail, request => request.Retry(request.retryCount < 2)));
+        Outcome<HttpError>(fail =>
+            RequestManager.instance.GetJson(url, null, fail, request => request.Retry(request.retryCount < 2)));
 
         Assert.Equal([false, true], server.Requests.Select(request => request.Body.Contains("FZE=1")));
     }
@@ -101,14 +102,16 @@ public sealed class RequestTests : IDisposable
     [InlineData("{broken", HttpError.InternalServerError)]
     [InlineData("", HttpError.Unknown)]
     public void A_bad_json_reply_fails(string body, HttpError expected) =>
-        Assert.Equal(expected, Outcome<HttpError>(fail => RequestManager.instance.GetJson(server.Reply("/api", body), null, fail)));
+        Assert.Equal(expected,
+            Outcome<HttpError>(fail => RequestManager.instance.GetJson(server.Reply("/api", body), null, fail)));
 
     [Fact]
     public void Texts_and_pictures_are_fetched_once_and_then_come_from_the_cache()
     {
         var picture = new Texture(2, 1);
         picture.Write([1, 2, 3, 255, 4, 5, 6, 255]);
-        var (textUrl, pictureUrl) = (server.Reply("/text", " menu\n"), server.Reply("/png", new SkiaImageCodec().EncodePng(picture)));
+        var (textUrl, pictureUrl) =
+            (server.Reply("/text", " menu\n"), server.Reply("/png", new SkiaImageCodec().EncodePng(picture)));
 
         for (var fetch = 0; fetch < 2; fetch++)
         {
@@ -128,7 +131,8 @@ public sealed class RequestTests : IDisposable
         using (var entry = archive.CreateEntry("dish").Open())
             entry.WriteByte(42);
 
-        var bundle = Outcome<AssetBundle>(done => RequestManager.instance.GetAssetBundle(server.Reply("/b", zip.ToArray()), 7, done));
+        var bundle = Outcome<AssetBundle>(done =>
+            RequestManager.instance.GetAssetBundle(server.Reply("/b", zip.ToArray()), 7, done));
 
         Assert.Equal(42, bundle.OpenAsset("dish")!.ReadByte());
         Assert.StartsWith("GET /b?v=7 ", server.Requests.Single().Head);

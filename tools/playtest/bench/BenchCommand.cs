@@ -14,7 +14,11 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var frames = new Option<int>("--frames") { Description = "Frames to time in each scene", DefaultValueFactory = _ => 1500 };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames to time in each scene",
+            DefaultValueFactory = _ => 1500
+        };
         var growth = new Option<bool>("--growth") { Description = "Also play every stage in one run, and count what is alive" };
         var command = new Command("bench", "Measures frame times, hitches, allocation and growth.") { frames, growth };
         command.SetAction(parsed =>
@@ -49,17 +53,20 @@ internal static class BenchCommand
         }
         var frame = 0;
         meter.Steady("scrolling list", frames, () =>
-            game.World.Input.Post(new HostEvent(HostEventKind.Wheel, Vector2.Zero, Notches: frame++ / 90 % 2 == 0 ? -0.1f : 0.1f)));
+            game.World.Input.Post(
+                new HostEvent(HostEventKind.Wheel, Vector2.Zero, Notches: frame++ / 90 % 2 == 0 ? -0.1f : 0.1f)));
         game.Manager.ClosePopupWithoutTween(PopupType.inventoryChef);
 
-        var largest = TableStage.instance.GetStageDatas(33).Select(stage => TablePuzzle.instance.GetNormalPuzzle(33, stage.StageID))
+        var largest =
+            TableStage.instance.GetStageDatas(33).Select(stage => TablePuzzle.instance.GetNormalPuzzle(33, stage.StageID))
             .MaxBy(puzzle => (puzzle.Rows * puzzle.Cols, puzzle.GetAllCrateCount()))!;
         meter.Hitch("first stage start", () => game.Manager.ChangeToPastGame(33, largest.StageID));
         game.WaitForChef();
         meter.Steady("largest stage", frames);
 
         game.KeySteps(game.RestOfSolution[..^1]);
-        meter.Hitch("first clear", () => game.World.Input.Post(new HostEvent(HostEventKind.KeyDown, Key: Rig.KeyFor(game.RestOfSolution[0]))), 6);
+        meter.Hitch("first clear",
+            () => game.World.Input.Post(new HostEvent(HostEventKind.KeyDown, Key: Rig.KeyFor(game.RestOfSolution[0]))), 6);
         game.WaitForClearButtons(skip: false);
         meter.Steady("clear popup", frames);
     }
@@ -68,7 +75,8 @@ internal static class BenchCommand
     {
         var items = TableFactoryItem.instance;
         items.Init();
-        UserStorage.MyFactoryItems = [.. from type in items.GetItemTypes() from tier in Enumerable.Range(1, 4) select $"{type}_{tier:00}"];
+        UserStorage.MyFactoryItems =
+            [.. from type in items.GetItemTypes() from tier in Enumerable.Range(1, 4) select $"{type}_{tier:00}"];
         UserStorage.EquipedFactoryItems = [.. items.GetItemTypes().Select(type => $"{type}_04")];
     }
 

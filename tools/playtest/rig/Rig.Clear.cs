@@ -5,7 +5,9 @@ namespace Zubel.Playtest;
 // What follows a cleared stage.
 public sealed partial class Rig
 {
-    /// <summary>Waits out the ceremony and the opening act, or taps them away, and closes each popup of the clear chain.</summary>
+    /// <summary>
+    /// Waits out the ceremony and the opening act, or taps them away, and closes each popup of the clear chain.
+    /// </summary>
     public void WaitForClearButtons(bool skip = true)
     {
         WaitUntil(() =>

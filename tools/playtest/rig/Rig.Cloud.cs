@@ -4,7 +4,9 @@ namespace Zubel.Playtest;
 
 public sealed partial class Rig
 {
-    /// <summary>Goes from the options, opening them if need be, to the comparison of a cloud save or load, or its refusal.</summary>
+    /// <summary>
+    /// Goes from the options, opening them if need be, to the comparison of a cloud save or load, or its refusal.
+    /// </summary>
     public void AskCloud(string saveOrLoadKey)
     {
         if (!IsOpen(PopupType.selectSaveLoad))

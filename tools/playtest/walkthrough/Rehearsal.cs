@@ -36,7 +36,9 @@ public static class Rehearsal
             if (UserStorage.PushTimes > moves)
                 Note($"until_saved {Constants.KEY_PUSH_TIMES} {++moves} xdotool key {Rig.KeyFor(game.Stage.model.historyChars[^1])}");
         };
-        new Autoplayer(game) { Shops = shopping }.PlayUntil(() => shopping ? UserStorage.InteriorBuyCount >= Purchases : game.IsOpen(PopupType.clear));
+        new Autoplayer(game) { Shops = shopping }.PlayUntil(() => shopping
+            ? UserStorage.InteriorBuyCount >= Purchases
+            : game.IsOpen(PopupType.clear));
         return script;
 
         void Note(string action)

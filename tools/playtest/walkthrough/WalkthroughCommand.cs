@@ -27,7 +27,8 @@ internal static class WalkthroughCommand
             scene, folder,
         };
         command.SetAction(parsed =>
-            Rehearsal.Record(parsed.GetRequiredValue(folder), shopping: parsed.GetValue(scene) == "shop").ForEach(Console.WriteLine));
+            Rehearsal.Record(parsed.GetRequiredValue(folder), shopping: parsed.GetValue(scene) == "shop")
+                .ForEach(Console.WriteLine));
         return command;
     }
 }

@@ -6,7 +6,9 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>The cloud as one JSON file, replaced in one step. Each frame that reads from it sees the file as it is then.</summary>
+/// <summary>
+/// The cloud as one JSON file, replaced in one step. Each frame that reads from it sees the file as it is then.
+/// </summary>
 public sealed class FileCloudStore(string folder) : Component, ICloudStore
 {
     public const string FileName = "zubel-kitchen-cloud.json";
@@ -72,7 +74,8 @@ public sealed class FileCloudStore(string folder) : Component, ICloudStore
         var before = stored;
         if (!Succeeds(() => stored = ReadFile()))
             stored = null;
-        List<string> changed = [.. (stored ?? []).Where(it => !JsonNode.DeepEquals(it.Value, before?[it.Key])).Select(it => it.Key)];
+        List<string> changed =
+            [.. (stored ?? []).Where(it => !JsonNode.DeepEquals(it.Value, before?[it.Key])).Select(it => it.Key)];
         if (changed.Count > 0)
             After(0, () => ChangedExternally?.Invoke(changed));
     }

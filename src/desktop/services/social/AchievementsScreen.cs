@@ -33,7 +33,8 @@ public sealed class AchievementsScreen(IReadOnlyDictionary<string, double> perce
         gauge.Value = (float)completed / series.Count;
         return Kit.Cell(ListWidth, 164,
             Kit.Icon(icon, 104).At(-330, 6),
-            Written(Localization.Format(key, Kit.Number(next.Threshold)), Theme.Heading with { Size = 42, Align = TextAlign.Left }, 630)
+            Written(Localization.Format(key, Kit.Number(next.Threshold)),
+                Theme.Heading with { Size = 42, Align = TextAlign.Left }, 630)
                 .At(60, 36),
             gauge.At(-15, -26),
             Written($"{completed}/{series.Count}", Theme.Heading with { Size = 38 }, 140).At(310, -26));

@@ -38,7 +38,8 @@ public sealed class LocalProfile
 
     /// <summary>The best days, the best first.</summary>
     public List<KeyValuePair<DateOnly, long>> Ranking(string leaderboard) =>
-        [.. (Scores.GetValueOrDefault(leaderboard) ?? []).OrderByDescending(day => day.Value).ThenBy(day => day.Key).Take(Places)];
+        [.. (Scores.GetValueOrDefault(leaderboard) ?? []).OrderByDescending(day => day.Value).ThenBy(day => day.Key)
+            .Take(Places)];
 
     public void Post(string leaderboard, DateOnly day, long score)
     {
@@ -48,7 +49,8 @@ public sealed class LocalProfile
     }
 
     public void Advance(string achievement, double percent) =>
-        Achievements[achievement] = Math.Clamp(Math.Max(percent, Achievements.GetValueOrDefault(achievement)), 0, Achievement.Whole);
+        Achievements[achievement] =
+            Math.Clamp(Math.Max(percent, Achievements.GetValueOrDefault(achievement)), 0, Achievement.Whole);
 
     public bool TrySave(string file)
     {

@@ -73,7 +73,8 @@ public sealed class HttpWebClient(IDevice device, TimeProvider clock, bool loopb
         {
             return new WebReply((int)HttpStatusCode.RequestTimeout, [], "Request timeout");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error) when (
+            error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             return Failure(error.Message);
         }

@@ -40,7 +40,8 @@ public sealed partial class GameStorage
 
     private static void SaveStageData()
     {
-        CloudStageData[] records = [.. Stages.GetUnlockedStageDatas().Select(stage => new CloudStageData(stage.Key, stage.Value))];
+        CloudStageData[] records =
+            [.. Stages.GetUnlockedStageDatas().Select(stage => new CloudStageData(stage.Key, stage.Value))];
         if (records.Length > 0)
             Cloud.SetString(KEY_STAGE_DATAS, JsonHelper.ToJson(records));
     }
@@ -65,7 +66,8 @@ public sealed partial class GameStorage
         if (Cloud.GetString(KEY_STAGE_DATAS) is not { } json)
             return [];
         var records = ParseStageData(json);
-        return [DeleteAllStageData, () => Array.ForEach(records, record => UserStorage.SetString(record.key, record.data)), Stages.Set];
+        return [DeleteAllStageData, () => Array.ForEach(records, record => UserStorage.SetString(record.key, record.data)),
+            Stages.Set];
     }
 
     private static CloudStageData[] ParseStageData(string json)
@@ -102,7 +104,8 @@ public sealed partial class GameStorage
 
     // Otherwise each load would hand out another day's videos and daily puzzle.
     private static void PutRefillsOffUntilMidnight() =>
-        UserStorage.NextDailyPuzzleOpenDate = UserStorage.AdSkillRegenDate = StoredText.Of(TimeUtil.GetTomorrowBegin(TimeManager.Now));
+        UserStorage.NextDailyPuzzleOpenDate = UserStorage.AdSkillRegenDate =
+            StoredText.Of(TimeUtil.GetTomorrowBegin(TimeManager.Now));
 
     private static void Write(CloudValue[] group) => Array.ForEach(group, value => value.Save());
 

@@ -1,6 +1,8 @@
 namespace Tavro;
 
-/// <summary>A cache of a fixed size that forgets the entry least recently read. Replacing a value does not count as a read.</summary>
+/// <summary>
+/// A cache of a fixed size that forgets the entry least recently read. Replacing a value does not count as a read.
+/// </summary>
 public sealed class LRUCache<TKey, TValue> where TKey : notnull
 {
     private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> dict = [];

@@ -89,12 +89,14 @@ public sealed partial class BigNumber
 
     private static bool AreDefined(BigNumber a, BigNumber b) => !a.IsUndefined && !b.IsUndefined;
 
-    private static int? Compare(BigNumber a, BigNumber b) => AreDefined(a, b) ? a.AlignedWith(b).CompareTo(b.AlignedWith(a)) : null;
+    private static int? Compare(BigNumber a, BigNumber b) =>
+        AreDefined(a, b) ? a.AlignedWith(b).CompareTo(b.AlignedWith(a)) : null;
 
     [GeneratedRegex(@"^(?=.)(?<sign>-?)(?<whole>[0-9]*)(\.(?<fraction>[0-9]*))?([eE](?<exponent>[+-]?[0-9]{1,9}))?\z")]
     private static partial Regex Written();
 
-    private BigInteger AlignedWith(BigNumber other) => numBase * BigInteger.Pow(10, (int)BigInteger.Max(0, numExp - other.numExp));
+    private BigInteger AlignedWith(BigNumber other) =>
+        numBase * BigInteger.Pow(10, (int)BigInteger.Max(0, numExp - other.numExp));
 
     private void Parse(string? number)
     {

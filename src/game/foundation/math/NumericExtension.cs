@@ -26,7 +26,9 @@ public static class NumericExtension
 
     public static string FormatNumber(this int n) => n.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>From a million on, three decimals and a suffix: 1,234,567 is "1,235M". Beyond the suffixes, an exponent.</summary>
+    /// <summary>
+    /// From a million on, three decimals and a suffix: 1,234,567 is "1,235M". Beyond the suffixes, an exponent.
+    /// </summary>
     public static string FormatNumber(this BigInteger n)
     {
         if (n < ShortFrom)
@@ -34,7 +36,8 @@ public static class NumericExtension
         var scientific = n.ToString("0.000e0", CultureInfo.InvariantCulture);
         var thousands = StoredText.ToInt(scientific.Split('e')[1]) / 3;
         var text = thousands < exponents.Length
-            ? DivideAndReturnDouble(n, BigInteger.Pow(1000, thousands)).ToString("N3", CultureInfo.InvariantCulture) + exponents[thousands]
+            ? DivideAndReturnDouble(n, BigInteger.Pow(1000, thousands)).ToString("N3", CultureInfo.InvariantCulture)
+                + exponents[thousands]
             : scientific;
         return text.Replace('.', ',');
     }

@@ -22,7 +22,8 @@ public static class AnimationExtension
 
     public static void SetSpeed(this Animation? anim, string? name, float speed) => anim?.StateOf(name)?.Speed = speed;
 
-    public static float GetProgress(this AnimationEndListener listener, string? name = null) => listener.targetAnimation.GetProgress(name);
+    public static float GetProgress(this AnimationEndListener listener, string? name = null) =>
+        listener.targetAnimation.GetProgress(name);
 
     public static void SetSpeed(this AnimationEndListener listener, float speed) => listener.SetSpeed(listener.targetClip, speed);
 

@@ -44,7 +44,8 @@ public sealed class AnimationEndListener(Animation anim, string? clip = null) : 
             Play(name, onEnd, speed);
     }
 
-    public void PlaySequence(IEnumerable<string> names, Action? onEnd = null, float speed = 1) => PlaySequence(0, names, onEnd, speed);
+    public void PlaySequence(IEnumerable<string> names, Action? onEnd = null, float speed = 1) =>
+        PlaySequence(0, names, onEnd, speed);
 
     public void PlaySequence(float delay, IEnumerable<string> names, Action? onEnd = null, float speed = 1)
     {
@@ -75,7 +76,9 @@ public sealed class AnimationEndListener(Animation anim, string? clip = null) : 
         anim.Stop();
     }
 
-    /// <summary>Listens for the end of that clip, if there is anything to do then. Without a callback, an earlier one stays.</summary>
+    /// <summary>
+    /// Listens for the end of that clip, if there is anything to do then. Without a callback, an earlier one stays.
+    /// </summary>
     public void AddEndEventTo(string name, Action? onEnd = null)
     {
         lastPlayedClip = name;

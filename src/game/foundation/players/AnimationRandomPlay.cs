@@ -1,6 +1,8 @@
 namespace Tavro;
 
-/// <summary>Plays an animation's default clip again and again with random pauses; a ping-pong clip goes there and back each time.</summary>
+/// <summary>
+/// Plays an animation's default clip again and again with random pauses; a ping-pong clip goes there and back each time.
+/// </summary>
 public sealed class AnimationRandomPlay(Animation anim) : Component
 {
     private Wrap wrapMode;

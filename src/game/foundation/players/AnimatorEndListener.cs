@@ -2,7 +2,9 @@ using Zubel;
 
 namespace Tavro;
 
-/// <summary>Uses an animation as a machine of states: it plays one, and at its end holds its last pose and switches it off.</summary>
+/// <summary>
+/// Uses an animation as a machine of states: it plays one, and at its end holds its last pose and switches it off.
+/// </summary>
 public sealed class AnimatorEndListener(Animation anim) : Component, IClipEventReceiver
 {
     private Action? onEnd;

@@ -34,7 +34,8 @@ public static class SafeData
     public static string Get(string key, string value, SyncMode mode) => mode switch
     {
         SyncMode.Normal => EncryptedPrefs.GetString(key, value),
-        SyncMode.Encrypt when EncryptedPrefs.GetString(key) is not "" and var stored => Run(ConvertUtil.DecryptData, key, stored) ?? value,
+        SyncMode.Encrypt when EncryptedPrefs.GetString(key) is not "" and var stored =>
+            Run(ConvertUtil.DecryptData, key, stored) ?? value,
         _ => value,
     };
 
@@ -56,9 +57,11 @@ public static class SafeData
 
     public static void Set(string key, bool value, SyncMode mode) => Set(key, value ? 1 : 0, mode);
 
-    public static void Set(string key, double value, SyncMode mode) => Set(key, value.ToString("0.000", CultureInfo.InvariantCulture), mode);
+    public static void Set(string key, double value, SyncMode mode) =>
+        Set(key, value.ToString("0.000", CultureInfo.InvariantCulture), mode);
 
-    public static void Set(string key, BigInteger value, SyncMode mode) => Set(key, value.ToString(CultureInfo.InvariantCulture), mode);
+    public static void Set(string key, BigInteger value, SyncMode mode) =>
+        Set(key, value.ToString(CultureInfo.InvariantCulture), mode);
 
     public static void Set(string key, string value, SyncMode mode)
     {

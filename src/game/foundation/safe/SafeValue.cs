@@ -3,7 +3,9 @@ using static Tavro.SafeData;
 
 namespace Tavro;
 
-/// <summary>A value that never lies plainly in memory, and that may be mirrored in the store. A stored value wins at the start.</summary>
+/// <summary>
+/// A value that never lies plainly in memory, and that may be mirrored in the store. A stored value wins at the start.
+/// </summary>
 public abstract class SafeValue<T>
 {
     private readonly Action<string, T, SyncMode> write;

@@ -18,7 +18,9 @@ public static class QuaternionExtension
         return Vector3.RadiansToDegrees(radians).ToPositive();
     }
 
-    /// <summary>The rotation that turns +z to <paramref name="forward"/>, and +y as near to <paramref name="up"/> as it can.</summary>
+    /// <summary>
+    /// The rotation that turns +z to <paramref name="forward"/>, and +y as near to <paramref name="up"/> as it can.
+    /// </summary>
     public static Quaternion Looking(Vector3 forward, Vector3 up)
     {
         if (forward == Vector3.Zero)

@@ -2,7 +2,8 @@ namespace Tavro;
 
 /// <summary>
 /// A node's place in three dimensions: <c>node.GetOrAddComponent&lt;Transform&gt;()</c>. The flat part is the node's own; depth
-/// and tilt are kept here and do not change how it is drawn. As a component it has the look-ups of <see cref="ComponentExtension"/>.
+/// and tilt are kept here and do not change how it is drawn. As a component it has the look-ups of <see
+/// cref="ComponentExtension"/>.
 /// </summary>
 public sealed class Transform : Component
 {

@@ -64,14 +64,18 @@ public static class Vector3Extension
     public static string ToStringCodeRound(this Vector3 v, int x, int y, int z, string separator = ",") =>
         (v.ToRound() + new Vector3(x, y, z)).ToStringCode(separator);
 
-    /// <summary>Three decimals. With <paramref name="zeroIsNull"/> a zero is left out, and the zero vector is nothing at all.</summary>
+    /// <summary>
+    /// Three decimals. With <paramref name="zeroIsNull"/> a zero is left out, and the zero vector is nothing at all.
+    /// </summary>
     public static string ToStringCodeCompact(this Vector3 v, string separator = ",", bool zeroIsNull = true)
     {
         var rounded = Vector3.Round(v * 1000) * 0.001f;
         return zeroIsNull && rounded == Vector3.Zero ? "" : Join(rounded, separator, c => zeroIsNull && c == 0 ? "" : Write(c));
     }
 
-    /// <summary>The angles <paramref name="rot"/>, turned about y so that forward points away from <paramref name="lookPos"/>.</summary>
+    /// <summary>
+    /// The angles <paramref name="rot"/>, turned about y so that forward points away from <paramref name="lookPos"/>.
+    /// </summary>
     public static Vector3 LookRotationY(this Vector3 pos, Vector3 rot, Vector3 lookPos) =>
         rot with { Y = QuaternionExtension.Looking(pos - lookPos, Vector3.UnitY).ToEulerAngles().Y };
 

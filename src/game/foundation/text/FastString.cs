@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tavro;
 
-/// <summary>A buffer for text that changes often: numbers go in without a string being made, and the text is built once a change.</summary>
+/// <summary>
+/// A buffer for text that changes often: numbers go in without a string being made, and the text is built once a change.
+/// </summary>
 public sealed class FastString(int initialCapacity = 32)
 {
     private const int SignificantDigits = 7;

@@ -9,7 +9,8 @@ public sealed partial class DevConsole
     {
         root.Touchable = true;
         root.Sized(1000, 410).Add(Kit.Cell(1000, 410, Kit.Column(14,
-            Kit.Row(30, Switch("All stages", toggleAllStageOpen = Kit.Switch()), Switch("All foods", toggleAllZubel = Kit.Switch())),
+            Kit.Row(30, Switch("All stages", toggleAllStageOpen = Kit.Switch()),
+                Switch("All foods", toggleAllZubel = Kit.Switch())),
             Kit.Grid(4, 12,
                 Button("All chefs", OnClick_TestAllZubel),
                 Button("Day +1", OnClick_TestDayPlus),

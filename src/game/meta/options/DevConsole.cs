@@ -15,7 +15,8 @@ public sealed partial class DevConsole(Action onStageChosen) : View
         toggleAllZubel.onClick = on => UserStorage.AllZubel = on;
     }
 
-    protected override void OnEnable() => (toggleAllStageOpen.On, toggleAllZubel.On) = (UserStorage.AllStageOpen, UserStorage.AllZubel);
+    protected override void OnEnable() =>
+        (toggleAllStageOpen.On, toggleAllZubel.On) = (UserStorage.AllStageOpen, UserStorage.AllZubel);
 
     private static void OnClick_TestAllZubel() => UserStorage.MyPlayers = [.. GameManager.instance.GetAllPlayerID()];
 

@@ -12,6 +12,7 @@ public sealed class CurveTest(params Node[] waypoints) : Component
         if (!World.Input.WasPressed(Key.Q))
             return;
         Node.StopTweens(TweenName);
-        Node.TweenValue(0, 1, 1, Ease.InQuad, share => Node.WorldPosition = Spline.PointAt(waypointPosList, share)).Named(TweenName);
+        Node.TweenValue(0, 1, 1, Ease.InQuad, share => Node.WorldPosition = Spline.PointAt(waypointPosList, share))
+            .Named(TweenName);
     }
 }

@@ -9,6 +9,8 @@ public sealed class MoveCheckValueTest2 : View
         .. Rows("Range", GlobalData.testForceSteps, 0.001f, "{0:F3}"),
     ]));
 
-    private static IEnumerable<Node> Rows(string caption, List<float> values, float step, string format) => values.Select((_, i) =>
-        new ValueController($"{caption} {i + 1}") { Least = step }.Init(step, () => values[i], v => values[i] = v, format).Node);
+    private static IEnumerable<Node> Rows(string caption, List<float> values, float step, string format) =>
+        Enumerable.Range(0, values.Count).Select(i =>
+            new ValueController($"{caption} {i + 1}") { Least = step }
+                .Init(step, () => values[i], v => values[i] = v, format).Node);
 }

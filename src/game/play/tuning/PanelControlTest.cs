@@ -35,7 +35,8 @@ public sealed class PanelControlTest : PopupBase
     protected override void Build(Widget root) => root.Add(
         Kit.Veil(),
         TuningKit.Dialog("Controls", btnClose,
-            rangeMoveReady.Built(), rangeForMove.Built(), rangeForPushReady.Built(), rangeForPushTry.Built(), rangeForPush.Built(),
+            rangeMoveReady.Built(), rangeForMove.Built(),
+            rangeForPushReady.Built(), rangeForPushTry.Built(), rangeForPush.Built(),
             deltaChangeDuration.Built(), deltaChangeValue.Built()));
 
     private static void InitRange(ValueController row, Func<float> stored, Func<float> corrected, Action<float> setter) =>

@@ -11,7 +11,8 @@ public sealed class PanelTestSelectStage() : PanelTestStageBase("Pick stage")
 
     protected override int GetStartStage(int day) => TablePuzzle.instance.GetStartStageId(day);
 
-    protected override int GetLastStage(int day) => TableStage.instance.GetUnlockedStageIDs(day).LastOrDefault(GetStartStage(day));
+    protected override int GetLastStage(int day) =>
+        TableStage.instance.GetUnlockedStageIDs(day).LastOrDefault(GetStartStage(day));
 
     protected override void HandleOk(int day, int stage) => GameManager.instance.OpenPopup<PanelStageReady>(PopupType.stageReady)
         ?.Set(day, stage, TableStage.instance.IsCleared(day, stage) || UserStorage.AllStageOpen);

@@ -42,7 +42,9 @@ internal static class DataFiles
         return file;
     }
 
-    /// <summary>Reads the copy of a packaged file, making the copy first when there is none or a clean one is asked for.</summary>
+    /// <summary>
+    /// Reads the copy of a packaged file, making the copy first when there is none or a clean one is asked for.
+    /// </summary>
     public static byte[]? ReadThrough(string path, bool clean)
     {
         if (clean)

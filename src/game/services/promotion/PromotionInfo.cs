@@ -1,6 +1,8 @@
 namespace Tavro;
 
-/// <summary>One promoted app. The list comes from the web, so an address in it that is not http or https reads as empty.</summary>
+/// <summary>
+/// One promoted app. The list comes from the web, so an address in it that is not http or https reads as empty.
+/// </summary>
 public sealed class PromotionInfo(Dictionary<string, object?> json)
 {
     public string appBundleId { get; } = json.GetString("a");
@@ -31,5 +33,7 @@ public sealed class PromotionInfo(Dictionary<string, object?> json)
     public string extra { get; } = json.GetString("e");
 
     private static string WebAddress(Dictionary<string, object?> json, string key) =>
-        Uri.TryCreate(json.GetString(key), UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : "";
+        Uri.TryCreate(json.GetString(key), UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri.AbsoluteUri
+            : "";
 }

@@ -22,7 +22,8 @@ public sealed partial class WidgetCrossPromotion
         root.Sized(CardSize.X, CardSize.Y).Add(
             btnOpen = Kit.Tappable(CardSize.X, CardSize.Y,
                 Kit.Cell(CardSize.X, CardSize.Y),
-                new Sprite("UI/Round", VideoWidth + 12, VideoHeight + 12) { Color = Theme.Ink }.At(0, 42).Add(TitleCard(), texVideo),
+                new Sprite("UI/Round", VideoWidth + 12, VideoHeight + 12) { Color = Theme.Ink }.At(0, 42)
+                    .Add(TitleCard(), texVideo),
                 lblTitle = Kit.Label(Theme.Heading with { Size = 40 }, 340, 64).At(0, -122),
                 linkMark = Kit.Icon("Link", 56).At(190, -122).Pulsing(0.14f),
                 new Sprite("UI/Badge", 120, 56).Add(Kit.Text("PROMO_AD", Theme.Tag with { Size = 28 }, 104, 52)).At(-190, 176))
@@ -33,7 +34,8 @@ public sealed partial class WidgetCrossPromotion
     private Widget TitleCard() => new Widget { Clips = true }.Sized(VideoWidth, VideoHeight).Add(
         new Box(new Vector2(VideoWidth, VideoHeight), Theme.Plum),
         Effects.Rays(620, Color.White),
-        lblTitleCard = Kit.Label(Theme.Title with { Wraps = true, MinScale = 0.4f }, VideoWidth - 50, VideoHeight - 40).Pulsing());
+        lblTitleCard =
+            Kit.Label(Theme.Title with { Wraps = true, MinScale = 0.4f }, VideoWidth - 50, VideoHeight - 40).Pulsing());
 
     private void Present(PromotionInfo app)
     {

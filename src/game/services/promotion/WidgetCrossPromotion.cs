@@ -163,5 +163,6 @@ public sealed partial class WidgetCrossPromotion(string location) : View
     private static bool HasStorePage(PromotionInfo app) => StoreSettings.Current.PageOf(app.appId) is not null;
 
     private void Track(string eventName, PromotionInfo app) =>
-        AnalyticControl.TrackCustomEvent(eventName, new Dictionary<string, string> { ["name"] = location, ["app"] = app.appBundleId });
+        AnalyticControl.TrackCustomEvent(eventName,
+            new Dictionary<string, string> { ["name"] = location, ["app"] = app.appBundleId });
 }

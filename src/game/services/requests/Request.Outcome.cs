@@ -55,7 +55,8 @@ public sealed partial class Request
                 _ => null,
             };
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or ArgumentException or CryptographicException)
+        catch (Exception failure) when (
+            failure is JsonException or FormatException or ArgumentException or CryptographicException)
         {
             return null;
         }

@@ -72,7 +72,9 @@ public static class RequestUtil
         callback(null);
     });
 
-    /// <summary>Downloads without retry or cache. The task ends on the main thread, and whoever awaits it goes on there.</summary>
+    /// <summary>
+    /// Downloads without retry or cache. The task ends on the main thread, and whoever awaits it goes on there.
+    /// </summary>
     public static Task<byte[]> ByteAsync(string url, CancellationTokenSource? cancellation = null, WebForm? form = null)
     {
         var result = new TaskCompletionSource<byte[]>();

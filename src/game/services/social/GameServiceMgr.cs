@@ -22,12 +22,14 @@ public sealed class GameServiceMgr : Component
     public void SignOut(Action<bool> onEnd) => Services.SignOut(onEnd);
 
     public void ReportAchievementProgress(string achievementGID, int curStep, Action<bool>? onEnd) =>
-        Services.ReportProgress(achievementGID, (double)curStep / Services.GetStepsToComplete(achievementGID) * Achievement.Whole, onEnd);
+        Services.ReportProgress(achievementGID, (double)curStep / Services.GetStepsToComplete(achievementGID) * Achievement.Whole,
+            onEnd);
 
     public void CompleteAchievement(string achievementGID, Action<bool>? onEnd) =>
         ReportAchievementProgress(achievementGID, Services.GetStepsToComplete(achievementGID), onEnd);
 
-    public void ReportScore(string leaderboardGID, long score, Action<bool>? onEnd) => Services.ReportScore(leaderboardGID, score, onEnd);
+    public void ReportScore(string leaderboardGID, long score, Action<bool>? onEnd) =>
+        Services.ReportScore(leaderboardGID, score, onEnd);
 
     public void ShowLeaderboardUI(string leaderboardGID, Action? onEnd) => Services.ShowLeaderboard(leaderboardGID, onEnd);
 

@@ -1,6 +1,8 @@
 namespace Zubel;
 
-/// <summary>The boot: logo, a health notice where that is required, consent, and the bar behind which the main scene loads.</summary>
+/// <summary>
+/// The boot: logo, a health notice where that is required, consent, and the bar behind which the main scene loads.
+/// </summary>
 public sealed partial class SceneSplash : View
 {
     public const string AgreementKey = "_IsAgreementShow_";

@@ -1,6 +1,8 @@
 namespace Zubel;
 
-/// <summary>Counts the number on its label up or down. A count never shows a value past its target and ends exactly on it.</summary>
+/// <summary>
+/// Counts the number on its label up or down. A count never shows a value past its target and ends exactly on it.
+/// </summary>
 public sealed class NumberPlusActor(Label lblNumber) : Component
 {
     private const float DELAY = 0.5f;
@@ -24,7 +26,9 @@ public sealed class NumberPlusActor(Label lblNumber) : Component
 
     public void Plus(long plusNum, float duration, Action? onEnd) => Plus(plusNum, duration, null, onEnd);
 
-    /// <summary>Counts on from the last target, pausing on the way up at each of the ascending <paramref name="delayNums"/>.</summary>
+    /// <summary>
+    /// Counts on from the last target, pausing on the way up at each of the ascending <paramref name="delayNums"/>.
+    /// </summary>
     public void Plus(long plusNum, float duration, IEnumerable<int>? delayNums, Action? onEnd)
     {
         Stop();

@@ -32,7 +32,8 @@ public sealed class VacuumParticles(Node targetPos) : Component
             StartSize = (0.5f, 0.7f),
             FadeOut = 0,
         };
-        return coins.AddComponent(new VacuumParticles(target) { suctionVel = 10, shapeRad = 300, sinMultiplier = new Vector2(60, 30) });
+        return coins.AddComponent(
+            new VacuumParticles(target) { suctionVel = 10, shapeRad = 300, sinMultiplier = new Vector2(60, 30) });
     }
 
     public void Play(Action onVacuum)
@@ -65,7 +66,8 @@ public sealed class VacuumParticles(Node targetPos) : Component
                 onVacuum?.Invoke();
                 continue;
             }
-            var wobble = MathF.Pow(at.Z / shapeZ, uDEccentricity) * sinMultiplier * Vector2.Sin(now * sinFrequency + new Vector2(at.Z));
+            var fade = MathF.Pow(at.Z / shapeZ, uDEccentricity);
+            var wobble = fade * sinMultiplier * Vector2.Sin(now * sinFrequency + new Vector2(at.Z));
             particle.Velocity = suctionVel * (new Vector3(wobble, 0) - at / at.Z);
         }
     }

@@ -5,7 +5,8 @@ public static class Effects
 {
     /// <summary>Slowly turning rays and a glow, to stand behind a prize.</summary>
     public static Node Rays(float size = 900, Color? color = null) => new Node("Rays")
-        .Add(new Sprite("Fx/Rays", size, size).Spinning(-0.05f), new Sprite("Fx/Glow", size * 0.7f, size * 0.7f).Pulsing(0.12f, 2))
+        .Add(new Sprite("Fx/Rays", size, size).Spinning(-0.05f),
+            new Sprite("Fx/Glow", size * 0.7f, size * 0.7f).Pulsing(0.12f, 2))
         .Tinted(color ?? Theme.Gold);
 
     public static ParticleSystem Confetti(int count = 70) => new("Fx/Confetti", count)

@@ -10,7 +10,8 @@ public static partial class Kit
         new(skin, width, height, Caption(key, skin, width - 2 * ButtonMargin, height));
 
     /// <summary>A button with an icon to the left of its text.</summary>
-    public static KitButton Button(string icon, string? key, ButtonSkin skin, float width = ButtonWidth, float height = ButtonHeight)
+    public static KitButton Button(string icon, string? key, ButtonSkin skin, float width = ButtonWidth,
+        float height = ButtonHeight)
     {
         var side = height * 0.6f;
         return new KitButton(skin, width, height,
@@ -60,7 +61,9 @@ public static partial class Kit
         new(new Sprite("UI/GaugeBack", width, 44), GaugeFill(width, 44, Theme.Leaf), new Sprite("UI/SwitchKnob"));
 
     public static TextField Field(float width, Func<char, bool>? accepts = null) =>
-        new(new Sprite("UI/Field", width, 90), Label(Theme.Heading, width - 40, 80)) { Accepts = accepts ?? (c => !char.IsControl(c)) };
+        new(new Sprite("UI/Field", width, 90),
+            Label(Theme.Heading, width - 40, 80))
+        { Accepts = accepts ?? (c => !char.IsControl(c)) };
 
     /// <summary>A bar along the right or the bottom edge of a scroll view, as a sibling of it.</summary>
     public static ScrollBar ScrollBar(ScrollView view)

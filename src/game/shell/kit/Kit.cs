@@ -23,7 +23,8 @@ public static partial class Kit
     public static Sprite Icon(string name, float size = 96) => new($"UI/Icon/{name}", size, size);
 
     /// <summary>Darkens and blocks all that lies behind a popup, and fades with it. Its click is a click outside.</summary>
-    public static Box Veil() => new Box(Screen.Size, Theme.Veil) { Name = "Veil", Touchable = true }.With(new TweenAlpha(0, 1, 0.18f));
+    public static Box Veil() =>
+        new Box(Screen.Size, Theme.Veil) { Name = "Veil", Touchable = true }.With(new TweenAlpha(0, 1, 0.18f));
 
     /// <summary>A darker veil, for a prize that has no dialog behind it.</summary>
     public static Box DeepVeil()

@@ -17,7 +17,8 @@ public static class Motions
         node.Looping(Channel.Rotation, -degrees, degrees, period);
 
     public static T Spinning<T>(this T node, float turnsPerSecond) where T : Node => node.With(Animation.Playing(
-        new Clip(Wrap.Loop).Track(node, Channel.Rotation, (0, 0), (1 / MathF.Abs(turnsPerSecond), MathF.CopySign(360, turnsPerSecond), Ease.Linear))));
+        new Clip(Wrap.Loop).Track(node, Channel.Rotation, (0, 0),
+            (1 / MathF.Abs(turnsPerSecond), MathF.CopySign(360, turnsPerSecond), Ease.Linear))));
 
     /// <summary>Springs up from nothing, after a delay, each time it is shown.</summary>
     public static T PoppingIn<T>(this T node, float delay = 0) where T : Node =>

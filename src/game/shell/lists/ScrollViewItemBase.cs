@@ -1,6 +1,8 @@
 namespace Zubel;
 
-/// <summary>A cell of a <see cref="ScrollViewBase"/>. It shows one entry after another, and hears the bus while it is in use.</summary>
+/// <summary>
+/// A cell of a <see cref="ScrollViewBase"/>. It shows one entry after another, and hears the bus while it is in use.
+/// </summary>
 public abstract class ScrollViewItemBase : View
 {
     private (Node Child, float OriginX)[]? children;

@@ -20,7 +20,8 @@ public sealed partial class GameManager
         return popup;
     }
 
-    public void OpenNotice(string message, Action? onClose = null) => OpenPopup<PanelNotice>(PopupType.notice, onClose)?.Set(message);
+    public void OpenNotice(string message, Action? onClose = null) =>
+        OpenPopup<PanelNotice>(PopupType.notice, onClose)?.Set(message);
 
     public void ClosePopup(PopupType type) => popupControl.Close(type, tween: true);
 

@@ -8,7 +8,9 @@ public sealed partial class GameManager
     public int GetMoveForBestResult(int day, int stageID)
     {
         var moves = TablePuzzle.instance.GetMoveForBestResult(day, stageID);
-        return IsFirstStageInFirstLevel(day, stageID) ? (int)MathF.Ceiling(MIN_MOVE_SCALE_PERFECT_FOR_FIRST_STAGE * moves) : moves;
+        return IsFirstStageInFirstLevel(day, stageID)
+            ? (int)MathF.Ceiling(MIN_MOVE_SCALE_PERFECT_FOR_FIRST_STAGE * moves)
+            : moves;
     }
 
     public bool IsFirstStageInFirstLevel(int day, int stageID) => day == 1 && stageID == 1;

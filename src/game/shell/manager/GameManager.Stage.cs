@@ -43,7 +43,8 @@ public sealed partial class GameManager
     }
 
     private GameControllerBase ControllerOf(SceneType scene) =>
-        sceneChanger.Node.FindAll<SceneStage>(includeInactive: true).First(screen => screen.GetSceneType() == scene).gameController;
+        sceneChanger.Node.FindAll<SceneStage>(includeInactive: true).First(screen => screen.GetSceneType() == scene)
+            .gameController;
 
     private void ChooseStageController(SceneType scene)
     {

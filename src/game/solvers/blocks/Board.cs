@@ -1,6 +1,8 @@
 namespace Zubel.SlidingBlocks;
 
-/// <summary>A position of the sliding-block puzzle. The first block is the player's, and must leave by the right of its row.</summary>
+/// <summary>
+/// A position of the sliding-block puzzle. The first block is the player's, and must leave by the right of its row.
+/// </summary>
 public record struct Board
 {
     public const int Width = 6;
@@ -63,7 +65,8 @@ public record struct Board
     /// <summary>Whether nothing stands between the player's block and the exit.</summary>
     public readonly bool IsCleared() => IsCleared(_blocks[0]._col);
 
-    public readonly bool IsCleared(int _playerPow) => !Array.Exists(_blocks, block => block._col > _playerPow && block.IsOnPlayerLine());
+    public readonly bool IsCleared(int _playerPow) =>
+        !Array.Exists(_blocks, block => block._col > _playerPow && block.IsOnPlayerLine());
 
     public void AddNewValue(int index, int val)
     {
@@ -85,7 +88,8 @@ public record struct Board
     {
         var (block, others) = (_blocks[index], _blocks.ExceptElement(index));
         var lastPlace = (block.IsVertical ? Height : Width) - block._length + (index == 0 ? 1 : 0);
-        return (Free(ListUtil.ReverseRange(block.Place - 1, block.Place)), Free(ListUtil.Range(block.Place + 1, lastPlace - block.Place)));
+        return (Free(ListUtil.ReverseRange(block.Place - 1, block.Place)),
+            Free(ListUtil.Range(block.Place + 1, lastPlace - block.Place)));
 
         int Free(IEnumerable<int> places) => places.TakeWhile(place => Check(others, block.MovedTo(place))).Count();
     }

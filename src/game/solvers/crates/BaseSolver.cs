@@ -1,6 +1,8 @@
 namespace Zubel.CrateSolver;
 
-/// <summary>What the searchers share: their life as a task, and questions about a board whose cells are listed row by row.</summary>
+/// <summary>
+/// What the searchers share: their life as a task, and questions about a board whose cells are listed row by row.
+/// </summary>
 public abstract partial class BaseSolver
 {
     // The order of the cell list, which decides every tie.
@@ -65,13 +67,15 @@ public abstract partial class BaseSolver
         return pos.x < 0 || pos.y < 0 || pos.x > last.x || pos.y > last.y ? null : allObjects[pos.y * (last.x + 1) + pos.x];
     }
 
-    protected static List<SolverCell> Copy(List<SolverCell> allObjects) => allObjects.ConvertAll(cell => (SolverCell)cell.Clone());
+    protected static List<SolverCell> Copy(List<SolverCell> allObjects) =>
+        allObjects.ConvertAll(cell => (SolverCell)cell.Clone());
 
     /// <summary>The cells that can be walked to from a place, nearest first.</summary>
     protected static IEnumerable<SolverCell> Flood(List<SolverCell> allObjects, Position from) =>
         Flood(allObjects, from, cell => GetSurroundingObjectsOfTypeFloorOrGoal(allObjects, cell));
 
-    protected static IEnumerable<SolverCell> Flood(List<SolverCell> allObjects, Position from, Func<SolverCell, List<SolverCell>> spread)
+    protected static IEnumerable<SolverCell> Flood(List<SolverCell> allObjects, Position from,
+        Func<SolverCell, List<SolverCell>> spread)
     {
         ClearAllTrackPaths(allObjects);
         var frontier = new Queue<SolverCell>(spread(new SolverCell(from)));
@@ -88,7 +92,8 @@ public abstract partial class BaseSolver
         var reached = new List<SolverCell>();
         foreach (var direction in order)
         {
-            if (FindObject(allObjects, from.pos.Step(direction)) is not { path.directions: [] } cell || !canEnter(cell, direction))
+            if (FindObject(allObjects, from.pos.Step(direction)) is not { path.directions: [] } cell
+                || !canEnter(cell, direction))
                 continue;
             cell.path = new Path(from.path, direction);
             reached.Add(cell);

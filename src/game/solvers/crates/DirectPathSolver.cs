@@ -25,9 +25,11 @@ public sealed class DirectPathSolver : BaseSolver
         for (List<Solution> level = [new Solution(start)]; level.Count > 0;)
         {
             var next = new List<Solution>();
-            foreach (var state in level.SelectMany(from => GetAllPossibleDeliverPaths(from.derivedObjects).Select(way => ApplySolution(way, from))))
+            foreach (var state in level.SelectMany(from =>
+                GetAllPossibleDeliverPaths(from.derivedObjects).Select(way => ApplySolution(way, from))))
             {
-                if (IsLevelSolved(state.derivedObjects) && TransformLevelHistoryToPath(start, state.solutionHistory) is { valid: true } moves)
+                if (IsLevelSolved(state.derivedObjects)
+                    && TransformLevelHistoryToPath(start, state.solutionHistory) is { valid: true } moves)
                     return moves;
                 next.Add(state);
                 if (next.Count > cap)

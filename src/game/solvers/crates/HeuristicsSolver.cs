@@ -1,6 +1,8 @@
 namespace Zubel.CrateSolver;
 
-/// <summary>Searches breadth first over pushes, a slice in each frame. The first solution it finds has the fewest pushes.</summary>
+/// <summary>
+/// Searches breadth first over pushes, a slice in each frame. The first solution it finds has the fewest pushes.
+/// </summary>
 public sealed class HeuristicsSolver : BaseSolver
 {
     private const int limitFindPossiblePaths = 3;
@@ -104,8 +106,8 @@ public sealed class HeuristicsSolver : BaseSolver
     {
         var cells = state.derivedObjects;
         var room = Flood(cells, GetPlayerPos(cells)).ToHashSet();
-        var isNew = unrepeatedSolutions.Add(string.Concat(cells.Select(cell =>
-            cell.type.IsCrate() ? UnitTypeChar.CRATE : cell.type.IsPlayer() || room.Contains(cell) ? UnitTypeChar.PLAYER : UnitTypeChar.NONE)));
+        var signature = cells.Select(cell => cell.type.IsCrate() ? '$' : cell.type.IsPlayer() || room.Contains(cell) ? '@' : ' ');
+        var isNew = unrepeatedSolutions.Add(string.Concat(signature));
         Details.unrepeatedSolutions = unrepeatedSolutions.Count;
         return isNew;
     }

@@ -2,13 +2,17 @@ using Zubel.CrateSolver;
 
 namespace Zubel;
 
-/// <summary>Searches a board for a solution while the game goes on drawing. Play does not need it: puzzles carry theirs.</summary>
+/// <summary>
+/// Searches a board for a solution while the game goes on drawing. Play does not need it: puzzles carry theirs.
+/// </summary>
 public static class Solver
 {
     private const double SliceMilliseconds = 17;
     private const double LimitMilliseconds = 3000;
 
-    /// <summary>Calls back once, with the solution's letters, or with nothing when there is none or the search is cut off.</summary>
+    /// <summary>
+    /// Calls back once, with the solution's letters, or with nothing when there is none or the search is cut off.
+    /// </summary>
     public static void FindSolution(int cols, int rows, char[,] grid, Action<string> onComplete)
     {
         var details = PerformanceDetails.Current;

@@ -14,7 +14,8 @@ public sealed class ShellPage : IGalleryPage
             china.Wait(4);
             shoot.Take(china, "health");
         }
-        using (var ireland = Rig.Launch(InCountry(shoot, "IE") with { Settings = new() { ["Links:Privacy"] = "https://example.org" } }))
+        using (var ireland = Rig.Launch(
+            InCountry(shoot, "IE") with { Settings = new() { ["Links:Privacy"] = "https://example.org" } }))
         {
             ireland.Wait(4);
             shoot.Take(ireland, "consent-choice");
