@@ -7,6 +7,7 @@ public static partial class MainScene
 
     public static void Build(Node root)
     {
+        BoardTemplates.Register();
         var camera = new Camera(Screen.Size, orthographicSize: 4.4f).Named("MainCamera")
             .With(new CameraFieldOfViewModifier(), new CamPosCorrector(), new BoardFraming(), new BoardEffects())
             .Add(new Node("FloorShadows").With(new FloorShadowMgr()));

@@ -44,6 +44,24 @@ public sealed class CloudCopyTests : IDisposable
         Assert.True(TableStage.instance.IsCleared(UserStorage.FactoryDay, clearedBefore));
     }
 
+    [Fact]
+    public void Closing_the_window_instead_of_the_notice_keeps_what_was_loaded_and_no_earnings_of_the_old_kitchen()
+    {
+        var saved = SaveFromAnotherMachine();
+        using var laptop = Start(Save.AtStage(day: 2, stage: 25));
+        var furnishings = TableFactoryItem.instance.GetItemTypes().SelectMany(TableFactoryItem.instance.GetDatas);
+        foreach (var row in furnishings)
+            FactoryItemMgr.instance.AddFactoryItem(row.Name);
+        laptop.UseCloud(LoadKey);
+
+        // Long enough for the old kitchen to earn its first coins.
+        laptop.Wait(240);
+        laptop.Restart();
+        laptop.Boot();
+
+        Assert.Equal(saved, Progress());
+    }
+
     [Theory]
     [InlineData("", "{\"qdcoin\":12")]
     [InlineData(Constants.KEY_COIN, "\"lots\"")]
@@ -52,6 +70,8 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData(Constants.KEY_FACTORY_DAY, "999")]
     [InlineData(Constants.KEY_MY_PLAYERS, "[1,999]")]
     [InlineData(Constants.KEY_CRATES, "[\"tomato\"]")]
+    [InlineData(Constants.KEY_CRATES, "[\"999,4\"]")]
+    [InlineData(Constants.KEY_EQUIPED_FACTORY_ITEMS, "[\"Moat_001\"]")]
     [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"S1_1\"" """)]
     [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"S1_1\",\"data\":\"1|x\"}]}" """)]
     [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"qdnoads\",\"data\":\"1|0|3|9\"}]}" """)]

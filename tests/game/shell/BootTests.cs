@@ -26,10 +26,12 @@ public sealed class BootTests
         game.WaitUntil(() => GameManager.Exists, timeout: pagesTime + 1.5f);
     }
 
-    [Fact]
-    public void AStoredStageOutsideItsDayFallsBackToTheFirst()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(999)]
+    public void AStoredStageOutsideItsDayFallsBackToTheFirst(int day)
     {
-        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.FactoryDay = 2));
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.FactoryDay = day));
         Assert.Equal((1, 1), (GlobalData.CurFactoryDay, GlobalData.CurStageID));
         Assert.True(TableStage.instance.IsCleared(1, 5));
     }

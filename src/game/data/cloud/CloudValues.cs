@@ -96,10 +96,10 @@ internal static partial class CloudValues
     ];
 
     [GeneratedRegex(@"^\w{1,64}\z")]
-    private static partial Regex ItemName { get; }
+    public static partial Regex ItemName { get; }
 
     [GeneratedRegex(@"^[0-9]{1,9},[0-9]{1,9}\z")]
-    private static partial Regex CrateCount { get; }
+    public static partial Regex CrateCount { get; }
 
     [GeneratedRegex(@"^(-?[0-9]{1,9}(,-?[0-9]{1,9}){2})?\z")]
     private static partial Regex Customer { get; }

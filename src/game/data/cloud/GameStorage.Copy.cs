@@ -88,16 +88,29 @@ public sealed partial class GameStorage
             && TableStage.StageData.Parse(key, stageID: 0, data, minMove: 0) is not null;
     }
 
-    /// <summary>A place or a chef that this build does not have would break the next start.</summary>
+    /// <summary>A stage, chef, furnishing or food that this build does not have would break the next start.</summary>
     private static void CheckAgainstTables()
     {
-        if (Stages.GetStageData(CloudValue.GetInt(KEY_FACTORY_DAY), GetStageInCloud()) is null)
-            throw CloudValue.Damaged(KEY_CUR_STAGE);
-        if (GetUserLevelInCloud() < 1)
-            throw CloudValue.Damaged(KEY_USER_LEVEL);
+        Require(KEY_CUR_STAGE, Stages.GetStageData(CloudValue.GetInt(KEY_FACTORY_DAY), GetStageInCloud()) is not null);
+        Require(KEY_USER_LEVEL, TableUserLevel.instance.GetDataByUserLevel(GetUserLevelInCloud()) is not null);
+
         var chefs = CloudValue.LoadList_Int(KEY_MY_PLAYERS).Append(CloudValue.GetInt(KEY_CUR_PLAYER));
-        if (chefs.Except(GameManager.instance.GetAllPlayerID()).Any())
-            throw CloudValue.Damaged(KEY_MY_PLAYERS);
+        Require(KEY_MY_PLAYERS, chefs.All(Manager.GetAllPlayerID().Contains));
+
+        foreach (var key in new[] { KEY_MY_FACTORY_ITEMS, KEY_EQUIPED_FACTORY_ITEMS })
+        {
+            var names = CloudValue.LoadList_String(key, CloudValues.ItemName);
+            Require(key, names.All(name => TableFactoryItem.instance.GetDataByName(name) is not null));
+        }
+
+        var foods = CloudValue.LoadList_String(KEY_CRATES, CloudValues.CrateCount).Select(text => StoredText.ToInts(text)[0]);
+        Require(KEY_CRATES, foods.All(TableCrate.instance.GetIdList().Contains));
+    }
+
+    private static void Require(string key, bool isSound)
+    {
+        if (!isSound)
+            throw CloudValue.Damaged(key);
     }
 
     private static void DeleteAllStageData() => Stages.GetAllStageDataKey().ForEach(UserStorage.DeleteKey);

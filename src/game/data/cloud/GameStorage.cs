@@ -98,14 +98,22 @@ public sealed partial class GameStorage : Component
             Notify(LoadFailedKey);
             return;
         }
-        Array.ForEach(steps!, store => store());
+        Store(steps!);
         Manager.OpenNotice(Localization.Get(LoadedKey), () =>
         {
             // The old lobby has run on behind the notice, and may have saved things of its own.
-            Array.ForEach(steps!, store => store());
+            Store(steps!);
             EventBus.Clear();
             World.Scenes.Load(Game.BootScene);
         });
+    }
+
+    private static void Store(Action[] steps)
+    {
+        Array.ForEach(steps, store => store());
+
+        // The furnishings earn and save even through the restart, so they must be the loaded ones from here on.
+        FactoryItemMgr.instance.Init();
     }
 
     private static bool TryRead<T>(Func<T> read, out T? value)

@@ -33,12 +33,12 @@ public abstract partial class PanelWarningData
         var rows = Facts.Zip(values, (fact, value) => Kit.Row(14,
             Kit.Icon(fact.Icon, 72),
             Kit.Column(-10, Kit.Text(fact.Key, Theme.Note with { Size = 30, Align = TextAlign.Left }, 250, 46), value)));
-        return new Sprite(picture, CardWidth, 700).Add(Kit.Column(4,
+        return new Sprite(picture, CardWidth, 730).Add(Kit.Column(4,
         [
             Kit.Icon(place.Icon, 110),
             Kit.Text(place.Key, Theme.Heading with { Size = 42 }, CardWidth - 50),
             .. rows,
-            Kit.Text(fateKey, Theme.Tag with { Color = fateColor }, CardWidth - 50),
+            new Sprite("UI/Round", CardWidth - 70, 68) { Color = fateColor }.Add(Kit.Text(fateKey, Theme.Tag, CardWidth - 100)),
         ]).At(0, 6));
     }
 

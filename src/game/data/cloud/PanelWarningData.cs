@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubel;
 
 /// <summary>Sets two copies of the progress side by side, and asks whether the new one may replace the old.</summary>
@@ -23,8 +21,9 @@ public abstract partial class PanelWarningData : PopupBase
 
     private static void Fill(Label[] labels, CloudSummary copy)
     {
+        // Before the first save there is no copy, and "level 0" would only puzzle.
         foreach (var (label, value) in labels.Zip([copy.Stage, copy.UserLevel, copy.Coin, copy.Dia]))
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
+            label.Text = copy == default ? "–" : Kit.Number(value);
     }
 
     private void OnClick_Ok() => Answer(true);

@@ -17,7 +17,8 @@ public sealed partial class TablePuzzle : SingletonMB<TablePuzzle>
 
     public int GetLastStageID(int day) => GetStartStageId(day) + GetPuzzelCount(day) - 1;
 
-    public bool IsStageIdInDay(int day, int stageID) => GetStartStageId(day) <= stageID && stageID <= GetLastStageID(day);
+    public bool IsStageIdInDay(int day, int stageID) =>
+        puzzles.ContainsKey(day) && GetStartStageId(day) <= stageID && stageID <= GetLastStageID(day);
 
     /// <summary>The stage's place in its day, from 1.</summary>
     public int GetStageNumber(int day, int stageID) => stageID - GetStartStageId(day) + 1;

@@ -63,7 +63,7 @@ public static partial class UserStorage
             if (value == CurPlayer)
                 return;
             Prefs.SetInt(KEY_CUR_PLAYER, value);
-            EventBus.Dispatch(GameEventType.ChangePlayer);
+            GameManager.OnChangePlayer();
         }
     }
 

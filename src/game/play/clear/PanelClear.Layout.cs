@@ -18,7 +18,7 @@ public sealed partial class PanelClear
     protected override void Build(Widget root)
     {
         BuildAround(root,
-            promotionAt: new Vector2(410, 850),
+            promotionAt: new Vector2(400, 836),
             behind: backLights = Effects.Rays(1300).At(0, 600),
             inFront: new Node().Add(stars).Add(perfectMark = Kit.Icon("Crown", 130).At(0, 850), BuildButtons()),
             showsStarBonus: true);

@@ -38,7 +38,7 @@ public abstract partial class PanelClearBase
     /// <summary>Lays out the card, between what a kind of popup has behind it and what it has in front.</summary>
     protected void BuildAround(Widget root, Node behind, Node inFront, bool showsStarBonus, Vector2 promotionAt)
     {
-        crossPromotion = new WidgetCrossPromotion("clear").Built();
+        crossPromotion = new WidgetCrossPromotion("clear") { IsCompact = true }.Built();
         rewardCoinView = new ClearRewardCoinView(showsStarBonus, WalletPlace - new Vector2(0, CardY + BillY)).At(0, BillY);
         root.Add(
             backDrop = Kit.DeepVeil(),
@@ -48,7 +48,7 @@ public abstract partial class PanelClearBase
             clearDesc = Kit.Text("CLEAR_SKIP", Theme.Tag with { Size = 42 }, 800).At(0, -440).Pulsing(0.05f),
             confetti = Effects.Confetti(90).At(0, 620),
             rewardCoinView.Wallet.At(WalletPlace),
-            crossPromotion.Node.At(promotionAt).Zoomed(0.45f),
+            crossPromotion.Node.At(promotionAt),
             btnActSkip = new PushButton(Screen.Width, Screen.Height).Named("Skip").Inactive());
         anim = root.With(new Animation()).AddComponent<AnimationPlayer>();
     }

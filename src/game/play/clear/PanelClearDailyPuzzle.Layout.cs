@@ -12,7 +12,7 @@ public sealed partial class PanelClearDailyPuzzle
         progress = new DailyPuzzleProgress().At(0, 676);
         progress.Node.Zoom = 0.9f;
         var next = new Node().At(0, ButtonsY).Add(btnNext.Pulsing(0.04f));
-        BuildAround(root, promotionAt: new Vector2(-380, -630),
+        BuildAround(root, promotionAt: new Vector2(-384, -630),
             behind: progress, showsStarBonus: false, inFront: new Node().Add(
             next,
             allClearDesc = Kit.Text("CLEAR_DAILY_DONE", Theme.Action with { Wraps = true }, 940, 170).At(0, -446).PoppingIn(),

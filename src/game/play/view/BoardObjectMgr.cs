@@ -7,11 +7,7 @@ public sealed class BoardObjectMgr : SingletonMB<BoardObjectMgr>
 {
     public BoardStyle boardStyle { get; private set; } = null!;
 
-    public void Init()
-    {
-        BoardTemplates.Register();
-        boardStyle = new BoardStyle();
-    }
+    public void Init() => boardStyle = new BoardStyle();
 
     public Template? GetTemplate(char code) => boardStyle.GetTemplate(code);
 

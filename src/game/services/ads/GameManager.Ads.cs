@@ -51,21 +51,12 @@ public sealed partial class GameManager
         ads.SetCallback_ShowingAD(popupControl.CloseAdLoading);
         ads.SetCallback_FailedAD(popupControl.CloseAdLoading);
         ads.SetCallback_HandleADEnd(ResumeSound);
-        EventBus.Subscribe(OnAdsEvent);
     }
 
-    private void OnAdsEvent(GameEventType e)
+    private void OnBannerChanged()
     {
-        switch (e)
-        {
-            case GameEventType.ChangeNoAds or GameEventType.BannerLoaded:
-                bannerCheck.UpdateBannerPosition();
-                if (UserStorage.NoAds)
-                    HideBanner();
-                break;
-            case GameEventType.UnlockDailyPuzzle:
-                UserStorage.ShopCoinAd = Constants.MAX_COUNT_SHOP_COIN_AD;
-                break;
-        }
+        bannerCheck.UpdateBannerPosition();
+        if (UserStorage.NoAds)
+            HideBanner();
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class WidgetCrossPromotion
 {
     private const int VideoWidth = 416;
     private const int VideoHeight = 234;
+    private const float CompactZoom = 0.52f;
+    private const float CompactLettering = 1.6f;
 
     private static readonly Vector2 CardSize = new(468, 368);
 
@@ -15,8 +17,13 @@ public sealed partial class WidgetCrossPromotion
     private Sprite linkMark = null!;
     private VideoPlayer video = null!;
 
+    /// <summary>For a popup with only a corner to spare: the card shrinks, and its lettering less so.</summary>
+    public bool IsCompact { get; init; }
+
     protected override void Build(Widget root)
     {
+        var lettering = IsCompact ? CompactLettering : 1;
+        root.Zoom = IsCompact ? CompactZoom : 1;
         var texVideo = new TextureView().Sized(VideoWidth, VideoHeight);
         video = texVideo.AddComponent(new VideoPlayer(texVideo, VideoWidth, VideoHeight));
         root.Sized(CardSize.X, CardSize.Y).Add(
@@ -24,9 +31,10 @@ public sealed partial class WidgetCrossPromotion
                 Kit.Cell(CardSize.X, CardSize.Y),
                 new Sprite("UI/Round", VideoWidth + 12, VideoHeight + 12) { Color = Theme.Ink }.At(0, 42)
                     .Add(TitleCard(), texVideo),
-                lblTitle = Kit.Label(Theme.Heading with { Size = 40 }, 340, 64).At(0, -122),
+                lblTitle = Kit.Label(Theme.Heading with { Size = 38 * lettering }, 340, 84).At(-20, -122),
                 linkMark = Kit.Icon("Link", 56).At(190, -122).Pulsing(0.14f),
-                new Sprite("UI/Badge", 120, 56).Add(Kit.Text("PROMO_AD", Theme.Tag with { Size = 28 }, 104, 52)).At(-190, 176))
+                new Sprite("UI/Badge", 120, 56).Add(Kit.Text("PROMO_AD", Theme.Tag with { Size = 28 }, 104, 52))
+                    .At(-170, 172).Zoomed(lettering))
                 .PoppingIn());
     }
 

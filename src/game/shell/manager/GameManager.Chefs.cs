@@ -63,13 +63,5 @@ public sealed partial class GameManager
     /// <inheritdoc cref="PlayerGetChecker.OpenPanel_NewPlayer"/>
     public void OpenPanel_NewPlayer(Action<int>? onEnd = null) => playerGetChecker.OpenPanel_NewPlayer(onEnd ?? (_ => { }));
 
-    /// <summary>A purchase may have earned a chef. In a stage, that waits for the clear.</summary>
-    private void CheckNewPlayerAfterPurchase(GameEventType e)
-    {
-        if (e is GameEventType.CloseFactoryItemBuyResult or GameEventType.GetPlayerByCoin
-            || (e is GameEventType.EndBuyingByDia && GetCurSceneType() is not (SceneType.Game or SceneType.DailyPuzzle)))
-        {
-            OpenPanel_NewPlayer();
-        }
-    }
+    public static void OnChangePlayer() => EventBus.Dispatch(GameEventType.ChangePlayer);
 }

@@ -33,22 +33,21 @@ public sealed partial class GameManager
         next();
     }
 
-    private void InitBoard()
+    private static bool IsStageScreen(SceneType scene) => scene is SceneType.Game or SceneType.DailyPuzzle;
+
+    private void InitBoardInput()
     {
-        FloorShadowMgr.instance.Init();
         mainCamera.GetComponent<CamPosCorrector>()!.Init();
         PlayerController.instance.Init();
         GameController = ControllerOf(SceneType.Game);
         MoveTouchChecker.instance.Init(GameController);
     }
 
-    private GameControllerBase ControllerOf(SceneType scene) =>
-        sceneChanger.Node.FindAll<SceneStage>(includeInactive: true).First(screen => screen.GetSceneType() == scene)
-            .gameController;
+    private GameControllerBase ControllerOf(SceneType scene) => ((SceneStage)sceneChanger[scene]).gameController;
 
     private void ChooseStageController(SceneType scene)
     {
-        if (scene is not (SceneType.Game or SceneType.DailyPuzzle))
+        if (!IsStageScreen(scene))
             return;
         GameController = ControllerOf(scene);
         gameClearHandler = scene == SceneType.Game ? HandleClearStage_Normal : HandleClearStage_Daily;

@@ -38,14 +38,14 @@ public sealed partial class GameManager : Component
         {
             Init();
         }
-        catch (Exception error) when (error is IOException or InvalidDataException)
+        catch (Exception error) when (error is IOException or InvalidDataException or FormatException)
         {
             // There is no game without its puzzles and tables, and nothing to draw a notice with yet.
             World.FatalError = error.Message;
             return;
         }
+        EventBus.Subscribe(OnGameEvent_NoParam);
         EventBus.Subscribe(OnGameEvent);
-        EventBus.Subscribe(CheckNewPlayerAfterPurchase);
         ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));
     }
 
@@ -65,15 +65,14 @@ public sealed partial class GameManager : Component
         TimeAway.instance.Init();
         popupControl.Init();
         playerInfos.Init();
-
-        BoardObjectMgr.instance.Init();
         sceneChanger.Init();
-        InitBoard();
-        dailyPuzzleChecker.Init();
-
+        BoardObjectMgr.instance.Init();
+        FloorShadowMgr.instance.Init();
         FlurryControl.instance.Init();
+        dailyPuzzleChecker.Init();
         bannerCheck.Init();
         NotificationControl.instance.Init();
+        InitBoardInput();
 
         FacebookControl.instance.Init();
         World.Audio.PlayMusic("BGM_Default");
@@ -109,14 +108,29 @@ public sealed partial class GameManager : Component
         UserStorage.CurStageID = 1;
     }
 
-    private void OnGameEvent(GameEventType e, object param)
+    private void OnGameEvent_NoParam(GameEventType e)
     {
         switch (e)
         {
-            case GameEventType.ChangeScene:
-                OnChangeScene((SceneType)param);
+            case GameEventType.ChangeNoAds or GameEventType.BannerLoaded:
+                OnBannerChanged();
+                break;
+            case GameEventType.UnlockDailyPuzzle:
+                UserStorage.ShopCoinAd = Constants.MAX_COUNT_SHOP_COIN_AD;
+                break;
+
+            // A purchase may have earned a chef. In a stage, that waits for the clear.
+            case GameEventType.CloseFactoryItemBuyResult or GameEventType.GetPlayerByCoin:
+            case GameEventType.EndBuyingByDia when !IsStageScreen(GetCurSceneType()):
+                OpenPanel_NewPlayer();
                 break;
         }
+    }
+
+    private void OnGameEvent(GameEventType e, object param)
+    {
+        if (e == GameEventType.ChangeScene)
+            OnChangeScene((SceneType)param);
     }
 
     private void OnChangeScene(SceneType scene)

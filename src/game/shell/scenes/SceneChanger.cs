@@ -7,6 +7,8 @@ public sealed class SceneChanger : Component
     private SceneBase? prevScene;
     private SceneBase? curScene;
 
+    public SceneBase this[SceneType type] => scenes[type];
+
     public static void ChangeToLobby() => ChangeTo(MainScene.Name);
 
     public static void ChangeToLobbyLoading() => ChangeTo(Game.LobbyLoadingScene);

@@ -2,7 +2,7 @@ using Tavro;
 
 namespace Zubel.Playtest;
 
-/// <summary>What shows only when the settings ask for it: links, the developers' controls and the promotion.</summary>
+/// <summary>What shows only when the settings ask for it: links and the developers' controls.</summary>
 public sealed class ConfiguredOptionsPage : IGalleryPage
 {
     public void Play(Shoot shoot)
@@ -12,7 +12,6 @@ public sealed class ConfiguredOptionsPage : IGalleryPage
             Settings = new()
             {
                 ["TvGame:useDebugControls"] = "true",
-                ["TvGame:crossPromotionDataUri"] = "https://promo.example/common-m{0}.json",
                 ["Store:Address"] = "https://store.example/{0}",
                 ["Accounts:SocialPage"] = "https://community.example",
             },
@@ -20,15 +19,5 @@ public sealed class ConfiguredOptionsPage : IGalleryPage
         rig.Manager.OpenPopup(PopupType.option);
         rig.Wait(1);
         shoot.Take(rig, "developer");
-        rig.Press(Engine.Key.Escape);
-
-        // Both are in the cache already; the video is none that can be played, which leaves the title card.
-        PersistentAssetProvider.WriteText(
-            RequestUtil.GetCacheFilepath(TvGameSettings.instance.crossPromotionDataUrl),
-            """{"p":[{"a":"garden","i":"garden","n":"Zubel Garden","c":"https://promo.example/garden.mp4"}]}""");
-        PersistentAssetProvider.WriteText(ConvertUtil.MD5("garden.mp4") + ".mp4", "");
-        rig.Manager.OpenPopup(PopupType.exitGame);
-        rig.Wait(1);
-        shoot.Take(rig, "promotion");
     }
 }

@@ -7,8 +7,8 @@ public sealed class OptionsPage : IGalleryPage
 {
     private static readonly PopupType[] SmallPopups =
     [
-        PopupType.language, PopupType.selectSaveLoad, PopupType.selectRankAchieve, PopupType.loadingSave, PopupType.credit,
-        PopupType.noMoreStage, PopupType.notification,
+        PopupType.language, PopupType.selectSaveLoad, PopupType.selectRankAchieve, PopupType.loadingSave,
+        PopupType.loadingLoad, PopupType.credit, PopupType.noMoreStage, PopupType.notification,
     ];
 
     public void Play(Shoot shoot)
@@ -22,6 +22,12 @@ public sealed class OptionsPage : IGalleryPage
         }
         rig.Manager.OpenPopup(PopupType.option);
         Take("main");
+
+        rig.Tap("OPTION_SIGN_OUT");
+        Take("signed-out");
+        rig.Tap("OPTION_LEADERBOARD");
+        Take("leaderboard-empty");
+        rig.Press(Engine.Key.Escape);
 
         var profile = rig.Find<Desktop.LocalGameServices>().Profile;
         for (var day = 1; day <= 4; day++)
