@@ -18,12 +18,13 @@ public sealed class Shoot(string page, string language, string? folder = null, i
     /// <summary>A line for each thing found wrong.</summary>
     public List<string> Problems { get; } = [];
 
-    /// <summary>Shoots the screen as it is, as "page-name.png", and notes each label whose text does not fit.</summary>
+    /// <summary>Shoots the screen as "page-name.png", and notes texts that do not fit and whatever the banner would cover.</summary>
     public void Take(Rig rig, string name)
     {
         var shot = $"{page}-{name}";
         Shots.Add(shot);
         Problems.AddRange(rig.Overflows().Select(label => $"{shot} ({language}): the text overflows in {label}"));
+        Problems.AddRange(rig.UnderBanner().Select(widget => $"{shot} ({language}): the banner covers {widget}"));
         if (Localization.Language != language)
             Problems.Add($"{shot}: shown in \"{Localization.Language}\", not \"{language}\". Is a font missing?");
         if (folder is not null)

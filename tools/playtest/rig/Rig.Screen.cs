@@ -57,6 +57,23 @@ public sealed partial class Rig
         return [.. Visible<Label>().Where(label => label.Block.Overflows).Select(PathOf)];
     }
 
+    /// <summary>A line for each control or text that the banner covers, or would cover if it came now.</summary>
+    public List<string> UnderBanner()
+    {
+        if (!GameManager.Exists)
+            return [];
+        var holders = All<PanelBannerCheck>().Select(holder => (Holder: holder, holder.Node.Position)).ToList();
+        holders.ForEach(held => held.Holder.SetPosition(noAds: false));
+        var covered = new List<string>();
+        foreach (var placed in World.Display())
+        {
+            if (IsUnderBanner(placed))
+                covered.Add(PathOf(placed.Widget));
+        }
+        holders.ForEach(held => held.Holder.Node.Position = held.Position);
+        return covered;
+    }
+
     /// <summary>Draws the screen through the real renderer into a PNG file.</summary>
     public void Screenshot(string path, int width = ScreenshotWidth)
     {
@@ -79,6 +96,14 @@ public sealed partial class Rig
     public static string PathOf(Node node) => node.Parent is null
         ? node.Name
         : $"{PathOf(node.Parent)}/{(node.Name.Length > 0 && node is not Label ? node.Name : node)}";
+
+    // A button as high as the screen is the "anywhere" around a dialog, and loses nothing.
+    private static bool IsUnderBanner(PlacedWidget placed) =>
+        placed.Widget is PushButton or Slider or TextField or Label { Text.Length: > 0 }
+        && placed.ScreenBounds is { IsEmpty: false } area
+        && area.Min.Y < Screen.Bottom + PanelBannerCheck.BannerHeight
+        && area.Size.Y < Screen.Height
+        && placed.Widget.FindAbove<Panel>() is not { Name: nameof(TipStrip) or nameof(TipCard) };
 
     private IEnumerable<Label> LabelsShowing(string textOrKey)
     {

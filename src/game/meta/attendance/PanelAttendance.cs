@@ -96,6 +96,10 @@ public sealed partial class PanelAttendance : PopupBase
         GameManager.instance.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, next)
             ?.Set(Current.rewardType, Current.rewardCount, Mode.Bonus);
 
+        // Paid with the day, so that quitting before the bonus has been presented loses nothing.
+        if (IsFinalDay())
+            UserStorage.AddReward(GetBonusElementInfo().rewardType, GetBonusElementInfo().rewardCount);
+
         var today = TimeManager.Now;
         UserStorage.PlayDays++;
         UserStorage.FirstAttendance = false;

@@ -1,6 +1,6 @@
 namespace Zubel;
 
-/// <summary>Hands over the bonus for a full attendance board.</summary>
+/// <summary>Presents the bonus for a full attendance board, which was paid with the last day's gift.</summary>
 public sealed partial class PanelAttendanceBonus : PopupBase
 {
     private PuzzleRewardType rewardType;
@@ -26,5 +26,5 @@ public sealed partial class PanelAttendanceBonus : PopupBase
 
     private void OnClick_Receive() => GameManager.instance
         .OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, Dismiss)
-        ?.Set(rewardType, rewardCount, PanelHintStageReward.Mode.Bonus);
+        ?.SetPaid(rewardType, rewardCount, PanelHintStageReward.Mode.Bonus);
 }

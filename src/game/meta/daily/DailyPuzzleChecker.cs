@@ -61,8 +61,8 @@ public sealed class DailyPuzzleChecker : Component
 
     private IEnumerator Poll()
     {
-        // A date that cannot be read counts as due, or no set would ever open again.
-        nextOpenDate = StoredText.ToDate(UserStorage.NextDailyPuzzleOpenDate) ?? DateTime.MinValue;
+        // A date that cannot be read or believed counts as due, or no set would ever open again.
+        nextOpenDate = TimeUtil.ReadPlausible(UserStorage.NextDailyPuzzleOpenDate) ?? DateTime.MinValue;
         while (true)
         {
             var now = GetNow();

@@ -1,8 +1,8 @@
 namespace Zubel;
 
 /// <summary>
-/// Keeps the stored end time, from which the next run measures its offline earnings. That time only ever moves forwards, so no
-/// stretch is paid twice, whatever is done to the clock; and it is kept fresh during play, so a crash loses none.
+/// Keeps the stored end time, from which the next run measures its offline earnings. Unless a wrong clock has left it far
+/// ahead, that time only moves forwards, so no stretch is paid twice; and it is kept fresh during play, so a crash loses none.
 /// </summary>
 public sealed class TimeAway : SingletonMB<TimeAway>
 {
@@ -16,7 +16,10 @@ public sealed class TimeAway : SingletonMB<TimeAway>
     /// <summary>The default furnishings earn only during play: a restaurant runs by itself from the first purchase on.</summary>
     public static bool IsOwed => UserStorage.InteriorBuyCount > 0 && FactoryItemMgr.instance.CalcGainedCoin(Seconds) > 0;
 
-    private static DateTime? End => StoredText.ToDate(UserStorage.GameEndDate);
+    // Only a synchronised clock may overrule the stored time.
+    private static DateTime? End => TimeManager.DateSynchronized
+        ? TimeUtil.ReadPlausible(UserStorage.GameEndDate)
+        : StoredText.ToDate(UserStorage.GameEndDate);
 
     private static bool IsSettled => TimeManager.DateSynchronized && !IsOwed;
 

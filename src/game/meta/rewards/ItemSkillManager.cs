@@ -14,7 +14,7 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
     /// <summary>Seconds until the next refill. Asking is what refills: it gives 0 when it has just done so.</summary>
     public float GetAdSkillRegenRemainTime()
     {
-        var due = StoredText.ToDate(UserStorage.AdSkillRegenDate);
+        var due = TimeUtil.ReadPlausible(UserStorage.AdSkillRegenDate);
         if (due is null)
             Log.Info("date time error");
         else if (due.Value - TimeManager.Now is { Ticks: >= 0 } remaining)

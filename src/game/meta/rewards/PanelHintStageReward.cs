@@ -67,13 +67,19 @@ public sealed partial class PanelHintStageReward : PopupBase
 
     public void Set(PuzzleRewardType rewardType, int rewardNum, Mode mode, GiftBoxType boxType = GiftBoxType.Normal)
     {
+        UserStorage.AddReward(rewardType, rewardNum);
+        SetPaid(rewardType, rewardNum, mode, boxType);
+    }
+
+    /// <summary>Only shows a reward that is in the player's stock already.</summary>
+    public void SetPaid(PuzzleRewardType rewardType, int rewardNum, Mode mode, GiftBoxType boxType = GiftBoxType.Normal)
+    {
         (this.rewardType, this.rewardNum, this.boxType) = (rewardType, rewardNum, boxType);
         lblRewardCount.Text = $"+{rewardNum}";
         ShowBox(NoBox);
-        hintNumActor.Init(UserStorage.GetRewardCount(rewardType));
+        hintNumActor.Init(Math.Max(0, UserStorage.GetRewardCount(rewardType) - rewardNum));
         resultRewardIcon.Set(rewardType);
         counterIcon.Set(rewardType);
-        UserStorage.AddReward(rewardType, rewardNum);
         modes.ToggleItems((int)mode, onlyOne: true);
     }
 

@@ -20,7 +20,7 @@ public sealed class ReviewControl : Component
 
     /// <summary>A stored time that cannot be read counts as never asked.</summary>
     public bool CanReviewOpen() => !UserStorage.Review
-        && (StoredText.ToDate(UserStorage.ReviewOpenDate) is not { } asked
+        && (TimeUtil.ReadPlausible(UserStorage.ReviewOpenDate) is not { } asked
             || (TimeManager.Now - asked).TotalSeconds >= LIMIT_TIME);
 
     public bool CanReviewOpenByNormal(int rewardCount) =>

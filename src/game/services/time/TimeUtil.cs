@@ -7,6 +7,10 @@ public static class TimeUtil
     public const int DT_HOUR = 60 * DT_MINUTE;
     public const int DT_DAY = 24 * DT_HOUR;
 
+    // A stored time further ahead than this came from a wrong clock, and nothing waits for it. A nearer one holds, so that
+    // setting the clock back to yesterday repeats no gift.
+    private const int MostDaysAhead = 3;
+
     public static readonly DateTime unixEpoch = DateTime.UnixEpoch;
 
     /// <summary>Seconds from <paramref name="b"/> to <paramref name="a"/>.</summary>
@@ -17,7 +21,19 @@ public static class TimeUtil
 
     public static DateTime GetTomorrowBegin(DateTime date) => date.Date.AddDays(1);
 
+    /// <summary>Reads a stored time that something waits for; none when it is no date or lies too far ahead.</summary>
+    public static DateTime? ReadPlausible(string text) =>
+        StoredText.ToDate(text) is { } time && (time - TimeManager.Now).TotalDays <= MostDaysAhead ? time : null;
+
     public static bool IsToday(int year, int day) => IsDay(TimeManager.Now, year, day);
+
+    /// <summary>Whether today is later than that day of that year, or that day is too far ahead to wait for.</summary>
+    public static bool IsNewDaySince(int year, int day)
+    {
+        var (now, horizon) = (TimeManager.Now, TimeManager.Now.AddDays(MostDaysAhead));
+        return (year, day).CompareTo((now.Year, now.DayOfYear)) < 0
+            || (year, day).CompareTo((horizon.Year, horizon.DayOfYear)) > 0;
+    }
 
     public static bool IsYesterday(int year, int day) => IsDay(TimeManager.Now.AddDays(-1), year, day);
 

@@ -61,7 +61,7 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
     {
         var stages = TableStage.instance;
         var isFirstDue = UserStorage.FirstAttendance && stages.IsCleared(1, 1) && stages.IsCleared(1, 2);
-        GlobalData.CanAttendance = isFirstDue || !TimeUtil.IsToday(UserStorage.AttendanceYear, UserStorage.AttendanceDay);
+        GlobalData.CanAttendance = isFirstDue || TimeUtil.IsNewDaySince(UserStorage.AttendanceYear, UserStorage.AttendanceDay);
         if (GlobalData.CanAttendance)
             UserStorage.ReceivedAttendanceBonus = false;
     }

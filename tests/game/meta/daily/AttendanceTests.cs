@@ -27,6 +27,20 @@ public sealed class AttendanceTests
     }
 
     [Fact]
+    public void ACrashAfterTheSeventhGiftKeepsTheBonus()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3)
+            .With(() => (UserStorage.FirstAttendance, UserStorage.PlayDays) = (true, 6)));
+        game.WaitFor(PopupType.attendance);
+        var gems = UserStorage.Dia;
+        game.Tap("ATTENDANCE_RECEIVE");
+        game.Kill();
+        game.Restart();
+        game.Boot();
+        Assert.Equal((7, gems + 30), (UserStorage.PlayDays, UserStorage.Dia));
+    }
+
+    [Fact]
     public void WithoutASynchronisedClockNeitherGiftNorDailyPuzzlesAreOffered()
     {
         using var game = Rig.Start(

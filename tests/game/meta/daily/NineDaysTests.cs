@@ -22,12 +22,16 @@ public sealed class NineDaysTests
         new(Day: 16, Hour: 12, Gift: new(AddFloor: 2), OfflinePay: 269, DailySet: 4, Refills: true),
         new(Day: 17, Hour: 10, Gift: new(Coin: 500), OfflinePay: 173, DailySet: 5, Refills: true),
 
-        // The clock is set back. Attendance asks only for another date than the last; all else waits for the real tomorrow,
-        // whose pay counts from the 17th.
-        new(Day: 16, Hour: 15, Gift: new(Solve: 1), OfflinePay: 0, DailySet: 5, Refills: false),
-        new(Day: 18, Hour: 10, Gift: new(Coin: 1000, Dia: 30), OfflinePay: 189, DailySet: 6, Refills: true),
-        new(Day: 19, Hour: 10, Gift: new(Coin: 200), OfflinePay: 189, DailySet: 7, Refills: true),
-        new(Day: 20, Hour: 2, Gift: new(Move: 2), OfflinePay: 123, DailySet: 8, Refills: true),
+        // The clock is set back. Everything waits for the real tomorrow, whose pay counts from the 17th.
+        new(Day: 16, Hour: 15, Gift: null, OfflinePay: 0, DailySet: 5, Refills: false),
+        new(Day: 18, Hour: 10, Gift: new(Solve: 1), OfflinePay: 189, DailySet: 6, Refills: true),
+        new(Day: 19, Hour: 10, Gift: new(Coin: 1000, Dia: 30), OfflinePay: 189, DailySet: 7, Refills: true),
+        new(Day: 20, Hour: 2, Gift: new(Coin: 200), OfflinePay: 123, DailySet: 8, Refills: true),
+
+        // The clock is ten days fast for one visit (247 hours at 22%). Once it is put right, nothing waits for the 30th.
+        new(Day: 30, Hour: 10, Gift: new(Move: 2), OfflinePay: 597, DailySet: 9, Refills: true),
+        new(Day: 21, Hour: 10, Gift: new(Dia: 5), OfflinePay: 0, DailySet: 10, Refills: true),
+        new(Day: 21, Hour: 21, Gift: null, OfflinePay: 82, DailySet: 10, Refills: false),
     ];
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class AttendancePage : IGalleryPage
 {
     public void Play(Shoot shoot)
     {
-        var save = Save.AtStage(day: 1, stage: 6).With(() => (UserStorage.PlayDays, UserStorage.AttendanceDay) = (6, 1));
+        var save = Save.AtStage(day: 1, stage: 6).With(() => (UserStorage.PlayDays, UserStorage.FirstAttendance) = (6, true));
         using var game = Rig.Start(save, shoot.Options);
         game.WaitFor(PopupType.attendance);
         game.Wait(1);
@@ -22,6 +22,11 @@ public sealed class AttendancePage : IGalleryPage
         game.Wait(1);
         shoot.Take(game, "received");
         game.Manager.ClosePopupWithoutTween(PopupType.attendance);
+
+        // A week of visits earns chefs, and a new chef may bring the review prompt.
+        while (game.Manager.GetTopPopupType() is PopupType.playerReward or PopupType.Review)
+            game.Tap("Later");
+        game.WaitForCustomers();
 
         var earlier = new PanelAttendance_Deprecated().Built();
         game.Add(earlier.Node);

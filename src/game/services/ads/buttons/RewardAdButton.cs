@@ -41,7 +41,7 @@ public class RewardAdButton : View
     public void SetTargetTimeForReward()
     {
         var stored = GetRewardedTime();
-        var rewardedAt = StoredText.ToDate(stored);
+        var rewardedAt = TimeUtil.ReadPlausible(stored);
         if (rewardedAt is null && stored != "")
             Log.Info("date time error");
         targetTimeForReward = rewardedAt?.AddSeconds(maxRemainSec) ?? TimeManager.Now.AddSeconds(-maxRemainSec);
