@@ -49,11 +49,11 @@ public sealed class ReviewTests
         using var game = Rig.Start(Regular);
         var review = game.Add(new Node()).AddComponent<ReviewControl>();
         var count = TablePuzzle.instance.GetDailyPuzzleCount(UserStorage.CurDailyDay);
-        foreach (var index in new[] { count - 1, count })
+        foreach (var index in new[] { count, count + 1 })
         {
             UserStorage.CurDailyIndex = index;
             review.HandleReviewByDaily(rewardCount: 0, () => { });
-            Assert.Equal(index == count, game.IsOpen(PopupType.Review));
+            Assert.Equal(index > count, game.IsOpen(PopupType.Review));
         }
     }
 

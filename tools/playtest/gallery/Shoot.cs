@@ -18,7 +18,7 @@ public sealed class Shoot(string page, string language, string? folder = null, i
     /// <summary>A line for each thing found wrong.</summary>
     public List<string> Problems { get; } = [];
 
-    /// <summary>Shoots the screen as "page-name.png", and notes texts that do not fit and whatever the banner would cover.</summary>
+    /// <summary>Shoots the screen as "page-name.png", and notes texts that do not fit and what the banner covers.</summary>
     public void Take(Rig rig, string name)
     {
         var shot = $"{page}-{name}";

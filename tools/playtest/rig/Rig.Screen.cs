@@ -97,9 +97,10 @@ public sealed partial class Rig
         ? node.Name
         : $"{PathOf(node.Parent)}/{(node.Name.Length > 0 && node is not Label ? node.Name : node)}";
 
-    // A button as high as the screen is the "anywhere" around a dialog, and loses nothing.
+    // A button as high as the screen is the "anywhere" around a dialog, and loses nothing. A tutorial's button only
+    // follows the one it stands in for, which is checked itself.
     private static bool IsUnderBanner(PlacedWidget placed) =>
-        placed.Widget is PushButton or Slider or TextField or Label { Text.Length: > 0 }
+        placed.Widget is PushButton { Name: not "TutorialTarget" } or Slider or TextField or Label { Text.Length: > 0 }
         && placed.ScreenBounds is { IsEmpty: false } area
         && area.Min.Y < Screen.Bottom + PanelBannerCheck.BannerHeight
         && area.Size.Y < Screen.Height

@@ -7,7 +7,7 @@ public sealed class DailyPuzzleController : GameControllerBase
 
     private const float PerfectMoveScale = 1.5f;
 
-    /// <summary>The puzzle on the board. The stored index is one further from the opening of the clear popup on.</summary>
+    /// <summary>The puzzle on the board. The stored index is one further once its prize is paid.</summary>
     private int curDailyIndex;
 
     private (int CrateID, int Level)? unannouncedRise;
@@ -45,6 +45,10 @@ public sealed class DailyPuzzleController : GameControllerBase
 
     public override void HandleRewardStageClearAct(Action onEnd)
     {
+        // The set moves on in the frame that pays, or quitting before the clear popup would offer the same prize again.
+        if (++UserStorage.CurDailyIndex > TablePuzzle.instance.GetDailyPuzzleCount(GetDay()))
+            UserStorage.DailyPuzzleOpen = false;
+
         var puzzle = TablePuzzle.instance.GetDailyPuzzle(GetDay(), GetPuzzleIndex(curDailyIndex));
         if (puzzle.RewardNum == 0)
         {
@@ -60,8 +64,6 @@ public sealed class DailyPuzzleController : GameControllerBase
     public override void OpenClearPopup(Action onEnd)
     {
         base.OpenClearPopup(onEnd);
-        if (++UserStorage.CurDailyIndex > TablePuzzle.instance.GetDailyPuzzleCount(GetDay()))
-            UserStorage.DailyPuzzleOpen = false;
         Manager.OpenPopup<PanelClearDailyPuzzle>(PopupType.clearDailyPuzzle)
             ?.Set(TotalMove, GetPuzzleIndex(curDailyIndex), clearResult, onEnd, OnClickNextOfPopup, OnClickCloseOfPopup);
         unannouncedRise = GetCrateRise();

@@ -26,9 +26,9 @@ public sealed class ReviewControl : Component
     public bool CanReviewOpenByNormal(int rewardCount) =>
         rewardCount != 0 && UserStorage.PlayerRewardTotalCount >= UserStorage.ReviewIndex;
 
-    /// <summary>Whether the puzzle just cleared ends the day's set. The stored index moves on only after this step.</summary>
+    /// <summary>Whether the puzzle just cleared ends the day's set. The stored index has moved past it.</summary>
     public bool CanReviewOpenByDaily() =>
-        UserStorage.CurDailyIndex >= TablePuzzle.instance.GetDailyPuzzleCount(UserStorage.CurDailyDay);
+        UserStorage.CurDailyIndex > TablePuzzle.instance.GetDailyPuzzleCount(UserStorage.CurDailyDay);
 
     private static void AskIf(bool due, Action onEnd)
     {

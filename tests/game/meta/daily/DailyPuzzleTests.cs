@@ -36,6 +36,19 @@ public sealed class DailyPuzzleTests
     }
 
     [Fact]
+    public void APrizeIsNotOfferedAgainAfterACrash()
+    {
+        using var game = Rig.Start(Regular.With(() => UserStorage.CurDailyIndex = 5));
+        game.EnterDailyPuzzle();
+        game.KeyStoredSolution();
+        game.WaitUntil(() => game.IsOpen(PopupType.hintStageReward));
+        game.Kill();
+        game.Restart();
+        game.Boot();
+        Assert.False(UserStorage.DailyPuzzleOpen);
+    }
+
+    [Fact]
     public void MidnightWaitsForTheLobbyAndCoinsAreLaidOnlyOnce()
     {
         using var game = Rig.Start(Regular);
