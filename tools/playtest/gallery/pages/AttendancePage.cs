@@ -25,7 +25,7 @@ public sealed class AttendancePage : IGalleryPage
 
         // A week of visits earns chefs, and a new chef may bring the review prompt.
         while (game.Manager.GetTopPopupType() is PopupType.playerReward or PopupType.Review)
-            game.Tap("Later");
+            game.Tap(game.IsOpen(PopupType.Review) ? "REVIEW_LATER" : "CHEF_LATER");
         game.WaitForCustomers();
 
         var earlier = new PanelAttendance_Deprecated().Built();
