@@ -35,11 +35,12 @@ public sealed class CustomerTests
         var player = new Autoplayer(game) { Shops = false, PlaysDaily = false };
         player.PlayUntil(() => game.Visible<KitButton>().Any(button => button.Name == "Home" && game.CanTap(button)));
         if (way == "quit")
-            game.Restart();
+            game.Restart(away: TimeSpan.FromHours(3));
         else if (way != "next")
             game.Tap(game.Popup<PanelClear>().Node.FindAll<KitButton>().Single(button => button.Name == way));
 
         player.PlayUntil(() => game.IsOpen(PopupType.dayFlow));
+        Assert.Equal([PopupType.title, PopupType.dayFlow], game.Manager.popupControl.OpenPopups);
         game.WaitForCustomers();
         Assert.Equal([11], Orders(game));
         Assert.True(game.Shows("Day 2"));

@@ -126,9 +126,13 @@ public sealed partial class CustomerMgr : View
             Remove(customer);
         }
 
-        // The player may be in the shop by now, or on the way to another screen, where the news would follow.
-        while ((turns || isLastOrder) && !Manager.IsLobbyFree)
-            yield return null;
+        // The news waits for the lobby's own popups, which may open later in this frame, and for a player who is elsewhere.
+        if (turns || isLastOrder)
+        {
+            do
+                yield return null;
+            while (!Manager.IsLobbyFree);
+        }
         if (turns)
             yield return Until(next => Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, next)?.Set(UserStorage.FactoryDay));
         else if (isLastOrder)
