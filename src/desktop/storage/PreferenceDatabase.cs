@@ -11,11 +11,15 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     private const string Store = "REPLACE INTO prefs VALUES ($key, $type, $value)";
     private const string Remove = "DELETE FROM prefs WHERE key = $key";
 
+    // A commit then outlives a kill without waiting for the disk to flush, which a frame could not afford.
+    private const string WriteAheadLog = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
+
     private const int MissingTable = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
     private readonly SqliteConnection connection = Connect(path, SqliteOpenMode.ReadWrite);
+    private bool isLogging;
 
     /// <summary>Makes an empty file. It appears whole or not at all, so one without its table is always damaged.</summary>
     public static void Create(string path) => Replace(path, draft =>
@@ -51,6 +55,12 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     /// <summary>Applies the changes in one transaction. A null value deletes its key.</summary>
     public void Write(Dictionary<string, object?> changes)
     {
+        if (!isLogging)
+        {
+            using var pragma = Command(connection, WriteAheadLog);
+            pragma.ExecuteNonQuery();
+            isLogging = true;
+        }
         using var transaction = connection.BeginTransaction();
         foreach (var (key, value) in changes)
         {

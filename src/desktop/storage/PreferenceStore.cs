@@ -70,6 +70,9 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             writer.Take(changes);
     }
 
+    /// <summary>Returns once what was committed has been written, or has failed to be. That is nearly always at once.</summary>
+    public void Settle() => writer.Settle();
+
     /// <summary>Waits for what was committed to reach the disk. Writes since the last commit are dropped.</summary>
     public void Dispose() => writer.Dispose();
 
@@ -93,7 +96,8 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     private Dictionary<string, object> Recover(string path, string backup)
     {
         SetAside(path);
-        File.Delete(path + "-journal");
+        foreach (var companion in new[] { "-journal", "-wal", "-shm" })
+            File.Delete(path + companion);
         if (File.Exists(backup) && PreferenceDatabase.Read(backup) is { } restored)
         {
             using var good = new PreferenceDatabase(backup);

@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 namespace Zubel.Desktop;
 
 /// <summary>
-/// Takes committed changes to the disk on a thread of its own, so that no frame waits for it, and keeps the last good copy.
+/// Takes committed changes to the disk on a thread of its own, while the next frame runs, and keeps the last good copy.
 /// Changes that could not be written go out with the next attempt: the file always holds the state at the end of some frame.
 /// </summary>
 internal sealed class PreferenceWriter : IDisposable
@@ -17,6 +17,7 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly object gate = new();
     private readonly Dictionary<string, object?> queued = [];
     private readonly Dictionary<string, object?> unwritten = [];
+    private readonly ManualResetEventSlim settled = new(initialState: true);
     private readonly PreferenceDatabase database;
     private readonly string backupPath;
     private readonly Thread thread;
@@ -41,9 +42,13 @@ internal sealed class PreferenceWriter : IDisposable
         lock (gate)
         {
             Move(changes, queued);
+            settled.Reset();
             Monitor.Pulse(gate);
         }
     }
+
+    /// <summary>Returns when all that was queued has been tried once.</summary>
+    public void Settle() => settled.Wait();
 
     /// <summary>Returns when all that was queued has been written, or has failed once more.</summary>
     public void Dispose()
@@ -75,27 +80,42 @@ internal sealed class PreferenceWriter : IDisposable
                 Move(queued, unwritten);
                 last = closing;
             }
-            Write(last);
+            var written = Try(WriteChanges);
+            lock (gate)
+            {
+                if (queued.Count == 0)
+                    settled.Set();
+            }
+            var needsBackup = last || sinceBackup is null || sinceBackup.Elapsed > BackupInterval;
+            if (written && (!needsBackup || Try(BackUp)))
+                failure = null;
         }
     }
 
-    private void Write(bool last)
+    private void WriteChanges()
+    {
+        if (unwritten.Count > 0)
+            database.Write(unwritten);
+        unwritten.Clear();
+    }
+
+    private void BackUp()
+    {
+        database.CopyTo(backupPath);
+        sinceBackup = Stopwatch.StartNew();
+    }
+
+    private bool Try(Action work)
     {
         try
         {
-            if (unwritten.Count > 0)
-                database.Write(unwritten);
-            unwritten.Clear();
-            if (last || sinceBackup is null || sinceBackup.Elapsed > BackupInterval)
-            {
-                database.CopyTo(backupPath);
-                sinceBackup = Stopwatch.StartNew();
-            }
-            failure = null;
+            work();
+            return true;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             failure = error;
+            return false;
         }
     }
 }

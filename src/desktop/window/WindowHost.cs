@@ -68,6 +68,9 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     {
         world.Update(pacer.Begin());
         renderer.Render(world.Draw());
+
+        // A frame is shown only once the one before is saved, so a kill costs at most the last.
+        run.Preferences.Settle();
         renderer.Present();
         if (!hasShownPicture && renderer.IsComplete)
             OnFirstPicture();

@@ -85,6 +85,7 @@ internal static class BenchCommand
         using var game = Rig.Launch();
         using var renderer = Renderer.Offscreen(Rig.ScreenshotWidth, FrameMeter.Height);
         var player = new Autoplayer(game) { PlaysDaily = false };
+        Dictionary<string, int>? early = null;
         for (var stage = 1; stage < LastStage; stage++)
         {
             player.ClearStages(1);
@@ -98,6 +99,11 @@ internal static class BenchCommand
             Console.WriteLine($"In stage {stage + 1}: {nodes.Count - onBoard} nodes and {onBoard} on the board, "
                 + $"{EventBusInternal.instance.Listeners.Count()} listeners, {renderer.TextureCount} textures, "
                 + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of managed memory");
+
+            var byOwner = nodes.CountBy(node => node.FindAbove<PopupBase>()?.GetType().Name ?? "the rest").ToDictionary();
+            early ??= byOwner;
+            foreach (var (owner, count) in byOwner.Where(entry => entry.Value > early.GetValueOrDefault(entry.Key)))
+                Console.WriteLine($"  {count - early.GetValueOrDefault(owner)} more nodes in {owner}");
         }
     }
 }
