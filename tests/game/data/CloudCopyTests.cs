@@ -133,7 +133,8 @@ public sealed class CloudCopyTests : IDisposable
 
     private static string[] Progress() =>
     [
-        $"day {UserStorage.FactoryDay}, stage {UserStorage.CurStageID}, level {UserStorage.UserLevel}, {UserStorage.TotalStar} stars",
+        $"day {UserStorage.FactoryDay}, stage {UserStorage.CurStageID}",
+        $"level {UserStorage.UserLevel}, {UserStorage.TotalStar} stars",
         $"{UserStorage.Coin} coins, {UserStorage.Dia} gems, {UserStorage.Solve} solves",
         $"chef {UserStorage.CurPlayer} of {string.Join(' ', UserStorage.MyPlayers)}",
         .. UserStorage.Crates,
