@@ -70,9 +70,21 @@ public sealed class AnimationSequence(params AnimationSequence.SequenceItem[] it
             onEvent();
     }
 
-    /// <summary>An animation, and the seconds before it starts.</summary>
+    /// <summary>An animation and the seconds before it starts. Its event is a description for the sequence's owner.</summary>
     public sealed record SequenceItem(Animation anim, float delay = 0)
     {
+        public AnimationSequenceEventType eventType { get; init; }
+
+        public AnimationSequenceEventAction eventAction { get; init; }
+
+        public string eventName { get; init; } = "";
+
+        public string eventSound { get; init; } = "";
+
+        public float eventInterval { get; init; }
+
+        public float eventAtTime { get; init; }
+
         public float Duration => delay + (anim[anim.DefaultClip ?? ""]?.Length ?? 0);
     }
 }
