@@ -44,7 +44,9 @@ public abstract partial class PanelGameBase
             Kit.Icon("Skip", 64).Turned(180).Pulsing(0.2f, 0.4f),
             Kit.Text("GAME_REWIND", Theme.Tag, 270))),
         new PlacementTip().At(0, -584),
-        skillPreActor = new SkillPreActor(endTarget: new Vector2(-446, 740)).At(0, 480),
+
+        // Over the title, as the skill is at work on the board and the move gauge meanwhile.
+        skillPreActor = new SkillPreActor(endTarget: new Vector2(-446, 740)).At(78, 880),
         itemSkillDesc = new ItemSkillDescToolTip().Built(),
         btnIngameReward = new InGameRewardAdButton().At(0, 600));
 

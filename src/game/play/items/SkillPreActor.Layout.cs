@@ -7,8 +7,8 @@ public sealed partial class SkillPreActor
     private const float Shown = 0.3f;
     private const float Leaves = 1.7f;
     private const float Gone = 1.95f;
-    private const float RestingSize = 0.75f;
-    private static readonly Vector2 IconHome = new(400, 0);
+    private const float RestingSize = 0.9f;
+    private static readonly Vector2 IconHome = new(366, 0);
 
     private AnimationPlayer aniPlayer = null!;
     private Sprite portrait = null!;
@@ -18,18 +18,18 @@ public sealed partial class SkillPreActor
 
     protected override void Build(Widget root)
     {
-        var banner = new Sprite("UI/Round", 1000, 170) { Color = Theme.Ink }.Add(
-            new Sprite("UI/Round", 988, 158) { Color = PlayerSkillInfoUI.DarkCard },
-            portrait = new Sprite("", 180, 230).At(-395, 36),
-            lblDesc = Kit.Label(Theme.Heading with { Size = 42, Wraps = true }, 620, 140).At(10, 0));
+        var banner = new Sprite("UI/Round", 890, 136) { Color = Theme.Ink }.Add(
+            new Sprite("UI/Round", 878, 124) { Color = PlayerSkillInfoUI.DarkCard },
+            portrait = new Sprite("", 120, 154).At(-366, 2),
+            lblDesc = Kit.Label(Theme.Heading with { Size = 40, Wraps = true }, 600, 116));
         var ring = new Sprite("Fx/Ring");
         root.Inactive()
-            .Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 136, 136).AddComponent<PlayerSkillIcon>()));
+            .Add(banner, moveIcon = new Node().Add(ring, icon = new Sprite("", 112, 112).AddComponent<PlayerSkillIcon>()));
 
         root.With(new Animation()
             .Add(ANI_NAME_ACT_1, new Clip()
-                .Track(banner, Channel.X, (0f, -Screen.Width), (Shown, 0f, Ease.OutBack), (Leaves, 0f),
-                    (Gone, -Screen.Width, Ease.InBack))
+                .Track(banner, Channel.X, (0f, Screen.Width), (Shown, 0f, Ease.OutCubic), (Leaves, 0f),
+                    (Gone, Screen.Width, Ease.InBack))
                 .Track(ring, Channel.Visible, (0f, false))
                 .PopIn(icon, at: Shown)
                 .Sound(0, "Skill_Cast"))
