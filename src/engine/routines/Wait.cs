@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zubel.Engine;
 
 /// <summary>
@@ -23,4 +25,13 @@ public sealed record Wait
     public static Wait RealSeconds(float seconds) => new() { RealTime = seconds };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    /// <summary>The steps of waiting for a callback; none, if it comes at once.</summary>
+    public static IEnumerator ForCallback(Action<Action> start)
+    {
+        var done = false;
+        start(() => done = true);
+        while (!done)
+            yield return null;
+    }
 }

@@ -19,8 +19,8 @@ public sealed partial class UserLevelInfo
             new Node("Dish").Add(plate = new Sprite(), crate = new Figure()).Zoomed(0.9f).At(dishX, -8),
             new Node("Progress").At(Height / 2 - 9, 0).Add(
                 lblUserLevel = Kit.Label(Theme.Heading with { Size = 36 }, gaugeWidth, 48).At(0, 24),
-                starGaugeForLevelUp = Kit.Gauge(gaugeWidth - 16, Theme.Gold, 40).At(0, -20),
-                Kit.Icon("Star", 48).At(16 - gaugeWidth / 2, -17),
-                lblStarForLevelUp = Kit.Label(Theme.Tag with { Size = 28, Outline = 4 }, gaugeWidth - 50, 44).At(12, -20))));
+                starGaugeForLevelUp = Kit.Gauge(gaugeWidth - 10, Theme.Gold, 40).At(3, -20),
+                Kit.Icon("Star", 44).At(8 - gaugeWidth / 2, -18),
+                lblStarForLevelUp = Kit.Label(Theme.Tag with { Size = 27, Outline = 4 }, gaugeWidth - 48, 44).At(12, -20))));
     }
 }

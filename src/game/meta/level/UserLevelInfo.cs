@@ -8,7 +8,7 @@ public sealed partial class UserLevelInfo(float width = 340) : View
     public void Init()
     {
         EventBus.Subscribe(OnGameEvent_NoParam);
-        btnOpen.Clicked = OnClick_Inven;
+        btnOpen.Clicked = () => LobbyLinks.Open(PopupType.inventoryZubel);
         LoadPlateSprite();
     }
 
@@ -21,12 +21,6 @@ public sealed partial class UserLevelInfo(float width = 340) : View
     }
 
     protected override void OnDestroy() => EventBus.Unsubscribe(OnGameEvent_NoParam);
-
-    private static void OnClick_Inven()
-    {
-        EventBus.Dispatch(GameEventType.ClickTitleUiBtn);
-        GameManager.instance.OpenPopup(PopupType.inventoryZubel);
-    }
 
     private void SetStarForLevelUp()
     {

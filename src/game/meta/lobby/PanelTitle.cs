@@ -58,6 +58,13 @@ public sealed partial class PanelTitle : PopupBase
         itemView.Clear();
     }
 
+    /// <summary>Opens the combined inventory on one of its tabs.</summary>
+    public void OpenInventory(int mode) => Manager.OpenPopup<PanelInventory>(PopupType.playerSelect)?.SetMode(mode);
+
+    public void SetCoin(int coin) => SetMoney(coinPlusActor, coin);
+
+    public void SetGem(int gem) => SetMoney(gemPlusActor, gem);
+
     private void OnGameEvent(GameEventType e, object param)
     {
         if (e == GameEventType.ReqPlayTitleOpening)
@@ -69,10 +76,10 @@ public sealed partial class PanelTitle : PopupBase
         switch (e)
         {
             case GameEventType.ChangeMoney:
-                SetMoney(coinPlusActor, UserStorage.Coin);
+                SetCoin(UserStorage.Coin);
                 break;
             case GameEventType.ChangeGem:
-                SetMoney(gemPlusActor, UserStorage.Dia);
+                SetGem(UserStorage.Dia);
                 break;
             case GameEventType.ChangeFactoryDay or GameEventType.ChangeLanguage:
                 SetDay();

@@ -70,8 +70,8 @@ public sealed partial class PlayerSkillMgr
         BeginAct(GameEventType.StartPlayerSkill);
         SetSkills(playerID, noLimit: true);
         SetCurSceneSkills();
-        yield return Await(Stage.GetPlayer().PlayAni_Remove);
-        yield return Await(Stage.ReplacePlayer(playerID).PlayAni_Create);
+        yield return Wait.ForCallback(Stage.GetPlayer().PlayAni_Remove);
+        yield return Wait.ForCallback(Stage.ReplacePlayer(playerID).PlayAni_Create);
         EndAct(GameEventType.EndPlayerSkill);
         onEnd();
 

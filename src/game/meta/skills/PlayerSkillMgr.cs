@@ -75,15 +75,6 @@ public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
         isSkillHandling = false;
     }
 
-    /// <summary>The steps of waiting for a callback; none, if it comes at once.</summary>
-    public static IEnumerator Await(Action<Action> start)
-    {
-        var done = false;
-        start(() => done = true);
-        while (!done)
-            yield return null;
-    }
-
     // The new uses can be had on the day that the chef is won.
     private static void OnAddNewPlayer(int id)
     {
@@ -96,9 +87,9 @@ public sealed partial class PlayerSkillMgr : SingletonMB<PlayerSkillMgr>
     {
         isSkillHandling = true;
         if (skill.CanPreActing(e))
-            yield return Await(done => skill.DoPreActing(playerID, done));
+            yield return Wait.ForCallback(done => skill.DoPreActing(playerID, done));
         if (skill.CanUse(e))
-            yield return Await(skill.Use);
+            yield return Wait.ForCallback(skill.Use);
         isSkillHandling = false;
     }
 

@@ -19,7 +19,7 @@ public sealed class PlayerSkillSolve(PlayerSkillBase.Setup setup) : PlayerSkillB
 
     private IEnumerator Solve(Action onEnd)
     {
-        yield return PlayerSkillMgr.Await(owner.ReadySolve);
+        yield return Wait.ForCallback(owner.ReadySolve);
         for (var step = 0; step < SkillValue && !cleared; step++)
         {
             stepping = true;
@@ -29,7 +29,7 @@ public sealed class PlayerSkillSolve(PlayerSkillBase.Setup setup) : PlayerSkillB
             while (stepping || !(cleared || PlayerSkillMgr.Stage.isReady))
                 yield return null;
         }
-        yield return PlayerSkillMgr.Await(owner.EndSolve);
+        yield return Wait.ForCallback(owner.EndSolve);
         EventBus.Dispatch(GameEventType.EndPlayerSkill_Solve);
         ConsumeSkillCount();
         onEnd();

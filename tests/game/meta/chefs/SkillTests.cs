@@ -105,6 +105,17 @@ public sealed class SkillTests
         game.WaitUntil(() => UserStorage.PSMoveLimitUp == 3);
     }
 
+    [Fact]
+    public void TheSpecialMissionTakesAnyEventAndIsNeverSpent()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, Stage));
+        var (skill, ended) = (PlayerSkillMgr.instance.CreateSkill(specialMission, 0, 0, noLimit: false)!, false);
+        Assert.False(skill.CanUse(GameEventType.StartGame));
+        UserStorage.SetPlayerSkillCount(specialMission, Uses);
+        skill.Use(() => ended = true);
+        Assert.Equal((true, true, Uses), (ended, skill.CanUse(GameEventType.PlayerMoveEnd), skill.GetSkillCount()));
+    }
+
     private static Save SaveWith(PlayerSkillType skill, int uses, int stage = Stage) => Save.AtStage(day: 1, stage).With(() =>
     {
         // The best gem changer is owned too, so that four coins in five change; the chef change has missed as often as it may.

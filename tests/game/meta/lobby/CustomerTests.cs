@@ -47,6 +47,16 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void APlayerWhoQuitBeforeTheMastersSpeechCanStillSkipAMeal()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.LobbyDescTutorial = false));
+        var player = new Autoplayer(game) { Shops = false, PlaysDaily = false };
+        player.ClearStages(1);
+        player.PlayUntil(() => game.Manager.GetCurSceneType() == SceneType.title);
+        game.WaitUntil(() => game.Visible<Widget>().Exists(widget => widget.Name == CustomerMgr.SkipButtonName));
+    }
+
+    [Fact]
     public void TheNewDayIsNotAnnouncedOverAnotherPopup()
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 10));

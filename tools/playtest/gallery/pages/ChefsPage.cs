@@ -36,7 +36,8 @@ public sealed class ChefsPage : IGalleryPage
 
         Open(PopupType.inventoryZubel, "foods");
         game.ClosePopups();
-        Open(PopupType.playerSelect, "tabs");
+        game.Popup<PanelTitle>().OpenInventory(mode: 0);
+        Take("tabs");
         game.Tap("INVENTORY_INTERIOR");
         Take("tabs-interior");
         game.ClosePopups();
@@ -44,7 +45,7 @@ public sealed class ChefsPage : IGalleryPage
         game.Manager.OpenPopup<PanelCrateUpgradeResult>(PopupType.crateUpgradeResult)!.SetData(crateID: 2, level: 2);
         Take("food-level", after: 2);
         game.ClosePopups();
-        UserStorage.TotalStar = 110;
+        UserStorage.TotalStar = TableUserLevel.instance.GetDataByUserLevel(5)!.Star;
         game.Manager.OpenPopup<PanelLevelup>(PopupType.levelUp)!.Set(UserLevelMgr.EarnedLevel);
         Take("user-level", after: 2);
 

@@ -12,6 +12,10 @@ public sealed partial class Customer(Customer.Data data, Vector2 table) : View
     /// <summary>The guest and their order, as far as a click on them reaches.</summary>
     public Widget Figure => btnGameReady;
 
+    /// <summary>The very first guest does not eat: the master shows the restaurant instead.</summary>
+    public bool HandsOverToMaster =>
+        GameManager.instance.IsFirstStageInFirstLevel(data.Day, data.StageID) && !UserStorage.LobbyDescTutorial;
+
     public Data GetData() => data;
 
     public bool IsSame(int stageID) => data.StageID == stageID;
@@ -57,7 +61,7 @@ public sealed partial class Customer(Customer.Data data, Vector2 table) : View
 
     public void ActClear(Action onEnd)
     {
-        if (GameManager.instance.IsFirstStageInFirstLevel(data.Day, data.StageID) && !UserStorage.LobbyDescTutorial)
+        if (HandsOverToMaster)
         {
             Hide();
             TutorialMgr.instance.OpenTutorial_LobbyDesc(onEnd);

@@ -117,12 +117,12 @@ public sealed partial class CustomerMgr : View
             ending = GameEventType.EndEnteringAllCustomer;
 
         // The master's speech, which takes the place of the first guest's meal, has a skip of its own.
-        btnSkip.Active = UserStorage.LobbyDescTutorial || served.Count == 0;
+        btnSkip.Active = !served.Exists(customer => customer.HandsOverToMaster);
         customers.ForEach(customer => customer.HideGameReadyBtn());
         foreach (var customer in served)
         {
             Serving?.Invoke();
-            yield return Until(customer.ActClear);
+            yield return Wait.ForCallback(customer.ActClear);
             Remove(customer);
         }
 
@@ -134,14 +134,14 @@ public sealed partial class CustomerMgr : View
             while (!Manager.IsLobbyFree);
         }
         if (turns)
-            yield return Until(next => Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, next)?.Set(UserStorage.FactoryDay));
+            yield return Wait.ForCallback(ShowDayFlow);
         else if (isLastOrder)
-            yield return Until(next => Manager.OpenPopupThen<PopupBase>(PopupType.noMoreStage, next));
+            yield return Wait.ForCallback(next => Manager.OpenPopupThen<PopupBase>(PopupType.noMoreStage, next));
 
         ShowPivots(UserStorage.FactoryDay);
         PlayIdleActOfCurCustmers();
         if (CreateNewCustomers() is [_, ..] newcomers)
-            yield return Until(next => Enter(newcomers, next));
+            yield return Wait.ForCallback(next => Enter(newcomers, next));
 
         btnSkip.Active = false;
         SetSkipping(false);
@@ -150,12 +150,8 @@ public sealed partial class CustomerMgr : View
         EventBus.Dispatch(ending);
     }
 
-    private static Wait Until(Action<Action> act)
-    {
-        var isOver = false;
-        act(() => isOver = true);
-        return Wait.Until(() => isOver);
-    }
+    private static void ShowDayFlow(Action onEnd) =>
+        Manager.OpenPopupThen<PanelDayFlow>(PopupType.dayFlow, onEnd)?.Set(UserStorage.FactoryDay);
 
     private static void Enter(List<Customer> newcomers, Action onEnd)
     {
