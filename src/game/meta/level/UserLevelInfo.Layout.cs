@@ -16,7 +16,7 @@ public sealed partial class UserLevelInfo
         var (dishX, gaugeWidth) = ((Height - width) / 2, width - Height - 18);
         root.Sized(width, Height).Add(btnOpen = Kit.Tappable(width, Height,
             new Sprite("UI/Pill", width - 20, Height - 10).At(10, 0),
-            new Node("Dish").Add(plate = new Sprite(), crate = new Figure()).Zoomed(0.9f).At(dishX, -8),
+            new Node("Dish").Add(plate = new Sprite(), crate = new Figure()).Zoomed(0.8f).At(dishX - 2, -8),
             new Node("Progress").At(Height / 2 - 9, 0).Add(
                 lblUserLevel = Kit.Label(Theme.Heading with { Size = 36 }, gaugeWidth, 48).At(0, 24),
                 starGaugeForLevelUp = Kit.Gauge(gaugeWidth - 10, Theme.Gold, 40).At(3, -20),

@@ -9,7 +9,7 @@ public sealed class ChefsPage : IGalleryPage
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 4).With(() =>
         {
-            (UserStorage.MyPlayers, UserStorage.CurPlayer, UserStorage.Coin) = ([1, 10, 11, 2, 14, 22, 26], 11, 7200);
+            (UserStorage.MyPlayers, UserStorage.CurPlayer, UserStorage.Coin) = ([1, 10, 11, 2, 14, 22, 26], 11, 12_400);
             UserStorage.Crates = ["1,134", "2,47", "3,4"];
         }), shoot.Options);
         game.ClosePopups();
