@@ -20,9 +20,13 @@ public sealed class AchievementsScreen(IReadOnlyDictionary<string, double> perce
     protected override IEnumerable<Node> Rows() =>
     [
         Kit.Column(10, AchievementDescription.All
+            .Where(CanBeEarned)
             .GroupBy(achievement => achievement.Counter)
             .Select((series, i) => Row([.. series]).PoppingIn(0.1f + 0.05f * i))),
     ];
+
+    private static bool CanBeEarned(AchievementDescription achievement) =>
+        achievement.Counter != GameEventType.GetMyPlayer || achievement.Threshold <= TablePlayer.instance.GetAllDatas().Count;
 
     private Sprite Row(List<AchievementDescription> series)
     {
@@ -37,7 +41,8 @@ public sealed class AchievementsScreen(IReadOnlyDictionary<string, double> perce
                 Theme.Heading with { Size = 42, Align = TextAlign.Left }, 630)
                 .At(60, 36),
             gauge.At(-15, -26),
-            Written($"{completed}/{series.Count}", Theme.Heading with { Size = 38 }, 140).At(310, -26));
+            Kit.Icon("Medal", 52).At(258, -26),
+            Written($"{completed}/{series.Count}", Theme.Heading with { Size = 38 }, 110).At(338, -26));
     }
 
     private bool IsComplete(AchievementDescription achievement) =>

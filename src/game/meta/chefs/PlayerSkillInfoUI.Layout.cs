@@ -6,7 +6,7 @@ public sealed partial class PlayerSkillInfoUI
     public static readonly Color DarkCard = Color.Hex(0x7A4A30);
 
     /// <summary>A card for dark green text.</summary>
-    public static readonly Color LightCard = Color.Hex(0x54C4A4);
+    public static readonly Color LightCard = Color.Hex(0x9FE3C8);
 
     private const float IconRoom = 180;
     private const float GaugeWidth = 190;

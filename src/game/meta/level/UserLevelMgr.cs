@@ -5,7 +5,7 @@ public sealed class UserLevelMgr : SingletonMB<UserLevelMgr>
 {
     public static int EarnedLevel => TableUserLevel.instance.GetUserLevel(UserStorage.TotalStar);
 
-    public static string NameOf(int userLevel) => $"Lv.{userLevel}";
+    public static string NameOf(int userLevel) => Localization.Format("LEVEL_NAME", userLevel);
 
     public void Init() => TableUserLevel.instance.Init();
 

@@ -48,7 +48,7 @@ public abstract partial class PanelGameBase
         // Over the title, as the skill is at work on the board and the move gauge meanwhile.
         skillPreActor = new SkillPreActor(endTarget: new Vector2(-446, 740)).At(78, 880),
         itemSkillDesc = new ItemSkillDescToolTip().Built(),
-        btnIngameReward = new InGameRewardAdButton().At(0, 600));
+        btnIngameReward = new InGameRewardAdButton().At(0, 690));
 
     private Node BuildUndo() => new Node("UndoPlace").Add(
         btnUndo = Kit.IconButton("Undo", Theme.Orange, ButtonSize).With(
