@@ -20,6 +20,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     public static void Play(string dataDirectory, int seed)
     {
+        NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
         using var run = new GameRun(dataDirectory, new RunOptions
