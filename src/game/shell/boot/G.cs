@@ -39,15 +39,18 @@ public static class G
 
     public static void SetupFonts(string language)
     {
-        var script = language switch
-        {
-            "ko" or "ja" or "th" or "ru" or "vi" => language,
-            "zh-cn" or "zh-tw" => "no",
-            _ => "latin",
-        };
-        Font.Load(Theme.HeaderFont).Replacement = Font.Load($"Fonts/Local/Font_Header_{script}");
-        Font.Load(Theme.NormalFont).Replacement = Font.Load($"Fonts/Local/Font_Normal_{script}");
+        Font.Load(Theme.HeaderFont).Replacement = Font.Load(HeaderFontOf(language));
+        Font.Load(Theme.NormalFont).Replacement = Font.Load($"Fonts/Local/Font_Normal_{ScriptOf(language)}");
     }
+
+    public static string HeaderFontOf(string language) => $"Fonts/Local/Font_Header_{ScriptOf(language)}";
+
+    private static string ScriptOf(string language) => language switch
+    {
+        "ko" or "ja" or "th" or "ru" or "vi" => language,
+        "zh-cn" or "zh-tw" => "no",
+        _ => "latin",
+    };
 
     // Called on whichever thread wrote the line.
     private static void OnLogMessageReceived(Queue<string> logs, string condition, string stackTrace, LogType type)

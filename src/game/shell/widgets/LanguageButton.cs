@@ -13,5 +13,6 @@ public sealed class LanguageButton(string language, float width = 370) : View
     {
         root.Add(btnLanguage = Kit.Button(null, Theme.Plain, width)).Size = btnLanguage.Size;
         btnLanguage.Label.Text = Localization.NameOf(language);
+        btnLanguage.Label.Style = btnLanguage.Label.Style with { FontPath = G.HeaderFontOf(language) };
     }
 }
