@@ -111,7 +111,10 @@ public sealed class World
     {
         drawList.Clear();
         foreach (ref readonly var placed in Display())
-            placed.Widget.Draw(drawList, placed.Placement);
+        {
+            if (!placed.IsOutOfSight)
+                placed.Widget.Draw(drawList, placed.Placement);
+        }
         return drawList;
     }
 

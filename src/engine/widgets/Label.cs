@@ -8,6 +8,7 @@ public sealed class Label : Widget
     private string text = "";
     private TextRequest lastRequest;
     private TextBlock? block;
+    private Font? font;
 
     public Label(TextStyle style, float width, float height)
     {
@@ -15,7 +16,11 @@ public sealed class Label : Widget
         Size = new Vector2(width, height);
     }
 
-    public TextStyle Style { get; set; }
+    public TextStyle Style
+    {
+        get;
+        set => (field, font) = (value, null);
+    }
 
     /// <summary>What is shown. Setting it drops the <see cref="Key"/>.</summary>
     public string Text
@@ -44,7 +49,7 @@ public sealed class Label : Widget
     {
         get
         {
-            var request = new TextRequest(Text, Style, Font.Load(Style.FontPath).Concrete, Size, Localization.Language);
+            var request = new TextRequest(Text, Style, (font ??= Font.Load(Style.FontPath)).Concrete, Size, Localization.Language);
             if (block is null || request != lastRequest)
                 (block, lastRequest) = (World.Current.Host.Typesetter.Set(request), request);
             return block;
