@@ -103,5 +103,9 @@ public sealed class InteriorTests
     [Theory]
     [InlineData(0.125f, "+0.12/H")]
     [InlineData(0.375f, "+0.38/H")]
-    public void HalvesRoundToTheEvenHundredth(float coins, string text) => Assert.Equal(text, InteriorText.Gain(coins));
+    public void HalvesRoundToTheEvenHundredth(float coins, string text)
+    {
+        using var rig = Rig.Empty();
+        Assert.Equal(text, InteriorText.Gain(coins));
+    }
 }

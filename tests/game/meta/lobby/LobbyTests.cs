@@ -12,7 +12,6 @@ public sealed class LobbyTests
     [InlineData("LOBBY_CHEFS", PopupType.inventoryChef)]
     [InlineData("LOBBY_FOODS", PopupType.inventoryZubel)]
     [InlineData("LOBBY_STAGES", PopupType.pastStage)]
-    [InlineData("LOBBY_RECORDS", PopupType.selectRankAchieve)]
     [InlineData("LOBBY_OPTIONS", PopupType.option)]
     public void TheMenuLeadsEverywhereAndTheBackKeyLeadsBack(string button, PopupType screen)
     {
@@ -26,6 +25,19 @@ public sealed class LobbyTests
             game.Press(Key.Escape);
         }
         game.WaitForCustomers();
+    }
+
+    [Fact]
+    public void TheMenusRecordsShowTheStarsOnTheLeaderboard()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 2, stage: 13));
+        new Autoplayer(game) { Shops = false, PlaysDaily = false }.ClearStages(1);
+        game.LeaveClearByNext();
+        game.WaitForCustomers();
+        game.Tap("LOBBY_MENU");
+        game.Tap("LOBBY_RECORDS");
+        var board = game.WaitFor<Desktop.LeaderboardScreen>();
+        Assert.Contains($"{UserStorage.TotalStar}", board.Node.FindAll<Label>().Select(label => label.Text));
     }
 
     [Fact]

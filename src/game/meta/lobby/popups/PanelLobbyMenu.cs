@@ -20,7 +20,7 @@ public sealed partial class PanelLobbyMenu : PopupBase
         btnPastStages.Clicked = LobbyLinks.OpenPastStages;
         btnOption.Clicked = LobbyLinks.OpenOptions;
         btnZubel.Clicked = () => LobbyLinks.Open(PopupType.inventoryZubel);
-        btnRecord.Clicked = () => LobbyLinks.Open(PopupType.selectRankAchieve);
+        btnRecord.Clicked = OnClick_Record;
     }
 
     public override void Open(Action onFinishOpening, Action onClose)
@@ -51,6 +51,13 @@ public sealed partial class PanelLobbyMenu : PopupBase
     {
         if (e == GameEventType.ClickGamePlayButton)
             OnClick_Close();
+    }
+
+    // Straight to the leaderboard: the game reports no achievements, so their list would stay empty.
+    private static void OnClick_Record()
+    {
+        EventBus.Dispatch(GameEventType.ClickTitleUiBtn);
+        SocialControl.instance.ShowLeaderboard();
     }
 
     private void OnClick_Close()
