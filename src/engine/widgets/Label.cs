@@ -49,7 +49,8 @@ public sealed class Label : Widget
     {
         get
         {
-            var request = new TextRequest(Text, Style, (font ??= Font.Load(Style.FontPath)).Concrete, Size, Localization.Language);
+            var request =
+                new TextRequest(Text, Style, (font ??= Font.Load(Style.FontPath)).Concrete, Size, Localization.Language);
             if (block is null || request != lastRequest)
                 (block, lastRequest) = (World.Current.Host.Typesetter.Set(request), request);
             return block;

@@ -1,5 +1,4 @@
 using System.IO;
-using System.Text.RegularExpressions;
 using Zubel.Engine;
 
 namespace Zubel.Tests;
@@ -36,14 +35,8 @@ public sealed class SoundBankTests
     [Fact]
     public void EverySoundThatTheCodeNamesExists()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.GetFiles("*.slnx").Length == 0)
-            root = root.Parent!;
-
         // "QD_" and a number is a text, not a sound.
-        var soundName = new Regex("""(?<=Audio\.(Play|Stop)\(")\w+(?=")|(?<=")(QD_[A-Za-z]|SFX_|BGM_)\w+(?=")""");
-        var named = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => soundName.Matches(File.ReadAllText(file)), (_, match) => match.Value);
+        var named = Sources.Matches("""(?<=Audio\.(Play|Stop)\(")\w+(?=")|(?<=")(QD_[A-Za-z]|SFX_|BGM_)\w+(?=")""");
         Assert.Empty(named.Where(name => !name.EndsWith('_')).Except(bank.Names));
     }
 }

@@ -43,7 +43,8 @@ public static class PromotionControl
 
     public static void FetchData(string url, Action<bool> callback) => FetchData(url, "", callback);
 
-    public static void FetchData(string url, string cacheFilepath, Action<bool> callback) => RequestUtil.Text(url, cacheFilepath, text =>
+    public static void FetchData(string url, string cacheFilepath, Action<bool> callback) =>
+        RequestUtil.Text(url, cacheFilepath, text =>
     {
         var parsed = Parse(text);
 

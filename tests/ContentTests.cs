@@ -1,0 +1,58 @@
+using System.IO;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+/// <summary>What the tables and the code ask for must ship. A missing clip is logged, and fails whichever test plays it.</summary>
+public sealed class ContentTests : EngineTest
+{
+    public static TheoryData<string> Languages => [.. Gallery.Locales.Keys];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ATranslationHasEveryTextWithTheSamePlaceholders(string language)
+    {
+        Assert.Equal(Texts("en").Select(Shape).Order(), Texts(language).Select(Shape).Order());
+        Assert.DoesNotContain("", Texts(language).Values);
+
+        static string Shape(KeyValuePair<string, string> text) =>
+            text.Key + string.Concat(Regex.Matches(text.Value, @"\{\d[^}]*\}").Select(match => match.Value).Distinct().Order());
+    }
+
+    [Fact]
+    public void EveryRowOfTheTablesHasItsPictureAndItsName()
+    {
+        var (chefs, items, levels) = (TablePlayer.instance, TableFactoryItem.instance, TableUserLevel.instance);
+        chefs.Init();
+        items.Init();
+        levels.Init();
+        var rows = Enumerable.Range(1, levels.GetMaxLevel()).Select(level => levels.GetDataByUserLevel(level)!).ToList();
+        (string Picture, string Key)[] wanted =
+        [
+            .. chefs.GetAllDatas().Select(chef => ($"Players/{chef.SpriteName}", $"CHEF_NAME_{chef.ID:D3}")),
+            .. items.GetItemTypes().Select(type => ($"Interior/Tab/{type}", InteriorText.TypeKey(type))),
+            .. items.GetItemTypes().SelectMany(items.GetDatas).Select(it => ($"Interior/{it.Name}", InteriorText.NameKey(it.Name))),
+            .. rows.Select(row => ($"Crates/Crate_{row.CrateID:D3}", $"FOOD_NAME_{row.CrateID:D3}")),
+        ];
+        Assert.All(wanted, each => Assert.True(Rig.World.Art.Has(each.Picture) && Localization.Has(each.Key), $"{each}"));
+        Assert.All(rows, row => Assert.True(Rig.World.Art.Has($"Plates/Plate_{row.PlateID:D3}")));
+    }
+
+    [Fact]
+    public void EveryPictureAndTextThatTheCodeNamesExists()
+    {
+        var pictures = Sources.Matches("""(?<=")(UI|Fx|Backdrops|Marks|Lobby)/[\w/]+(?=")""")
+            .Concat(Sources.Matches("""(?<=\b(Icon|IconButton|IconToggle)\(")\w+(?=")""").Select(icon => $"UI/Icon/{icon}"));
+        Assert.All(pictures, picture => Assert.True(Rig.World.Art.Has(picture), picture));
+
+        var keys = Sources.Matches("""(?<=\b(Localization\.\w+|Text|Paragraph|Button|Titled|Page)\(")[A-Z]+_[A-Z\d_]+(?=")""")
+            .Concat(Sources.Matches("""(?<=")(QV_UI|QD|SKD)_\d{4}(?=")"""));
+        Assert.All(keys, key => Assert.True(Localization.Has(key), key));
+    }
+
+    private static Dictionary<string, string> Texts(string language) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Resources.PathOf($"Text/{language}.json")))!;
+}
