@@ -22,7 +22,7 @@ public sealed partial class PanelLockPlayerInfo
                 lblCondition = Kit.Label(Theme.Heading with { Size = 46 }, 790).At(0, 42),
                 conditionBar = Kit.Gauge(740, GAUGE_COLOR_NORMAL, 56).At(0, -38),
                 lblConditionState = Kit.Label(Theme.Tag, 700).At(0, -38)),
-            skillInfo = new PlayerSkillInfoUI(840, PlayerSkillInfoUI.DarkCard).Built(),
+            skillInfo = new PlayerSkillInfoUI(840).Built(),
             Kit.Area(840, 190,
                 buyOn = Kit.Column(4, Kit.Text("CHEF_HIRE_NOW", Theme.Note, 800), btnBuy = new PlayerBuyButton().Built()),
                 buyOff = Kit.Row(16, Kit.Icon("Lock", 110), Kit.Text("CHEF_HIRE_LOCKED", Theme.Note, 660, 170))))

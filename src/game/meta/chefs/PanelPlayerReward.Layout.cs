@@ -17,7 +17,7 @@ public sealed partial class PanelPlayerReward
         texture = new Figure(Motions.Cheering).Zoomed(2.7f).At(0, 190);
         lblName = Kit.Label(Theme.Display, 980).At(0, -80);
         lblCondition = Kit.Label(Theme.Action with { Size = 44, Color = Theme.Gold }, 960).At(0, -195);
-        skillInfo = new PlayerSkillInfoUI(920, PlayerSkillInfoUI.LightCard).At(0, -400);
+        skillInfo = new PlayerSkillInfoUI(920).At(0, -400);
         var buttons = Kit.Row(Theme.Gap,
             btnClose = Kit.Button("CHEF_LATER", Theme.Plain, 340),
             btnOK = Kit.Button("Chef", "CHEF_CHOOSE", Theme.Green, 520)).At(0, -680);

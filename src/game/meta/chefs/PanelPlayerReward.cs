@@ -25,7 +25,7 @@ public sealed partial class PanelPlayerReward : PrizePopup
         UserStorage.AddRewardPlayer(playerID);
         lblName.Text = game.GetPlayerName(playerID);
         lblCondition.Text = bought ? Localization.Get("CHEF_HIRED") : game.GetPlayerRewardCondition(playerID);
-        skillInfo.Set(playerID, SkillDescColorType.color1, SkillDescColorType.none, addedValue: true, SkillDescColorType.color2);
+        skillInfo.Set(playerID, SkillDescColorType.white, SkillDescColorType.none, addedValue: true, SkillDescColorType.color2);
     }
 
     private void OnClick_OK()

@@ -27,7 +27,7 @@ public sealed class PlayerScrollViewItem2 : PlayerScrollViewItem
         root.Add(
             selectMark = new Sprite("UI/CellSelected", Width, Height),
             unselectMark = Kit.Cell(Width, Height),
-            skillInfo = new PlayerSkillInfoUI(Width - 50, PlayerSkillInfoUI.DarkCard, hasGauge: true).At(0, 140));
+            skillInfo = new PlayerSkillInfoUI(Width - 50, hasGauge: true).At(0, 140));
         base.Build(root);
         Buttons.At(0, -92);
     }

@@ -4,7 +4,7 @@ namespace Zubel;
 
 /// <summary>A card with a chef's skill: its icon and what it does, and either the uses it allows or those left today.</summary>
 /// <param name="hasGauge">Shows the uses left instead of the uses allowed.</param>
-public sealed partial class PlayerSkillInfoUI(float width, Color cardColor, bool hasGauge = false) : View
+public sealed partial class PlayerSkillInfoUI(float width, bool hasGauge = false) : View
 {
     public void Set(int playerID, SkillDescColorType wholeColor, SkillDescColorType abilityColor,
         bool addedValue, SkillDescColorType addedValueColor)
