@@ -12,18 +12,21 @@ public sealed class TuningTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("Test stage", "Close", 2, 14)]
-    [InlineData("Pick stage", "Close", 2, 14)]
-    [InlineData("Pick daily", "UI_OK", 2, 14)]
-    [InlineData("Test stage", "UI_OK", 33, 476)]
-    public void OnlyOkOfTheStagePickerChangesProgress(string picker, string answer, int day, int stage)
+    [InlineData("Test stage", "Close", "99", "33", 2, 14)]
+    [InlineData("Pick stage", "Close", "0", "1", 2, 14)]
+    [InlineData("Pick daily", "UI_OK", "0", "1", 2, 14)]
+    [InlineData("Test stage", "UI_OK", "99", "33", 33, 476)]
+    public void OnlyOkOfTheStagePickerChangesProgress(
+        string picker, string answer, string typed, string shown, int day, int stage)
     {
         game.Manager.OpenPopup(PopupType.option);
         game.Tap(picker);
         var popup = game.WaitFor<PanelTestStageBase>();
         game.Tap(game.Find<TextField>("Day"));
-        game.Type("99");
+        game.Press(Key.Backspace);
+        game.Type(typed);
         game.Press(Key.Enter);
+        Assert.Equal(shown, game.Find<TextField>("Day").Text);
         game.Tap(popup.Node.FindAll<KitButton>()
             .First(button => button.Name == answer || button.FindAll<Label>().Any(l => l.Key == answer)));
         game.Wait(1);

@@ -7,7 +7,7 @@ public sealed class LevelDB : SingletonMB<LevelDB>
 
     public void Init(Action<bool> onLoad)
     {
-        var text = Resources.ReadText("levels.txt");
+        var text = ReadOnlyAssetUtil.ReadText("levels.txt");
         levels = text?.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
         onLoad(text is not null);
     }
