@@ -56,6 +56,18 @@ public sealed class CrateSolverTests : EngineTest
     }
 
     [Theory]
+    [InlineData("###|#$ |#  ", true)]
+    [InlineData("# #|#$#|# #", false)]
+    [InlineData(" # |#$#| # ", false)]
+    [InlineData("   |#$ |#$ |   ", true)]
+    [InlineData("   |#$ | $ |   ", false)]
+    public void ACrateIsStuckInACornerOfWallsOrOfCratesThatCannotMove(string map, bool stuck)
+    {
+        var cells = Cells(map);
+        Assert.Equal(stuck, BaseSolver.IsObjectStuck(cells, BaseSolver.GetObject(cells, new Position(1, 1))));
+    }
+
+    [Theory]
     [InlineData("@$ .| $ .", 2, "RRLLDRR")]
     [InlineData("@$ .| $ .", 1, "")]
     [InlineData("     | $$$ |@ .  |     ", 1, "")]
