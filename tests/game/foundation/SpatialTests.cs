@@ -43,4 +43,18 @@ public sealed class SpatialTests : EngineTest
         Assert.Equal(new Vector2(1, 4), child.Node.Position);
         Assert.Equal(90, child.LookRotation(child.position + Vector3.UnitX).To90Y());
     }
+
+    [Fact]
+    public void ANodeHiddenByItsParentCountsAsOffAndKeepsItsOwnSwitch()
+    {
+        var parent = new Node { Active = false };
+        var items = Enumerable.Range(0, 3).Select(_ => new Node().AddComponent<Transform>()).ToList();
+        items.ForEach(tf => parent.Add(tf));
+        items.ToggleItems(0);
+        items[0].ToggleActive();
+        Assert.Equal([true, true, true], items.Select(tf => tf.Node.Active));
+        parent.Active = true;
+        items.ToggleItems(0);
+        Assert.Equal([true, false, false], items.Select(tf => tf.Node.Active));
+    }
 }

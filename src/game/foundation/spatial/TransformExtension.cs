@@ -9,12 +9,28 @@ public static class TransformExtension
 
     public static Node? FindSceneObject(this Transform tf, string name) => tf.Node.FindSceneObject(name);
 
-    public static void ToggleActive(this Transform tf, bool active) => tf.Node.ToggleActive(active);
+    /// <summary>
+    /// Switches the node when it is not yet shown or hidden as asked. One that is hidden by a parent counts as off, so its own
+    /// switch is left on.
+    /// </summary>
+    public static void ToggleActive(this Transform tf, bool active)
+    {
+        if (IsActiveInHierarchy(tf.Node) != active)
+            tf.Node.ToggleActive(active);
+    }
 
-    public static void ToggleActive(this Transform tf) => tf.Node.ToggleActive();
+    public static void ToggleActive(this Transform tf) => tf.ToggleActive(!IsActiveInHierarchy(tf.Node));
 
-    public static void ToggleItems(this IEnumerable<Transform> items, int index, bool onlyOne = false, bool reversed = false) =>
-        items.Select(tf => tf.Node).ToList().ToggleItems(index, onlyOne, reversed);
+    /// <summary>Switches on the items up to the index, or only that one, and the rest off; or the reverse.</summary>
+    public static void ToggleItems(this IEnumerable<Transform> items, int index, bool onlyOne = false, bool reversed = false)
+    {
+        var i = 0;
+        foreach (var tf in items)
+        {
+            tf.ToggleActive((onlyOne ? i == index : i <= index) != reversed);
+            i++;
+        }
+    }
 
     public static List<string> GetAnimationNames(this Transform tf) => tf.Get<Animation>().GetAnimationNames();
 
@@ -62,4 +78,14 @@ public static class TransformExtension
     public static void SetRotationX(this Transform tf, float v) => tf.eulerAngles = tf.eulerAngles with { X = v };
     public static void SetRotationY(this Transform tf, float v) => tf.eulerAngles = tf.eulerAngles with { Y = v };
     public static void SetRotationZ(this Transform tf, float v) => tf.eulerAngles = tf.eulerAngles with { Z = v };
+
+    private static bool IsActiveInHierarchy(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (!above.Active)
+                return false;
+        }
+        return true;
+    }
 }
