@@ -100,6 +100,39 @@ public sealed class InteriorTests
         Assert.Equal("F01_01", Items.GetEquippedFactoryItemName("F01"));
     }
 
+    [Fact]
+    public void AFullTypeSellsNothingAndTheFloorFollowsWhatIsPlaced()
+    {
+        using var game = Rig.Start(Start);
+        foreach (var name in new[] { "F15_02", "F15_03", "F15_04" })
+            Items.AddFactoryItem(name);
+        var inventory = game.Manager.OpenPopup<PanelInventoryInterior>(PopupType.inventoryInterior)!;
+        inventory.Set("F15");
+        game.Frames(2);
+        Assert.DoesNotContain(game.All<FactoryItemBuyButton>(), button => game.IsVisible(button.Node));
+        Assert.True(Floor("F15_01"));
+
+        game.Tap(game.Find<InteriorItemListItem>(cell => cell.realData!.tableData.Name == "F15_03")
+            .Node.FindAll<KitButton>().Single());
+        Assert.True(Floor("F15_03") && !Floor("F15_01"));
+        game.Manager.ClosePopupWithoutTween(PopupType.inventoryInterior);
+
+        var list = new FactoryItemScrollView(860, 1200).Built();
+        game.Add(new Panel("Overview", PopupControl.DEPTH_BASE + 5).Add(list));
+        list.Init();
+        list.SetDatas();
+        game.Frames(2);
+        list.SortToShowPerfectly(14);
+        game.Frames(2);
+        var floors = list.itemList.Single(cell => ((FactoryItemScrollViewItem.Data)cell.data!).itemData.Type == "F15").Node;
+        Assert.DoesNotContain(floors.FindAll<FactoryItemBuyButton>(), button => game.IsVisible(button.Node));
+        Assert.True(game.IsVisible(floors) && game.Shows("INTERIOR_COMPLETE"));
+        Assert.Null(FactoryItemThumbMgr.instance.GetThumbnail_Next("F15"));
+
+        bool Floor(string name) => game.Find<InteriorPreview>().Node.FindAll<Sprite>()
+            .Any(sprite => sprite.PictureName == FactoryItemThumbMgr.PictureOf(name) && game.IsVisible(sprite));
+    }
+
     [Theory]
     [InlineData(0.125f, "+0.12/H")]
     [InlineData(0.375f, "+0.38/H")]

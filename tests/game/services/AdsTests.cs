@@ -159,6 +159,32 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void ABannerTurnedOffLoadsHiddenAndStillSaysSo()
+    {
+        using var game = Rig.Empty();
+        var loaded = 0;
+        EventBus.Subscribe((GameEventType e) => loaded += e == GameEventType.BannerLoaded ? 1 : 0);
+        AdsManager.instance.Init(Constants.AD_OPTIONS, checkGDPRConsent: true, autoFetch: false, onInitialized: null);
+        AdsManager.instance.TurnOffBanner();
+        AdsManager.instance.ShowBanner();
+        game.Wait(1);
+        Assert.Equal((1, 0), (loaded, game.All<TipStrip>().Count));
+
+        AdsManager.instance.TurnOnBanner();
+        Assert.Equal((1, 1), (loaded, game.All<TipStrip>().Count));
+    }
+
+    [Theory]
+    [InlineData(320, 1080, 540)]
+    [InlineData(79, 1080, 0)]
+    public void BannerSizesAreScreenPixelsOverTheRoundedDensity(int dpi, int pixels, int units)
+    {
+        using var game = Rig.Empty(new RigOptions { Dpi = dpi });
+        var banner = new BannerControlAdmob("BANNER");
+        Assert.Equal((units, units, units), (banner.GetWidth(pixels), banner.GetHeight(pixels), banner.GetX(pixels)));
+    }
+
+    [Fact]
     public void ThePretendServiceHoldsItsBannerBackAndCompletesItsAds()
     {
         using var game = Rig.Empty();
