@@ -50,6 +50,7 @@ public sealed class NumberTests
         Assert.True(new NumericType(3u) <= new NumericType(4u));
         Assert.Throws<InvalidCastException>(() => new NumericType(3) < new NumericType(4L));
         Assert.Throws<NumericTypeExpectedException>(() => new NumericType<char>('3'));
+        Assert.Throws<NumericTypeExpectedException>(() => new NumericType(DayOfWeek.Monday));
     }
 
     [Theory]

@@ -9,7 +9,9 @@ public static class ObjectExtension
 
     public static bool IsNumbericType(this object obj) => obj.GetType().IsNumbericType();
 
-    public static bool IsNumbericType(this Type type) => Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
+    // An enumeration's type code is that of its underlying integer, yet it is no number.
+    public static bool IsNumbericType(this Type type) =>
+        !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 
     public static T? GetField<T>(this object obj, string name, BindingFlags flags = InstanceMembers) =>
         obj.GetType().GetField(name, flags) is { } field

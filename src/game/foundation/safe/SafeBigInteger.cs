@@ -10,6 +10,11 @@ public sealed class SafeBigInteger : SafeValue<BigInteger>
     public SafeBigInteger(BigInteger n = default, string? key = null, SyncMode syncMode = SyncMode.None)
         : base(key, syncMode, Set) => Init(SafeData.Get(this.key, n, syncMode));
 
+    public SafeBigInteger(string? key, SyncMode syncMode = SyncMode.None)
+        : this(0, key, syncMode)
+    {
+    }
+
     public override BigInteger Get() => fake - rnd;
 
     public BigInteger Incr(BigInteger amount) => Reset(Get() + amount);

@@ -12,6 +12,11 @@ public sealed class SafeDouble : SafeValue<double>
     public SafeDouble(double n = 0, string? key = null, SyncMode syncMode = SyncMode.None)
         : base(key, syncMode, Set) => Init(SafeData.Get(this.key, n, syncMode));
 
+    public SafeDouble(string? key, SyncMode syncMode = SyncMode.None)
+        : this(0, key, syncMode)
+    {
+    }
+
     public override double Get() => (fake - rnd) / Thousandths;
 
     public double Incr(double n) => Reset(Get() + n);

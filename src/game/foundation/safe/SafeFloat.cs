@@ -11,6 +11,11 @@ public sealed class SafeFloat : SafeValue<float>
     public SafeFloat(float n = 0, string? key = null, SyncMode syncMode = SyncMode.None)
         : base(key, syncMode, Set) => Init(SafeData.Get(this.key, n, syncMode));
 
+    public SafeFloat(string? key, SyncMode syncMode = SyncMode.None)
+        : this(0, key, syncMode)
+    {
+    }
+
     public override float Get() => (float)((double)(fake - rnd) / precision);
 
     public float Incr(float n)
