@@ -6,6 +6,9 @@ internal sealed class Bus(int voiceLimit)
     /// <summary>Copies of one sound add up to nothing but loudness.</summary>
     private const int CopyLimit = 5;
 
+    /// <summary>Copies that begin closer together than this are heard as one, only louder; so the later is left out.</summary>
+    private const int CoincidenceFrames = Mixer.SampleRate / 20;
+
     // Oldest first. The voices beyond the limit let those that had to make way fade out.
     private readonly List<Voice> voices = [.. Enumerable.Range(0, voiceLimit * 2).Select(_ => new Voice())];
 
@@ -23,6 +26,18 @@ internal sealed class Bus(int voiceLimit)
         voices.Remove(voice);
         voices.Add(voice);
         return voice;
+    }
+
+    /// <summary>Whether the sound already begins within a moment of the given number of frames from now.</summary>
+    public bool IsStarting(Sound sound, int framesToStart)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.IsLive && voice.Sound == sound && Math.Abs(voice.FramesToStart - framesToStart) < CoincidenceFrames)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Stops the voices that play the named sound.</summary>

@@ -103,7 +103,8 @@ public sealed class Mixer(SoundBank bank)
             var softening = sound.Recipe.Vary > 0 ? VolumeVariation * variation.NextSingle() : 0;
             lock (gate)
             {
-                bus.TakeVoice(sound).Start(sound, volume * (1 - softening), delay, semitones);
+                if (!bus.IsStarting(sound, Voice.Frames(delay)))
+                    bus.TakeVoice(sound).Start(sound, volume * (1 - softening), delay, semitones);
             }
         }
 

@@ -14,12 +14,17 @@ internal sealed class Voice
     /// <summary>Whether it has a sound and has not been told to stop.</summary>
     public bool IsLive => Sound != null && gain.Target > 0;
 
+    /// <summary>Frames until it begins, or since it began as a negative number.</summary>
+    public int FramesToStart => delayFrames > 0 ? delayFrames : -(int)(position / speed);
+
+    public static int Frames(float seconds) => (int)(seconds * Mixer.SampleRate);
+
     public void Start(Sound sound, float volume, float delay, float semitones)
     {
         Sound = sound;
         position = 0;
         speed = float.Exp2(semitones / 12);
-        delayFrames = (int)(delay * Mixer.SampleRate);
+        delayFrames = Frames(delay);
 
         // A loop begins in the middle of its own tail; any other sound begins in silence and keeps its attack.
         gain.Set(sound.Recipe.Loop ? 0 : volume);

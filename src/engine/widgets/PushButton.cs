@@ -7,6 +7,7 @@ public class PushButton : Widget
 {
     private bool down;
     private bool over;
+    private bool pressedWhileOff;
 
     public PushButton(float width, float height)
     {
@@ -32,11 +33,17 @@ public class PushButton : Widget
     /// <summary>Played on a click; empty for none.</summary>
     public string Sound { get; set; } = "";
 
+    /// <summary>Played on a click while it is off; empty for none. Not for one that went off while it was held.</summary>
+    public string RefusalSound { get; set; } = "";
+
     /// <summary>What a click leaves in the log, so that the way to an error can be retraced.</summary>
     public string ClickLine => $"Clicked {this} in {FindAbove<Panel>()?.Name ?? "the scene"}.";
 
     protected internal override void OnPress(bool isDown, Vector2 point)
     {
+        if (isDown)
+            pressedWhileOff = !IsEnabled;
+
         // A release is reported even if the button was switched off while it was held.
         if (isDown ? !IsEnabled : !down)
             return;
@@ -55,7 +62,12 @@ public class PushButton : Widget
     protected internal override void OnClick()
     {
         if (!IsEnabled)
+        {
+            if (pressedWhileOff && RefusalSound != "")
+                Audio.Play(RefusalSound);
             return;
+        }
+
         Log.Info(ClickLine);
         if (Sound != "")
             Audio.Play(Sound);

@@ -60,6 +60,25 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(full, Peak(mixer, 0.5f), tolerance: 0.01f);
     }
 
+    [Fact]
+    public void ASoundAskedForTwiceAtOnceIsHeardOnceButAMomentLaterTwice()
+    {
+        var mixer = Connect(Create());
+        mixer.Play("hum");
+        var once = Peak(mixer, 0.1f);
+        mixer.Stop("hum");
+        Peak(mixer, 0.1f);
+
+        // Two coins taken in one frame, or the same sound from two places.
+        mixer.Play("hum");
+        mixer.Play("hum", delay: 0.02f);
+        Assert.Equal(once, Peak(mixer, 0.1f), tolerance: 0.01f);
+
+        // A tenth of a second on the note has gone round 44 times, so a second copy adds up in step with the first.
+        mixer.Play("hum");
+        Assert.True(Peak(mixer, 0.1f) > once * 1.5f);
+    }
+
     [Theory]
     [InlineData(Mixer.Bgm, false)]
     [InlineData(Mixer.Sfx, true)]
@@ -78,7 +97,10 @@ public sealed class MixerTests : EngineTest
     public void AFloodOfSoundsNeitherClipsNorAllocatesOnTheDevicesThread()
     {
         var mixer = Connect(Create());
-        var buffer = new float[1000];
+
+        // Copies are let in a twentieth of a second apart; at 400 frames a block they begin on whole turns of the
+        // note, so they add up instead of cancelling out.
+        var buffer = new float[800];
         for (var i = 0; i < 200; i++)
         {
             mixer.Play("hum", volume: 4);

@@ -10,19 +10,26 @@ public sealed class ControlTests : EngineTest
     public void A_button_that_is_off_reports_nothing_and_still_shields_what_is_behind()
     {
         Rig.Add(new Widget { Touchable = true, Clicked = () => Calls.Add("behind") }.Sized(900, 900));
-        var button = Rig.Add(new PushButton(200, 100) { Clicked = () => Calls.Add("click") });
+        var button = Rig.Add(new PushButton(200, 100)
+        {
+            Clicked = () => Calls.Add("click"),
+            Sound = "UI_Click",
+            RefusalSound = "UI_Denied",
+        });
         button.StateChanged += state => Calls.Add($"{state}");
+        Rig.World.Audio.Played += Calls.Add;
         Rig.PointerMove(Vector2.One);
         Rig.Tap(button);
-        AssertCalls("Hovered Pressed Hovered click");
+        AssertCalls("Hovered Pressed Hovered UI_Click click");
 
+        // Only a tap on a button that is already off is refused aloud, not one that went off under the finger.
         Rig.PointerDown(Vector2.Zero);
         button.IsEnabled = false;
         Rig.PointerUp();
         Rig.Tap(Vector2.Zero);
         Rig.PointerMove(new Vector2(300, 0));
         button.IsEnabled = true;
-        AssertCalls("Pressed Disabled Normal");
+        AssertCalls("Pressed Disabled UI_Denied Normal");
     }
 
     [Fact]

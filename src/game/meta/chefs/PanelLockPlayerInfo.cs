@@ -19,7 +19,8 @@ public sealed partial class PanelLockPlayerInfo : PopupBase
     public override void Init()
     {
         base.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         btnBuy.Init(() => Manager.OpenPopup<PanelPlayerBuyConfirm>(PopupType.playerBuyConfirm)?.Set(playerID, Buy));
     }
 

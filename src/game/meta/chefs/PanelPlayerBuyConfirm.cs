@@ -10,7 +10,8 @@ public sealed partial class PanelPlayerBuyConfirm : PopupBase
     public override void Init()
     {
         base.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         btnBuy.Init(() =>
         {
             Dismiss();

@@ -14,7 +14,8 @@ public abstract class InventoryPopup : PopupBase
     public override void Init()
     {
         base.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         lists = [.. Node.FindAll<ScrollViewBase>(includeInactive: true)];
         lists.ForEach(list => list.Init());
     }

@@ -6,7 +6,8 @@ public abstract class ChoicePopup : PopupBase
     protected void Build(Widget root, string titleKey, string noteKey, Choice first, Choice second)
     {
         var (btnCloseOutside, btnClose) = (Kit.Veil(), Kit.CloseButton());
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         root.Add(
             btnCloseOutside,
             Kit.Dialog(width: 900,

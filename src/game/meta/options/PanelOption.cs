@@ -12,7 +12,8 @@ public sealed partial class PanelOption : PopupBase
     public override void Init()
     {
         base.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         btnRecord.Clicked = () => SocialControl.instance.ShowLeaderboard(_ => SetSocialButton(Manager.IsSocialLoggedIn()));
         btnLanguage.Clicked = () => Manager.OpenPopup(PopupType.language);
         btnCloud.Clicked = () => Manager.OpenPopup(PopupType.selectSaveLoad);

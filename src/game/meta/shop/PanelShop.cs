@@ -38,7 +38,8 @@ public sealed partial class PanelShop : PopupBase
     public override void Init()
     {
         base.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         coinShopView.Init();
         foreach (var (id, item) in coinItems.Index<ShopItemByGem>().Concat(skillItems.Index<ShopItemByGem>()))
             item.Init(id);

@@ -13,7 +13,8 @@ public sealed partial class PanelShopBuyConfirm : PopupBase
     public override void Init()
     {
         base.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
         btnOK.Clicked = () =>
         {
             Dismiss();

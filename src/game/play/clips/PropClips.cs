@@ -18,6 +18,7 @@ public static class PropClips
             .Dropping(from: 0.02f, land: 0.3f, height: 190)
             .Track(Body, Channel.Scale, (0.36f, Squash(0)), (0.46f, Squash(-0.26f)))
             .Wearing(Shut)
+            .Sound(0.3f, "Crate_Land")
             .Throwing(0.3f, BoardEffect.Dust),
         [Crate.ANI_SLIDE] = new Clip(Wrap.Loop).BlendingIn(0.04f)
             .Swing(Body, Channel.Rotation, -6, 6, seconds: 0.16f)

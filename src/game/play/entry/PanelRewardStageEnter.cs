@@ -20,7 +20,8 @@ public sealed class PanelRewardStageEnter : PopupBase
         var act = new Node("Act").Add(
             Effects.Rays().At(0, 120),
             new Sprite("UI/GiftGold").At(0, 140).With(new TweenScale(0, 1, ShowTime, Ease.OutElastic)),
-            Kit.Ribbon("READY_REWARD_STAGE", 760).At(0, -160).With(new TweenScale(0, 1, 0.3f)));
+            Kit.Ribbon("READY_REWARD_STAGE", 760).At(0, -160).With(new TweenScale(0, 1, 0.3f)))
+            .With(new SoundOnShow("Gift_Shake"));
         enterAct = act.AddComponent<TweenAct>();
         root.Add(Kit.Veil(), act);
     }

@@ -8,6 +8,7 @@ public sealed class Diamond : InGameMoneyBase
     public void PlayAni_Create(Action onEnd)
     {
         Throw(BoardEffect.Sparkles);
+        PlaySound("Gem_Get");
         onEnd();
     }
 

@@ -27,7 +27,7 @@ public static partial class Kit
     public static PushButton Tappable(float width, float height, params IEnumerable<Node> content)
     {
         var body = new Node("Body").Add(content);
-        var button = new PushButton(width, height) { Sound = "UI_Click" }.Add(body);
+        var button = new PushButton(width, height) { Sound = "UI_Click", RefusalSound = "UI_Denied" }.Add(body);
         button.StateChanged += state =>
         {
             body.StopTweens();

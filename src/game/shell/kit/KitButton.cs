@@ -13,6 +13,7 @@ public sealed class KitButton : PushButton
     {
         this.Add(plate = new Sprite("", width, height).Add(Face.Add(face)));
         Sound = "UI_Click";
+        RefusalSound = "UI_Denied";
         Skin = skin;
         StateChanged += _ => React();
     }

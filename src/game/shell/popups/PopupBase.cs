@@ -108,6 +108,13 @@ public abstract class PopupBase : View
     /// <summary>Closes this popup at once; what most close buttons do.</summary>
     protected void Dismiss() => GameManager.instance.ClosePopupWithoutTween(popupType);
 
+    /// <summary>Closes this popup at once for a tap beside it, with the sound of its close button.</summary>
+    protected void DismissFromOutside()
+    {
+        Audio.Play("UI_Back");
+        Dismiss();
+    }
+
     /// <summary>The screen point that a curve close flies to.</summary>
     protected virtual Vector2 GetCloseActMoveTargetPos() => Vector2.Zero;
 

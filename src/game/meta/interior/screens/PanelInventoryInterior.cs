@@ -14,7 +14,8 @@ public sealed partial class PanelInventoryInterior : PopupBase
         interiorPreview.Init();
         interiorTypeList.Init(Set);
         interiorItemList.Init();
-        btnClose.Clicked = btnCloseOutside.Clicked = Dismiss;
+        btnClose.Clicked = Dismiss;
+        btnCloseOutside.Clicked = DismissFromOutside;
     }
 
     public void Set() => Set(FirstType);

@@ -94,6 +94,10 @@ public sealed partial class FactoryItemView(Node behindCounter) : View
         var coin = coinPool.Spawn(coins);
         coin.WorldPosition = item.PickPivot();
         coin.GetComponent<GrowActor>()!.Play(isGoldCoin, () => coinPool.Recycle(coin));
+
+        // A silver coin only shows that the furnishing is at work; a gold one is paid in.
+        if (isGoldCoin)
+            Audio.Play("Coin_Count");
     }
 
     private void SetBare(bool bare)
