@@ -32,6 +32,8 @@ public static class BreakRules
             return Break.Never;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return IsSpace(before) ? Break.LastResort : Break.Never;
+        if (IsKatakana(before) && IsKatakana(after))
+            return Break.LastResort;
         var allowed = IsSpace(before)
             || IsIdeographic(before)
             || IsIdeographic(after)
@@ -39,6 +41,9 @@ public static class BreakRules
             || (guessesThai && (ThaiSyllableStarts.Contains(after) || ThaiWordEnds.Contains(before)));
         return allowed ? Break.Allowed : Break.LastResort;
     }
+
+    // A run of katakana is one word, though the script around it breaks anywhere.
+    private static bool IsKatakana(char character) => character is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
     // Hangul is left out: Korean reads best broken at its spaces.
     private static bool IsIdeographic(char character) =>

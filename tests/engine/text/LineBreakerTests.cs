@@ -14,6 +14,8 @@ public class LineBreakerTests
     [InlineData("a restaurant", 4, "a|rest|aura|nt")]
     [InlineData("お皿です。次へ", 4, "お皿で|す。次へ")]
     [InlineData("これは「皿」だ", 4, "これは|「皿」だ")]
+    [InlineData("毎日のデイリー", 5, "毎日の|デイリー")]
+    [InlineData("ゴールドコイン", 3, "ゴール|ドコイ|ン")]
     [InlineData("获得1280枚", 5, "获得|1280枚")]
     [InlineData("접시 위로요", 4, "접시|위로요")]
     [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]

@@ -21,7 +21,7 @@ public sealed partial class SceneSplash
             widLogo = LogoPage(),
             widHealth = new Node("Health").Inactive().Add(
                 Kit.Backdrop("Page"),
-                Kit.Column(50, Kit.Icon("Heart", 240).Pulsing(), Kit.Paragraph("BOOT_HEALTH", 860, 520))),
+                Kit.Column(50, Kit.Icon("Heart", 240).Pulsing(), Kit.Paragraph("BOOT_HEALTH", 940, 520))),
             loading = new Node("Loading").Inactive()
                 .Add(Kit.Backdrop("Day"), new Sprite("Logo", 760, 550).At(0, 620).Bobbing())
                 .Add(loadingAniList)
