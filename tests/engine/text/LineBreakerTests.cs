@@ -14,6 +14,9 @@ public class LineBreakerTests
     [InlineData("a restaurant", 4, "a|rest|aura|nt")]
     [InlineData("お皿です。次へ", 4, "お皿で|す。次へ")]
     [InlineData("これは「皿」だ", 4, "これは|「皿」だ")]
+    [InlineData("毎日プレゼント。7回", 6, "毎日|プレゼント。|7回")]
+    [InlineData("シェフ・ボーナス", 6, "シェフ・|ボーナス")]
+    [InlineData("ボーナスコイン", 4, "ボーナス|コイン")]
     [InlineData("获得1280枚", 5, "获得|1280枚")]
     [InlineData("접시 위로요", 4, "접시|위로요")]
     [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]
@@ -37,6 +40,17 @@ public class LineBreakerTests
         var fit = TextFit.Find(OneColumnEach(text), style, new Vector2(width, height));
         Assert.Equal(size, fit.TypeSize, 0.3f);
         Assert.Equal((lines, overflows), (fit.Lines.Count, fit.Overflows));
+    }
+
+    [Theory]
+    [InlineData("ab cd ef gh ij", "ab cd ef|gh ij")]
+    [InlineData("あいう。えおかきくけ", "あいう。|えおかきくけ")]
+    [InlineData("あいうえおかきくけこ、さし", "あいうえおかき|くけこ、さし")]
+    public void EvensACentredParagraphAtItsPauses(string text, string expected)
+    {
+        var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };
+        var fit = TextFit.Find(OneColumnEach(text), style, new Vector2(80, 100));
+        Assert.Equal(expected, string.Join('|', fit.Lines.Select(line => text[line.Start..line.End])));
     }
 
     private static LineBreaker OneColumnEach(string text) => new(text, [.. text.Select(character =>
