@@ -34,6 +34,6 @@ public sealed partial class PanelLevelup : PrizePopup
     {
         GameItemMgr.SetItemCount(type, count);
         icon.Set(type);
-        label.Text = $"X{count}";
+        label.Text = $"x{Kit.Number(count)}";
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class PanelStageReady : PopupBase
         (this.day, this.stageID, this.pastStage) = (day, stageID, pastStage);
         btnClose.Active = !hideClose;
         lblStageName.Text = $"{Localization.Get("STAGE")} {stageID}";
-        lblCrateCount.Text = $"X{TablePuzzle.instance.GetAllCrateCount(day, stageID)}";
+        lblCrateCount.Text = $"x{TablePuzzle.instance.GetAllCrateCount(day, stageID)}";
         crateImg.PictureName = CrateThumbnailMgr.instance.GetThumbnail(StagePreview.CrateOf(day, stageID));
         lblBestMove.Text = $"{Localization.Get("BEST MOVE")} : {Manager.GetMoveForBestResult(day, stageID)}";
         stars.Set(TableStage.instance.GetStarNum(day, stageID));
