@@ -79,6 +79,22 @@ public sealed class AdButtonTests
     }
 
     [Fact]
+    public void TheBubbleKeepsOffTheLeftWhileAChefsSkillRestsThere()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+        var bubble = new InGameRewardAdButton { IsLeftTaken = () => true };
+        game.Add(new Panel("Test", PopupControl.DEPTH_TRANSITION - 1)).Add(bubble.Built());
+        bubble.Init();
+        for (var shown = 0; shown < 6; shown++)
+        {
+            bubble.ShowRewardButton(PuzzleRewardType.Coin);
+            game.Wait(7);
+            Assert.All(bubble.Node.Children.Where(item => item.Active), item => Assert.True(item.WorldPosition.X > 0));
+            bubble.AllHideButton();
+        }
+    }
+
+    [Fact]
     public void RewardsAreDrawnByWeight()
     {
         using var game = Rig.Empty();

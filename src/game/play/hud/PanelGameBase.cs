@@ -16,6 +16,7 @@ public abstract partial class PanelGameBase : PopupBase
     {
         base.Init();
         btnIngameReward.Init();
+        btnIngameReward.IsLeftTaken = () => skillPreActor.Node.Active;
         btnSolveFast.onPress = pressed =>
             EventBus.Dispatch(pressed ? GameEventType.PressSolveFast : GameEventType.ReleaseSolveFast);
         btnPause.Clicked = OnClick_Pause;
