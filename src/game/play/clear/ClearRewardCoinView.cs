@@ -24,7 +24,7 @@ public sealed partial class ClearRewardCoinView(bool showsStarBonus, Vector2 wal
         var starCoin = CalcRewardStarBonus(crateID, crateNum, clearStarNum, newStarNum);
         totalCoin = crateCoin + starCoin + bonusCoin + pickedUp;
 
-        lblZubelCount.Text = $"{Localization.Get("QD_0097")} : {crateNum}";
+        lblZubelCount.Text = $"{Localization.Get("QD_0097")}: {crateNum}";
         crateThumb.PictureName = CrateThumbnailMgr.instance.GetThumbnail(crateID);
         lblCrateCount.Text = $"{crateCoin}";
         lblStarCount?.Text = $"{starCoin}";
