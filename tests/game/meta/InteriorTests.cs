@@ -88,7 +88,7 @@ public sealed class InteriorTests
         game.Frames(2);
         game.Tap(list.itemList[0].Node.FindAll<FactoryItemBuyButton>().Single());
         game.Tap("UI_OK");
-        Assert.True(game.Shows("+2.5/H") && game.Shows("+6/H") && game.Shows("1,350"));
+        Assert.True(game.Shows("+2.5/h") && game.Shows("+6/h") && game.Shows("1,350"));
 
         game.Tap(list.itemList[0].Node.FindAll<KitButton>().First());
         game.WaitFor(PopupType.factoryItemSelect);
@@ -101,8 +101,8 @@ public sealed class InteriorTests
     }
 
     [Theory]
-    [InlineData(0.125f, "+0.12/H")]
-    [InlineData(0.375f, "+0.38/H")]
+    [InlineData(0.125f, "+0.12/h")]
+    [InlineData(0.375f, "+0.38/h")]
     public void HalvesRoundToTheEvenHundredth(float coins, string text)
     {
         using var rig = Rig.Empty();
