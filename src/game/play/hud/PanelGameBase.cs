@@ -138,6 +138,8 @@ public abstract partial class PanelGameBase : PopupBase
                 break;
             case GameEventType.ReqSkillPreAct when StoredText.ToInts((string)param) is [var playerID, var skillType]:
                 skillPreActor.Play(playerID, (PlayerSkillType)skillType);
+                if (skillPreActor.Node.Active)
+                    btnIngameReward.LeaveTheLeft();
                 break;
             case GameEventType.ChangeTotalMove:
                 OnChangeTotalMove((int)param);

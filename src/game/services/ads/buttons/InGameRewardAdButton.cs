@@ -47,6 +47,15 @@ public sealed partial class InGameRewardAdButton : View
         stagePlayCount = 0;
     });
 
+    /// <summary>Sends a bubble that floats on the left over to the right, for something that comes to rest there.</summary>
+    public void LeaveTheLeft()
+    {
+        if (!items[0].Node.Active)
+            return;
+        items[0].Hide();
+        items[^1].Show(rewardType);
+    }
+
     protected override void OnEnable() => EventBus.Subscribe(OnGameEvent);
 
     protected override void OnDisable() => EventBus.Unsubscribe(OnGameEvent);
