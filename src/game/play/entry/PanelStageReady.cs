@@ -35,7 +35,7 @@ public sealed partial class PanelStageReady : PopupBase
         lblStageName.Text = $"{Localization.Get("STAGE")} {stageID}";
         lblCrateCount.Text = $"x{TablePuzzle.instance.GetAllCrateCount(day, stageID)}";
         crateImg.PictureName = CrateThumbnailMgr.instance.GetThumbnail(StagePreview.CrateOf(day, stageID));
-        lblBestMove.Text = $"{Localization.Get("BEST MOVE")} : {Manager.GetMoveForBestResult(day, stageID)}";
+        lblBestMove.Text = $"{Localization.Get("BEST MOVE")}: {Manager.GetMoveForBestResult(day, stageID)}";
         stars.Set(TableStage.instance.GetStarNum(day, stageID));
         SetSkillInfo();
         preview.Create(day, stageID);
