@@ -11,6 +11,7 @@ public static class BreakRules
     private const string NeverLast = "([{“‘«（［｛「『【〈《〔" + ThaiSyllableStarts;
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiWordEnds = "ๆฯ";
+    private const string Pauses = "、。，．！？：；";
 
     /// <summary>For each character, how well a line can start with it.</summary>
     public static Break[] Find(string text)
@@ -23,6 +24,9 @@ public static class BreakRules
         return breaks;
     }
 
+    /// <summary>Whether the character closes a clause in a text written without spaces.</summary>
+    public static bool IsPause(char character) => Pauses.Contains(character);
+
     /// <summary>Whether the character parts words, and so takes no room at the end of a line.</summary>
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
 
@@ -32,6 +36,7 @@ public static class BreakRules
             return Break.Never;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return IsSpace(before) ? Break.LastResort : Break.Never;
+        // A run of katakana is one borrowed word, and reads badly split.
         if (IsKatakana(before) && IsKatakana(after))
             return Break.LastResort;
         var allowed = IsSpace(before)
@@ -42,8 +47,8 @@ public static class BreakRules
         return allowed ? Break.Allowed : Break.LastResort;
     }
 
-    // A run of katakana is one word, though the script around it breaks anywhere.
-    private static bool IsKatakana(char character) => character is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
+    private static bool IsKatakana(char character) =>
+        character is (>= '\u30A1' and <= '\u30FA') or '\u30FC' or (>= '\uFF66' and <= '\uFF9F');
 
     // Hangul is left out: Korean reads best broken at its spaces.
     private static bool IsIdeographic(char character) =>

@@ -8,26 +8,31 @@ public sealed class LineBreaker(string text, float[] advances)
     private readonly Break[] breaks = BreakRules.Find(text);
 
     /// <summary>Fills each line in turn. A word wider than a line sticks out, unless it may be split.</summary>
-    public List<TextLine> Wrap(float width, bool splitsWords = false)
+    public List<TextLine> Wrap(float width, bool splitsWords = false) => Wrap(width, splitsWords, atPauses: false);
+
+    /// <summary>Breaks only after the marks that close a clause in the scripts written without spaces.</summary>
+    public List<TextLine> WrapAtPauses(float width) => Wrap(width, splitsWords: false, atPauses: true);
+
+    private List<TextLine> Wrap(float width, bool splitsWords, bool atPauses)
     {
         var lines = new List<TextLine>();
         for (var start = 0; start <= text.Length;)
         {
-            var end = EndOfLine(start, width, splitsWords);
+            var end = EndOfLine(start, width, splitsWords, atPauses);
             lines.Add(Trimmed(start, end));
             start = end == text.Length || text[end] == '\n' ? end + 1 : end;
         }
         return lines;
     }
 
-    private int EndOfLine(int start, float width, bool splitsWords)
+    private int EndOfLine(int start, float width, bool splitsWords, bool atPauses)
     {
         var (allowed, lastResort, pen) = (start, start, 0f);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
                 return i;
-            if (breaks[i] == Break.Allowed)
+            if (breaks[i] == Break.Allowed && (!atPauses || BreakRules.IsPause(text[i - 1])))
                 allowed = i;
             else if (breaks[i] == Break.LastResort && splitsWords)
                 lastResort = i;

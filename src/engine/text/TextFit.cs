@@ -37,10 +37,16 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
         }
     }
 
-    /// <summary>As many lines, as narrow as they go, so that no centred paragraph ends in one stray word.</summary>
+    /// <summary>
+    /// As many lines, as narrow as they go, so that no centred paragraph ends in one stray word. Where each line can end
+    /// a clause instead, as in Japanese or Chinese, that reads better than an even break inside a word.
+    /// </summary>
     private static IReadOnlyList<TextLine> Evened(LineBreaker text, IReadOnlyList<TextLine> lines)
     {
         var (tooNarrow, enough) = (Widest(lines) / 2, Widest(lines));
+        var atPauses = text.WrapAtPauses(enough);
+        if (lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= enough)
+            return atPauses;
         for (var step = 0; step < EveningSteps && lines.Count > 1; step++)
         {
             var width = (tooNarrow + enough) / 2;

@@ -16,6 +16,9 @@ public class LineBreakerTests
     [InlineData("これは「皿」だ", 4, "これは|「皿」だ")]
     [InlineData("毎日のデイリー", 5, "毎日の|デイリー")]
     [InlineData("ゴールドコイン", 3, "ゴール|ドコイ|ン")]
+    [InlineData("毎日プレゼント。7回", 6, "毎日|プレゼント。|7回")]
+    [InlineData("シェフ・ボーナス", 6, "シェフ・|ボーナス")]
+    [InlineData("ボーナスコイン", 4, "ボーナス|コイン")]
     [InlineData("获得1280枚", 5, "获得|1280枚")]
     [InlineData("접시 위로요", 4, "접시|위로요")]
     [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]
@@ -39,6 +42,17 @@ public class LineBreakerTests
         var fit = TextFit.Find(OneColumnEach(text), style, new Vector2(width, height));
         Assert.Equal(size, fit.TypeSize, 0.3f);
         Assert.Equal((lines, overflows), (fit.Lines.Count, fit.Overflows));
+    }
+
+    [Theory]
+    [InlineData("ab cd ef gh ij", "ab cd ef|gh ij")]
+    [InlineData("あいう。えおかきくけ", "あいう。|えおかきくけ")]
+    [InlineData("あいうえおかきくけこ、さし", "あいうえおかき|くけこ、さし")]
+    public void EvensACentredParagraphAtItsPauses(string text, string expected)
+    {
+        var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };
+        var fit = TextFit.Find(OneColumnEach(text), style, new Vector2(80, 100));
+        Assert.Equal(expected, string.Join('|', fit.Lines.Select(line => text[line.Start..line.End])));
     }
 
     private static LineBreaker OneColumnEach(string text) => new(text, [.. text.Select(character =>

@@ -79,6 +79,40 @@ public sealed class AdButtonTests
     }
 
     [Fact]
+    public void TheBubbleKeepsOffTheLeftWhileAChefsSkillRestsThere()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+        var taken = true;
+        var bubble = new InGameRewardAdButton { IsLeftTaken = () => taken };
+        game.Add(new Panel("Test", PopupControl.DEPTH_TRANSITION - 1)).Add(bubble.Built());
+        bubble.Init();
+        for (var shown = 0; shown < 6; shown++)
+        {
+            Assert.Equal(1, Show());
+            Assert.DoesNotContain(Floating(), x => x < 0);
+        }
+
+        // The skill may also come to rest after the bubble has drifted in.
+        taken = false;
+        for (var shown = 0; shown < 20 && !Floating().Any(x => x < 0); shown++)
+            Show();
+        Assert.Contains(Floating(), x => x < 0);
+        bubble.LeaveTheLeft();
+        game.Wait(2);
+        Assert.Equal([true], Floating().Select(x => x > 0));
+
+        int Show()
+        {
+            bubble.AllHideButton();
+            bubble.ShowRewardButton(PuzzleRewardType.Coin);
+            game.Wait(7);
+            return Floating().Count();
+        }
+
+        IEnumerable<float> Floating() => bubble.Node.Children.Where(item => item.Active).Select(item => item.WorldPosition.X);
+    }
+
+    [Fact]
     public void RewardsAreDrawnByWeight()
     {
         using var game = Rig.Empty();

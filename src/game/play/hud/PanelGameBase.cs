@@ -16,6 +16,7 @@ public abstract partial class PanelGameBase : PopupBase
     {
         base.Init();
         btnIngameReward.Init();
+        btnIngameReward.IsLeftTaken = () => skillPreActor.Node.Active;
         btnSolveFast.onPress = pressed =>
             EventBus.Dispatch(pressed ? GameEventType.PressSolveFast : GameEventType.ReleaseSolveFast);
         btnPause.Clicked = OnClick_Pause;
@@ -137,6 +138,8 @@ public abstract partial class PanelGameBase : PopupBase
                 break;
             case GameEventType.ReqSkillPreAct when StoredText.ToInts((string)param) is [var playerID, var skillType]:
                 skillPreActor.Play(playerID, (PlayerSkillType)skillType);
+                if (skillPreActor.Node.Active)
+                    btnIngameReward.LeaveTheLeft();
                 break;
             case GameEventType.ChangeTotalMove:
                 OnChangeTotalMove((int)param);

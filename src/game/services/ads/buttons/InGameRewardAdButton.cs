@@ -36,11 +36,25 @@ public sealed partial class InGameRewardAdButton : View
             item.Hide();
     }
 
+    /// <summary>Whether something rests where the left bubble would float, which it would hide.</summary>
+    public Func<bool> IsLeftTaken { get; set; } = static () => false;
+
     public void ShowRewardButton(PuzzleRewardType type) => pendingShow = After(GetShowTiming(), () =>
     {
-        items[Rng.Range(0, items.Length)].Show(type);
+        // Drawn all the same, so that the draws after it stay as they were.
+        var side = Rng.Range(0, items.Length);
+        items[IsLeftTaken() ? items.Length - 1 : side].Show(type);
         stagePlayCount = 0;
     });
+
+    /// <summary>Sends a bubble that floats on the left over to the right, for something that comes to rest there.</summary>
+    public void LeaveTheLeft()
+    {
+        if (!items[0].Node.Active)
+            return;
+        items[0].Hide();
+        items[^1].Show(rewardType);
+    }
 
     protected override void OnEnable() => EventBus.Subscribe(OnGameEvent);
 
