@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Tavro;
 using Zubel.Engine;
 
@@ -13,8 +14,6 @@ public sealed class LocalProfile
     /// <summary>How many days a leaderboard remembers.</summary>
     public const int Places = 6;
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
-
     /// <summary>For each leaderboard, the best score of each of the best days.</summary>
     public Dictionary<string, Dictionary<DateOnly, long>> Scores { get; init; } = [];
 
@@ -26,7 +25,7 @@ public sealed class LocalProfile
     {
         try
         {
-            var profile = File.Exists(file) ? JsonSerializer.Deserialize<LocalProfile>(File.ReadAllText(file), Format) : null;
+            var profile = File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllText(file), ProfileFormat.Default.LocalProfile) : null;
             return profile is null || profile.Scores.ContainsValue(null!) ? new() : profile;
         }
         catch (Exception error) when (error is JsonException || WholeFile.IsFileError(error))
@@ -56,7 +55,7 @@ public sealed class LocalProfile
     {
         try
         {
-            WholeFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, Format));
+            WholeFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, ProfileFormat.Default.LocalProfile));
             return true;
         }
         catch (Exception error) when (WholeFile.IsFileError(error))
@@ -66,3 +65,8 @@ public sealed class LocalProfile
         }
     }
 }
+
+/// <summary>The profile's file format, written at build time so that the first save after a clear needs no reflection.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(LocalProfile))]
+internal sealed partial class ProfileFormat : JsonSerializerContext;
