@@ -23,7 +23,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private const float SubPixels = 64;
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    private static readonly int bandCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    // A quarter of the cores: more threads gain little on a busy machine, and cost the game its own.
+    private static readonly int bandCount = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Queued> queued = [];
@@ -190,14 +191,14 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private sealed class BandWorkers : IDisposable
     {
         private readonly Thread[] threads;
-        private readonly SemaphoreSlim[] starts;
+        private readonly AutoResetEvent[] starts;
         private readonly CountdownEvent done;
         private volatile bool stopping;
         private Exception? failure;
 
         public BandWorkers(Band[] bands, List<Queued> quads)
         {
-            starts = [.. bands.Select(_ => new SemaphoreSlim(0))];
+            starts = [.. bands.Select(_ => new AutoResetEvent(false))];
             done = new CountdownEvent(bands.Length);
             threads =
             [
@@ -212,7 +213,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         {
             done.Reset();
             foreach (var start in starts)
-                start.Release();
+                start.Set();
         }
 
         public void Wait()
@@ -226,7 +227,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         {
             stopping = true;
             foreach (var start in starts)
-                start.Release();
+                start.Set();
             foreach (var thread in threads)
                 thread.Join();
             foreach (var start in starts)
@@ -234,11 +235,11 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             done.Dispose();
         }
 
-        private void Work(Band band, SemaphoreSlim start, List<Queued> quads)
+        private void Work(Band band, AutoResetEvent start, List<Queued> quads)
         {
             while (true)
             {
-                start.Wait();
+                start.WaitOne();
                 if (stopping)
                     return;
                 try
