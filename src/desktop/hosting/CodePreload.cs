@@ -59,6 +59,7 @@ public static class CodePreload
             generic.Find(method, 0);
         }
         generic.CompileFound();
+        LocalProfile.Rehearse();
     }
 
     private static bool IsClosedGeneric(MethodBase method) =>

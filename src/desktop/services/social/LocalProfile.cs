@@ -51,6 +51,18 @@ public sealed class LocalProfile
         Achievements[achievement] =
             Math.Clamp(Math.Max(percent, Achievements.GetValueOrDefault(achievement)), 0, Achievement.Whole);
 
+    /// <summary>
+    /// Ranks and writes a profile in memory, so that the first save after a clear finds that code compiled: most of it is
+    /// called through interfaces, which cannot be compiled ahead.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var profile = new LocalProfile();
+        profile.Post(nameof(Rehearse), DateOnly.MinValue, 0);
+        profile.Advance(nameof(Rehearse), 0);
+        _ = JsonSerializer.SerializeToUtf8Bytes(profile, ProfileFormat.Default.LocalProfile);
+    }
+
     public bool TrySave(string file)
     {
         try
