@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+using System.Threading;
 using SkiaSharp;
 using Zubel.Engine;
 
@@ -7,6 +9,10 @@ namespace Zubel.Desktop;
 /// Draws into memory, with no display and no graphics card. Skia does the filling: SDL's own software renderer snaps quads
 /// to whole pixels and does not filter turned ones, so its frames would not look like those that players see.
 /// </summary>
+/// <remarks>
+/// The quads of a frame are queued, and filled at its end in bands of rows, a thread to each band: a frame that is filled
+/// on one core takes too long once it holds a popup.
+/// </remarks>
 internal class SoftwareSurface(SKSizeI size) : ISurface
 {
     public const string DriverName = "software";
@@ -17,80 +23,90 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private const float SubPixels = 64;
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    // A quarter of the cores: more threads gain little on a busy machine, and cost the game its own.
+    private static readonly int bandCount = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
-    private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private SKSurface frame = SKSurface.Create(Raster.Format(size.Width, size.Height));
-    private SKCanvas? canvas;
-    private SKSizeI frameSize = size;
-    private SKRectI clip;
+    private readonly List<Queued> queued = [];
+    private SKBitmap frame = new(Raster.Format(size.Width, size.Height));
+    private Band[] bands = [];
+    private BandWorkers? workers;
 
     public string Name => DriverName;
 
-    protected SKSurface Frame => frame;
+    /// <summary>The frame's pixels, complete once it has ended.</summary>
+    protected SKBitmap Frame => frame;
 
-    protected virtual SKSizeI WantedSize => frameSize;
-
-    private SKCanvas Canvas => canvas ??= frame.Canvas;
+    protected virtual SKSizeI WantedSize => new(frame.Width, frame.Height);
 
     public ITexture CreateTexture(int width, int height) => new Texture(width, height);
 
     public SKSizeI Begin(Color background)
     {
-        if (WantedSize is var wanted && wanted != frameSize)
+        if (WantedSize is var wanted && wanted != new SKSizeI(frame.Width, frame.Height))
         {
+            DisposeBands();
             frame.Dispose();
-            (frame, frameSize, canvas) = (SKSurface.Create(Raster.Format(wanted.Width, wanted.Height)), wanted, null);
+            frame = new SKBitmap(Raster.Format(wanted.Width, wanted.Height));
         }
-        Canvas.Clear(ToSkia(background));
-        clip = default;
-        return frameSize;
+        // A tint stays alive while a queued quad may use it.
+        if (tints.Count >= MostTints)
+            ForgetTints();
+        queued.Clear();
+        frame.Erase(ToSkia(background));
+        return new SKSizeI(frame.Width, frame.Height);
     }
 
-    public void Draw(in Quad quad)
+    /// <summary>Queues the quad. <see cref="End"/> fills the queued quads, in the order given.</summary>
+    public void Draw(in Quad quad) =>
+        queued.Add(new Queued(quad, quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue))));
+
+    public void End()
     {
-        if (quad.Clip != clip)
-        {
-            End();
-            Canvas.Save();
-            Canvas.ClipRect(clip = quad.Clip);
-        }
-        var transform = quad.Transform;
-        if (transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
-        {
-            Fill(new Rect(Snap(quad.Area.Min, transform), Snap(quad.Area.Max, transform)), quad);
+        if (queued.Count == 0)
             return;
+        if (bands.Length == 0)
+        {
+            bands = MakeBands();
+            workers = bands.Length > 1 ? new BandWorkers(bands[1..], queued) : null;
         }
-        Canvas.SetMatrix(new SKMatrix(
-            transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
-        Fill(quad.Area, quad);
-        Canvas.ResetMatrix();
+        workers?.Start();
+        bands[0].Fill(queued);
+        workers?.Wait();
+        queued.Clear();
     }
-
-    public void End() => Canvas.RestoreToCount(1);
 
     public virtual void Present()
     {
     }
 
-    public SKImage Snapshot() => frame.Snapshot();
+    public SKImage Snapshot() => SKImage.FromPixelCopy(frame.Info, frame.GetPixels(), frame.RowBytes);
 
     public void Dispose()
     {
+        DisposeBands();
         ForgetTints();
-        paint.Dispose();
         frame.Dispose();
     }
 
-    private void Fill(Rect area, in Quad quad)
+    private Band[] MakeBands()
     {
-        var color = ToSkia(quad.Color);
-        paint.Color = color;
-        paint.ColorFilter = quad.Texture is null ? null : TintOf(color.WithAlpha(byte.MaxValue));
-        if (quad.Texture is Texture texture)
-            Canvas.DrawImage(texture.Image, ToSkia(quad.Source), ToSkia(area), smooth, paint);
-        else
-            Canvas.DrawRect(ToSkia(area), paint);
+        var (width, height) = (frame.Width, frame.Height);
+        var count = Math.Min(bandCount, height);
+        return
+        [
+            .. Enumerable.Range(0, count)
+                .Select(band => new Band(new SKCanvas(frame), new SKRectI(0, height * band / count, width, height * (band + 1) / count))),
+        ];
+    }
+
+    private void DisposeBands()
+    {
+        workers?.Dispose();
+        workers = null;
+        foreach (var band in bands)
+            band.Dispose();
+        bands = [];
     }
 
     private SKColorFilter? TintOf(SKColor color)
@@ -99,8 +115,6 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             return null;
         if (tints.TryGetValue(color, out var tint))
             return tint;
-        if (tints.Count == MostTints)
-            ForgetTints();
         return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
     }
 
@@ -117,6 +131,132 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint);
+
+    /// <summary>Some rows of the frame, with a canvas of their own that touches no others.</summary>
+    private sealed class Band(SKCanvas canvas, SKRectI rows) : IDisposable
+    {
+        private readonly SKPaint paint = new();
+
+        public void Fill(List<Queued> quads)
+        {
+            SKRectI? clip = null;
+            foreach (var (quad, tint) in quads)
+            {
+                if (quad.Clip != clip)
+                {
+                    canvas.RestoreToCount(1);
+                    canvas.Save();
+                    canvas.ClipRect(SKRectI.Intersect(quad.Clip, rows));
+                    clip = quad.Clip;
+                }
+                Draw(quad, tint);
+            }
+            canvas.RestoreToCount(1);
+        }
+
+        public void Dispose()
+        {
+            paint.Dispose();
+            canvas.Dispose();
+        }
+
+        private void Draw(in Quad quad, SKColorFilter? tint)
+        {
+            var transform = quad.Transform;
+            if (transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
+            {
+                Fill(new Rect(Snap(quad.Area.Min, transform), Snap(quad.Area.Max, transform)), quad, tint);
+                return;
+            }
+            canvas.SetMatrix(new SKMatrix(
+                transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+            Fill(quad.Area, quad, tint);
+            canvas.ResetMatrix();
+        }
+
+        private void Fill(Rect area, in Quad quad, SKColorFilter? tint)
+        {
+            paint.Color = ToSkia(quad.Color);
+            paint.ColorFilter = tint;
+            if (quad.Texture is Texture texture)
+                canvas.DrawImage(texture.Image, ToSkia(quad.Source), ToSkia(area), smooth, paint);
+            else
+                canvas.DrawRect(ToSkia(area), paint);
+        }
+    }
+
+    /// <summary>Threads that fill a band each of every frame, while the thread that draws fills the first.</summary>
+    private sealed class BandWorkers : IDisposable
+    {
+        private readonly Thread[] threads;
+        private readonly AutoResetEvent[] starts;
+        private readonly CountdownEvent done;
+        private volatile bool stopping;
+        private Exception? failure;
+
+        public BandWorkers(Band[] bands, List<Queued> quads)
+        {
+            starts = [.. bands.Select(_ => new AutoResetEvent(false))];
+            done = new CountdownEvent(bands.Length);
+            threads =
+            [
+                .. bands.Select((band, i) =>
+                    new Thread(() => Work(band, starts[i], quads)) { Name = "Software fill", IsBackground = true }),
+            ];
+            foreach (var thread in threads)
+                thread.Start();
+        }
+
+        public void Start()
+        {
+            done.Reset();
+            foreach (var start in starts)
+                start.Set();
+        }
+
+        public void Wait()
+        {
+            done.Wait();
+            if (Interlocked.Exchange(ref failure, null) is { } error)
+                ExceptionDispatchInfo.Throw(error);
+        }
+
+        public void Dispose()
+        {
+            stopping = true;
+            foreach (var start in starts)
+                start.Set();
+            foreach (var thread in threads)
+                thread.Join();
+            foreach (var start in starts)
+                start.Dispose();
+            done.Dispose();
+        }
+
+        private void Work(Band band, AutoResetEvent start, List<Queued> quads)
+        {
+            while (true)
+            {
+                start.WaitOne();
+                if (stopping)
+                    return;
+                try
+                {
+                    band.Fill(quads);
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+                finally
+                {
+                    done.Signal();
+                }
+            }
+        }
+    }
 
     private sealed class Texture : ITexture
     {

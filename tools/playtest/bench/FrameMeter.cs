@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Zubel.Desktop;
 
 namespace Zubel.Playtest;
@@ -36,10 +37,16 @@ internal sealed class FrameMeter(Rig game) : IDisposable
     /// <summary>Finds the longest frame from an action on, the action counting as part of the first.</summary>
     public void Hitch(string what, Action action, float seconds = 1.5f)
     {
-        var (logic, whole) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
-            .Select(i => Frame(i == 0 ? action : null))
-            .MaxBy(frame => frame.Whole);
-        Console.WriteLine($"{what,-26} longest frame {whole:0.0} ms, of which logic {logic:0.0}");
+        var (logic, whole, compiling) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
+            .Select(i =>
+            {
+                var compiled = JitInfo.GetCompilationTime(currentThread: true);
+                var (logic, whole) = Frame(i == 0 ? action : null);
+                return (logic, whole, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
+            })
+            .MaxBy(frame => frame.whole);
+        Console.WriteLine(
+            $"{what,-26} longest frame {whole:0.0} ms, of which logic {logic:0.0} and compiling code {compiling:0.0}");
     }
 
     public void Dispose() => renderer.Dispose();

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Tavro;
 using Zubel.Engine;
 
@@ -13,8 +14,6 @@ public sealed class LocalProfile
     /// <summary>How many days a leaderboard remembers.</summary>
     public const int Places = 6;
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
-
     /// <summary>For each leaderboard, the best score of each of the best days.</summary>
     public Dictionary<string, Dictionary<DateOnly, long>> Scores { get; init; } = [];
 
@@ -26,7 +25,7 @@ public sealed class LocalProfile
     {
         try
         {
-            var profile = File.Exists(file) ? JsonSerializer.Deserialize<LocalProfile>(File.ReadAllText(file), Format) : null;
+            var profile = File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllText(file), ProfileFormat.Default.LocalProfile) : null;
             return profile is null || profile.Scores.ContainsValue(null!) ? new() : profile;
         }
         catch (Exception error) when (error is JsonException || WholeFile.IsFileError(error))
@@ -52,11 +51,23 @@ public sealed class LocalProfile
         Achievements[achievement] =
             Math.Clamp(Math.Max(percent, Achievements.GetValueOrDefault(achievement)), 0, Achievement.Whole);
 
+    /// <summary>
+    /// Ranks and writes a profile in memory, so that the first save after a clear finds that code compiled: most of it is
+    /// called through interfaces, which cannot be compiled ahead.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var profile = new LocalProfile();
+        profile.Post(nameof(Rehearse), DateOnly.MinValue, 0);
+        profile.Advance(nameof(Rehearse), 0);
+        _ = JsonSerializer.SerializeToUtf8Bytes(profile, ProfileFormat.Default.LocalProfile);
+    }
+
     public bool TrySave(string file)
     {
         try
         {
-            WholeFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, Format));
+            WholeFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(this, ProfileFormat.Default.LocalProfile));
             return true;
         }
         catch (Exception error) when (WholeFile.IsFileError(error))
@@ -66,3 +77,8 @@ public sealed class LocalProfile
         }
     }
 }
+
+/// <summary>The profile's file format, written at build time so that the first save after a clear needs no reflection.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(LocalProfile))]
+internal sealed partial class ProfileFormat : JsonSerializerContext;
