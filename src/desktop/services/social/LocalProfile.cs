@@ -1,6 +1,5 @@
 using System.IO;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Tavro;
 using Zubel.Engine;
 
@@ -78,7 +77,3 @@ public sealed class LocalProfile
     }
 }
 
-/// <summary>The profile's file format, written at build time so that the first save after a clear needs no reflection.</summary>
-[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
-[JsonSerializable(typeof(LocalProfile))]
-internal sealed partial class ProfileFormat : JsonSerializerContext;
