@@ -102,6 +102,25 @@ public sealed class GameScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(-200f)]
+    [InlineData(560f)]
+    public void TheIdleTipLeavesTheStarsInSightWhereverTheChefStands(float chefY)
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6));
+        var chef = game.Manager.Player;
+        chef.ScreenPosition = chef.ScreenPosition with { Y = chefY };
+        game.Popup<PanelGame>().itemSkillDesc.Show();
+        game.Frames(1);
+
+        var display = game.World.Display();
+        var placed = Enumerable.Range(0, display.Count).Select(i => display[i]).ToList();
+        var tip = placed.Single(shown => shown.Widget is Label label && label.Text == Localization.Get("GAME_ITEM_TIP"));
+        var header = placed.Where(shown => shown.Widget.FindAbove<MoveStarResult>() is not null && !shown.ScreenBounds.IsEmpty);
+        Assert.NotEmpty(header);
+        Assert.All(header, shown => Assert.True(shown.ScreenBounds.Intersect(tip.ScreenBounds).IsEmpty, Rig.PathOf(shown.Widget)));
+    }
+
     [Fact]
     public void TheStageListShowsADayInRowsAndIgnoresLockedStages()
     {

@@ -6,6 +6,12 @@ public sealed class ItemSkillDescToolTip : View
     private const float CHECK_TIME = 5;
     private const float DURATION_SHOW = 1;
     private const float Width = 460;
+    private const float Height = 130;
+
+    // Where the balloon's middle stands from the chef: above, unless it would then cover the stars under the title.
+    private const float Above = 270;
+    private const float Below = -175;
+    private const float HeaderBottom = 650;
 
     private Node toolTip = null!;
     private Node balloon = null!;
@@ -31,7 +37,7 @@ public sealed class ItemSkillDescToolTip : View
     public void Hide() => toolTip.Active = false;
 
     protected override void Build(Widget root) => root.Add(toolTip = new Node("ToolTip").Inactive().Add(
-        balloon = Kit.Balloon(Width, 130).At(0, 270)
+        balloon = Kit.Balloon(Width, Height).At(0, Above)
             .Add(Kit.Text("GAME_ITEM_TIP", Theme.Body with { Size = 38 }, Width - 40, 110))));
 
     protected override void OnLateUpdate()
@@ -43,8 +49,9 @@ public sealed class ItemSkillDescToolTip : View
         // At the edge of the screen the balloon gives way, and its tail still points at the chef.
         var room = Screen.Right - Width / 2 - Theme.Gap / 2;
         var shift = Math.Clamp(chef.X, -room, room) - chef.X;
-        balloon.At(shift, balloon.Position.Y);
-        Tail.At(-shift, Tail.Position.Y);
+        var below = chef.Y + Above + Height / 2 > HeaderBottom;
+        balloon.At(shift, below ? Below : Above);
+        Tail.At(-shift, (below ? 1 : -1) * (Height / 2 + 12)).Turned(below ? 180 : 0);
     }
 
     protected override void OnDisable()
