@@ -45,6 +45,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     /// <summary>Takes in the rasters that are ready within the given time; the others are left for a later frame.</summary>
     public void Collect(TimeSpan patience)
     {
+        if (jobs.Count == 0)
+            return;
         var start = Stopwatch.GetTimestamp();
         foreach (var (key, job) in jobs)
         {
@@ -59,6 +61,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             using var raster = job.IsFaulted ? null : job.Result;
             patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
         }
+        if (jobs.Count == 0)
+            NativeHeap.GiveBack();
     }
 
     /// <summary>The drawing at this scale or, until that is ready, at the last one made. None when nothing shows.</summary>
