@@ -8,7 +8,8 @@ namespace Zubel.Desktop;
 
 /// <summary>
 /// The drawings in use, as pixels on texture pages. Worker threads rasterise what is asked for; when the pages outgrow their
-/// budget, those that have gone unused longest are dropped.
+/// budget, those that have gone unused longest are dropped. A page that the frame still uses for only a few rasters has those
+/// made again elsewhere, so that it can go too.
 /// </summary>
 internal sealed class Atlas(ISurface surface) : IDisposable
 {
@@ -19,11 +20,15 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private readonly Dictionary<(IDrawing Drawing, float Scale), Patch?> patches = [];
     private readonly Dictionary<(IDrawing Drawing, float Scale), Job> jobs = [];
     private readonly Dictionary<IDrawing, Patch> newest = [];
+    private readonly Dictionary<AtlasPage, long> shownPixels = [];
     private AtlasPage? openPage;
     private long pixels;
     private long frame;
 
     public int PageCount => pages.Count;
+
+    /// <summary>What the pages take, at four bytes a pixel.</summary>
+    public long Bytes => pixels * 4;
 
     public bool IsBusy => jobs.Count > 0;
 
@@ -40,6 +45,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     /// <summary>Takes in the rasters that are ready within the given time; the others are left for a later frame.</summary>
     public void Collect(TimeSpan patience)
     {
+        if (jobs.Count == 0)
+            return;
         var start = Stopwatch.GetTimestamp();
         foreach (var (key, job) in jobs)
         {
@@ -54,6 +61,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             using var raster = job.IsFaulted ? null : job.Result;
             patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
         }
+        if (jobs.Count == 0)
+            NativeHeap.GiveBack();
     }
 
     /// <summary>The drawing at this scale or, until that is ready, at the last one made. None when nothing shows.</summary>
@@ -61,7 +70,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     {
         if (!patches.TryGetValue((drawing, scale), out var patch))
             newest.TryGetValue(drawing, out patch);
-        patch?.Page.LastUsedFrame = frame;
+        if (patch is not null)
+            patch.LastUsedFrame = patch.Page.LastUsedFrame = frame;
         return patch;
     }
 
@@ -70,6 +80,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     {
         while (pixels > budget && Stalest() is { } page)
             Drop(page);
+        if (pixels > budget && !IsBusy)
+            Empty(Sparsest());
         frame++;
     }
 
@@ -108,6 +120,44 @@ internal sealed class Atlas(ISurface surface) : IDisposable
                 stalest = page;
         }
         return stalest;
+    }
+
+    /// <summary>
+    /// The page, other than the open one, whose rasters in this frame cover the least of it, if that is under half. Pages fill
+    /// with whatever is first needed together, so one that stays in use may hold mostly rasters that are shown no more.
+    /// </summary>
+    private AtlasPage? Sparsest()
+    {
+        shownPixels.Clear();
+        foreach (var page in pages)
+        {
+            if (page != openPage)
+                shownPixels[page] = 0;
+        }
+        foreach (var patch in patches.Values)
+        {
+            if (patch is not null && patch.LastUsedFrame == frame && shownPixels.TryGetValue(patch.Page, out var shown))
+                shownPixels[patch.Page] = shown + (long)(patch.Pixels.Size.X * patch.Pixels.Size.Y);
+        }
+        AtlasPage? sparsest = null;
+        foreach (var (page, shown) in shownPixels)
+        {
+            if (shown * 2 < page.Pixels && (sparsest is null || shown < shownPixels[sparsest]))
+                sparsest = page;
+        }
+        return sparsest;
+    }
+
+    /// <summary>Rasterises again what the page shows. Until that is done the page still serves; unused then, it is dropped.</summary>
+    private void Empty(AtlasPage? page)
+    {
+        if (page is null)
+            return;
+        foreach (var (key, patch) in patches)
+        {
+            if (patch?.Page == page && patch.LastUsedFrame == frame)
+                jobs[key] = Start(key.Drawing, key.Scale);
+        }
     }
 
     private void Drop(AtlasPage page)

@@ -6,4 +6,7 @@ namespace Zubel.Desktop;
 /// <param name="Page">The page it is on.</param>
 /// <param name="Pixels">Its place on the page, gutter aside.</param>
 /// <param name="Bounds">What that shows, in the drawing's units.</param>
-internal sealed record Patch(AtlasPage Page, Rect Pixels, Rect Bounds);
+internal sealed record Patch(AtlasPage Page, Rect Pixels, Rect Bounds)
+{
+    public long LastUsedFrame { get; set; }
+}

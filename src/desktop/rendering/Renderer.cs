@@ -42,6 +42,8 @@ public sealed unsafe class Renderer : IDisposable
 
     public int TextureCount => atlas.PageCount;
 
+    public long TextureBytes => atlas.Bytes;
+
     /// <summary>Whether the last frame had all its pictures and letters at their right size.</summary>
     public bool IsComplete => !atlas.IsBusy;
 

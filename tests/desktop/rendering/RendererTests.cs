@@ -113,6 +113,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void PagesThatShowLittleAreEmptiedSoThatTheAtlasKeepsToItsBudget()
+    {
+        // Each page gets a small picture that stays on screen, beside large ones that are shown once.
+        var kept = new List<DrawCommand>();
+        for (var page = 0; page < 12; page++)
+        {
+            var area = new Rect(page * 80 - 500, 0, page * 80 - 440, 60);
+            kept.Add(Show(Paint($"Kept{page}", $"""<rect width="100" height="100" fill="#{page * 20:X2}00FF"/>"""), area));
+            for (var large = 0; large < 4; large++)
+            {
+                var gone = Show(Paint($"Gone{page}-{large}", """<rect width="100" height="100"/>"""), Screen.Bounds);
+                renderer.Render(ListOf([.. kept, gone with { Placement = plain with { Detail = 7 } }]));
+            }
+        }
+        using var drawn = Draw([.. kept]);
+        Assert.InRange(renderer.TextureBytes, 0, 32 << 20);
+
+        using var fresh = Renderer.Offscreen(405, 720);
+        fresh.Render(ListOf([.. kept]));
+        using var expected = Read(fresh);
+        Assert.Equal(expected.Pixels, drawn.Pixels);
+    }
+
+    [Fact]
     public void EveryShippedPictureDrawsSomething()
     {
         using var tiny = Renderer.Offscreen(54, 96);

@@ -94,16 +94,40 @@ internal static class BenchCommand
             renderer.Render(game.World.Draw());
             if (stage + 1 is not (EarlyStage or LastStage))
                 continue;
+            var board = game.Manager.mainCamera;
             var nodes = game.World.Scenes.FindAll<Node>(includeInactive: true).ToList();
-            var onBoard = game.Manager.mainCamera.Subtree().Count();
-            Console.WriteLine($"In stage {stage + 1}: {nodes.Count - onBoard} nodes and {onBoard} on the board, "
-                + $"{EventBusInternal.instance.Listeners.Count()} listeners, {renderer.TextureCount} textures, "
+            var listeners = EventBusInternal.instance.Listeners.ToList();
+            var (nodesOnBoard, listenersOnBoard) = (board.Subtree().Count(), listeners.Count(listener => IsOn(board, listener)));
+            Console.WriteLine($"In stage {stage + 1}: {nodes.Count - nodesOnBoard} nodes and {nodesOnBoard} on the board, "
+                + $"{listeners.Count - listenersOnBoard} listeners and {listenersOnBoard} on the board, "
+                + $"{renderer.TextureCount} textures of {renderer.TextureBytes >> 20} MB, "
                 + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB of managed memory");
 
-            var byOwner = nodes.CountBy(node => node.FindAbove<PopupBase>()?.GetType().Name ?? "the rest").ToDictionary();
-            early ??= byOwner;
-            foreach (var (owner, count) in byOwner.Where(entry => entry.Value > early.GetValueOrDefault(entry.Key)))
-                Console.WriteLine($"  {count - early.GetValueOrDefault(owner)} more nodes in {owner}");
+            // Counted by owner, so that a change shows where it is: the board holds the stage's own things, a list makes
+            // its cells when it is first shown, and a figure has the layers of whatever it shows.
+            var counted = nodes.Where(node => !node.IsWithin(board)).CountBy(OwnerOf)
+                .Concat(listeners.Where(listener => !IsOn(board, listener)).CountBy(ListenerOwner)).ToDictionary();
+            early ??= counted;
+            foreach (var what in counted.Keys.Union(early.Keys).Order())
+            {
+                var change = counted.GetValueOrDefault(what) - early.GetValueOrDefault(what);
+                if (change != 0)
+                    Console.WriteLine($"  {(change > 0 ? $"{change} more" : $"{-change} fewer")} {what}");
+            }
         }
     }
+
+    private static string OwnerOf(Node node)
+    {
+        var screen = node.FindAbove<PopupBase>()?.GetType().Name ?? "the screens";
+        if (node.FindAbove<ScrollViewItemBase>() is { } cell && cell.Node.FindAbove<ScrollViewBase>() is { } list)
+            return $"nodes in {screen}, in the {list.Node.FindAll<ScrollViewItemBase>(includeInactive: true).Count()} cells "
+                + $"of its {list.GetType().Name}";
+        return node.FindAbove<Figure>() is null ? $"nodes in {screen}" : $"nodes in {screen}, in its figures";
+    }
+
+    private static bool IsOn(Node board, Delegate listener) => listener.Target is Component { Node: var node } && node.IsWithin(board);
+
+    private static string ListenerOwner(Delegate listener) =>
+        $"listeners of {(listener.Target?.GetType() ?? listener.Method.DeclaringType)?.Name}.{listener.Method.Name}";
 }
