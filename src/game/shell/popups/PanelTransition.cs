@@ -46,7 +46,12 @@ public sealed partial class PanelTransition : PopupBase
         tweens.MaxBy(tween => tween.Delay)!.Finished = OnFinish_EndTween;
     }
 
-    private void OnFinish_StartTween() => onDeepDark?.Invoke();
+    private void OnFinish_StartTween()
+    {
+        // From here on the coming screen draws its backdrop itself.
+        underBlind.PictureName = "";
+        onDeepDark?.Invoke();
+    }
 
     private void OnFinish_EndTween() => Dismiss();
 }
