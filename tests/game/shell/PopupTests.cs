@@ -40,6 +40,22 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void TheBlindCarriesTheComingStagesBackdropUnseenUntilTheStageShows()
+    {
+        Manager.ChangeToGame(1, 3);
+        game.Frames();
+        Assert.NotEqual(SceneType.Game, Manager.GetCurSceneType());
+        Assert.Equal(["Backdrops/Game", "Backdrops/Splash"], Backdrops());
+        game.WaitUntil(() => Manager.GetCurSceneType() == SceneType.Game);
+        Assert.Equal(["Backdrops/Game", "Backdrops/Splash"], Backdrops());
+
+        List<string> Backdrops() => [
+            .. from command in game.World.Draw().Commands.ToArray()
+               where command.Picture?.Name.StartsWith("Backdrops/") == true
+               select command.Picture!.Name];
+    }
+
+    [Fact]
     public void ARefusedPopupKeepsItsTextAndDoesNotStallAChain()
     {
         Manager.OpenNotice("First");

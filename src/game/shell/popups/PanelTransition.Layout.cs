@@ -6,6 +6,7 @@ public sealed partial class PanelTransition
     private const float HoldTime = 0.08f;
 
     private Node tweenRoot = null!;
+    private Sprite underBlind = null!;
 
     // A shop blind: it comes down over the old screen and goes up from the new one.
     protected override void Build(Widget root)
@@ -16,6 +17,7 @@ public sealed partial class PanelTransition
             tweenRoot = new Node("Blind")
                 .Add(
                     new Sprite("UI/Awning").At(0, Screen.Bottom - 90),
+                    underBlind = new Sprite("", Screen.Width, Screen.Height),
                     Kit.Backdrop("Splash"),
                     new Sprite("Logo", 620, 450))
                 .With(

@@ -15,7 +15,15 @@ public sealed partial class PanelTransition : PopupBase
     }
 
     /// <summary>Names what is done at the moment the screen is fully covered.</summary>
-    public void Set(Action onDeepDark) => this.onDeepDark = onDeepDark;
+    /// <param name="comingBackdrop">
+    /// The backdrop of the screen that is coming. It lies unseen under the blind's own from the first frame on: of that
+    /// screen's pictures it takes the longest to draw, and so it is ready by the time the screen shows.
+    /// </param>
+    public void Set(Action onDeepDark, string comingBackdrop = "")
+    {
+        this.onDeepDark = onDeepDark;
+        underBlind.PictureName = comingBackdrop;
+    }
 
     public override void Open(Action onFinishOpening, Action onClose)
     {
@@ -38,7 +46,12 @@ public sealed partial class PanelTransition : PopupBase
         tweens.MaxBy(tween => tween.Delay)!.Finished = OnFinish_EndTween;
     }
 
-    private void OnFinish_StartTween() => onDeepDark?.Invoke();
+    private void OnFinish_StartTween()
+    {
+        // From here on the coming screen draws its backdrop itself.
+        underBlind.PictureName = "";
+        onDeepDark?.Invoke();
+    }
 
     private void OnFinish_EndTween() => Dismiss();
 }

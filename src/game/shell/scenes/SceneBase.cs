@@ -6,6 +6,9 @@ public abstract class SceneBase(PopupType rootPopupType = PopupType.none) : Comp
 {
     public abstract SceneType GetSceneType();
 
+    /// <summary>The picture over the whole screen behind everything else on it, or empty for none.</summary>
+    public virtual string Backdrop => "";
+
     public virtual void Init() => AdsManager.instance.FetchAll();
 
     public virtual void Show() => Node.Active = true;

@@ -31,7 +31,7 @@ public sealed class SceneChanger : Component
     public void ChangeTo(SceneType type, SceneBase.Data? data = null) => ChangeTo(scenes[type], data);
 
     public void ChangeTo(SceneBase scene, SceneBase.Data? data = null) =>
-        GameManager.instance.OpenPopup<PanelTransition>(PopupType.transition)?.Set(() => Swap(scene, data));
+        GameManager.instance.OpenPopup<PanelTransition>(PopupType.transition)?.Set(() => Swap(scene, data), scene.Backdrop);
 
     public void ChangeToPrev()
     {

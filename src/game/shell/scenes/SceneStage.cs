@@ -11,6 +11,8 @@ public abstract class SceneStage(PopupType rootPopupType, GameControllerBase con
 
     public GameControllerBase gameController => controller;
 
+    public override string Backdrop => $"Backdrops/{backdrop}";
+
     /// <summary>Whether touches may reach objects on the board now.</summary>
     protected virtual bool TakesTouches => !GameManager.instance.IsPopupOpening();
 
@@ -36,7 +38,7 @@ public abstract class SceneStage(PopupType rootPopupType, GameControllerBase con
     }
 
     protected override void OnCreate() =>
-        Node.Add(new Sprite($"Backdrops/{backdrop}", Screen.Width, Screen.Height)).With(controller);
+        Node.Add(new Sprite(Backdrop, Screen.Width, Screen.Height)).With(controller);
 
     protected override void OnUpdate() => TouchChecker.instance.SetActive(TakesTouches);
 
