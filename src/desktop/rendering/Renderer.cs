@@ -9,7 +9,7 @@ namespace Zubel.Desktop;
 /// <summary>Draws the game's frames, letterboxed, in a window or in memory. Each renderer belongs to one thread.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
-    private const long LeastAtlasPixels = 8 << 20;
+    private const long LeastAtlasPixels = 6 << 20;
     private const int AtlasScreenfuls = 8;
 
     private static readonly Color bars = Color.Hex(0x2B1810);
