@@ -53,10 +53,14 @@ public sealed class PlayerScrollView(float height, Label lblNum)
         }
     }
 
-    // The total leaves out the first chef, but is never less than what is owned.
+    // The total is every chef of the list that can be owned. The random chef, where a table lists it, counts as owned
+    // but never joins the owned list, so it is left out of the total; a table without it leaves out nothing.
     private void ShowCount()
     {
         var owned = UserStorage.GetMyPlayerCount();
-        lblNum.Text = $"{owned} / {Math.Max(owned, GameManager.instance.GetPlayerIdListForSelectOrder().Count - 1)}";
+        var ownable = 0;
+        foreach (var id in GameManager.instance.GetPlayerIdListForSelectOrder())
+            ownable += id == Constants.NO_PLAYER ? 0 : 1;
+        lblNum.Text = $"{Kit.Number(owned)} / {Kit.Number(Math.Max(owned, ownable))}";
     }
 }

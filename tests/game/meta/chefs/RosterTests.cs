@@ -60,9 +60,21 @@ public sealed class RosterTests : IDisposable
         game.Tap(game.Find<PlayerBuyButton>().btn);
         game.Tap(game.WaitFor(PopupType.playerBuyConfirm).Node.FindAll<PlayerBuyButton>().Single().btn);
         game.Tap("CHEF_CHOOSE");
-        Assert.True(game.Shows("2 / 32") && game.Shows("4/4") && game.Shows("Zest"), game.Describe());
+        Assert.True(game.Shows("2 / 33") && game.Shows("4/4") && game.Shows("Zest"), game.Describe());
         game.Press(Key.Escape);
         Assert.Equal((0, id), (UserStorage.Coin, UserStorage.CurPlayer));
+    }
+
+    [Theory]
+    [InlineData(1, "1 / 33")]
+    [InlineData(32, "32 / 33")]
+    [InlineData(33, "33 / 33")]
+    public void TheChefCountTellsWhatIsOwnedOfAllThatCanBe(int owned, string count)
+    {
+        UserStorage.MyPlayers = [.. game.Manager.GetPlayerIdListForSelectOrder()[..owned]];
+        game.Manager.OpenPopup(PopupType.inventoryChef);
+        game.WaitFor(PopupType.inventoryChef);
+        Assert.True(game.Shows(count), game.Describe());
     }
 
     [Fact]
