@@ -36,7 +36,7 @@ public sealed partial class PanelLockPlayerInfo : PopupBase
 
         lblCondition.Text = Manager.GetPlayerRewardCondition(playerID);
         lblConditionState.Text =
-            $"({UserStorage.GetGameEventValue(Manager.GetPlayerGetType(playerID))} / {Manager.GetPlayerGetValue(playerID)})";
+            $"({Kit.Number(UserStorage.GetGameEventValue(Manager.GetPlayerGetType(playerID)))} / {Kit.Number(Manager.GetPlayerGetValue(playerID))})";
         conditionBar.Value = Manager.GetPlayerRewardProcessRate(playerID);
         conditionBar.Foreground.Color = conditionBar.Value < 1 ? GAUGE_COLOR_NORMAL : GAUGE_COLOR_FULL;
         skillInfo.Set(playerID, SkillDescColorType.white, SkillDescColorType.none, addedValue: true, SkillDescColorType.color2);

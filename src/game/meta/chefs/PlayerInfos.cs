@@ -56,7 +56,7 @@ public sealed partial class PlayerInfos : Component
 
     public int GetPlayerGetValue(int id) => Table.GetData(id).GetValue;
 
-    public string GetCondition(int id) => Localization.Format(ConditionKey(GetPlayerGetType(id)), GetPlayerGetValue(id));
+    public string GetCondition(int id) => Localization.Format(ConditionKey(GetPlayerGetType(id)), Kit.Number(GetPlayerGetValue(id)));
 
     public float GetPlayerRewardProcessRate(int id) =>
         Math.Clamp((float)UserStorage.GetGameEventValue(GetPlayerGetType(id)) / GetPlayerGetValue(id), 0, 1);

@@ -22,7 +22,7 @@ public sealed partial class CrateScrollViewItem : ScrollViewItemBase
         plate.Set(id);
         lblName.Text = CrateManager.GetCrateName(id);
         stars.Set(record.Level);
-        lblCoin.Text = $"{record.Coin}";
+        lblCoin.Text = Kit.Number(record.Coin);
         countInfo.Set(id);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class PanelCrateUpgradeResult : PrizePopup
         Audio.Play("Star_3");
         price.Plus(priceRise, CountUpTime, () =>
         {
-            rise.Text = $"+{priceRise}";
+            rise.Text = $"+{Kit.Number(priceRise)}";
             rise.Active = true;
             Audio.Play("QD_Coin");
         });

@@ -27,7 +27,7 @@ public sealed partial class UserLevelInfo(float width = 340) : View
         var table = TableUserLevel.instance;
         var needed = table.GetDataByUserLevel(Math.Min(UserStorage.UserLevel + 1, table.GetMaxLevel()))!.Star;
         starGaugeForLevelUp.Value = (float)UserStorage.TotalStar / needed;
-        lblStarForLevelUp.Text = $"{UserStorage.TotalStar}/{needed}";
+        lblStarForLevelUp.Text = $"{Kit.Number(UserStorage.TotalStar)}/{Kit.Number(needed)}";
     }
 
     private void LoadPlateSprite() => plateSprite = PlateImageStorage.instance.GetPlateSprite(UserStorage.UserLevel);

@@ -81,8 +81,14 @@ public sealed partial class PanelTitle : PopupBase
             case GameEventType.ChangeGem:
                 SetGem(UserStorage.Dia);
                 break;
-            case GameEventType.ChangeFactoryDay or GameEventType.ChangeLanguage:
+            case GameEventType.ChangeFactoryDay:
                 SetDay();
+                break;
+            case GameEventType.ChangeLanguage:
+                // Each language writes its numbers in its own way.
+                SetDay();
+                coinPlusActor.SetNumberDirectly(coinPlusActor.GetCurNumber());
+                gemPlusActor.SetNumberDirectly(gemPlusActor.GetCurNumber());
                 break;
             case GameEventType.ReqTurnOnTitleUiBtn or GameEventType.ReqTurnOffTitleUiBtnExceptSkip:
                 TurnButtons(on: e == GameEventType.ReqTurnOnTitleUiBtn);

@@ -75,7 +75,7 @@ public sealed partial class PanelHintStageReward : PopupBase
     public void SetPaid(PuzzleRewardType rewardType, int rewardNum, Mode mode, GiftBoxType boxType = GiftBoxType.Normal)
     {
         (this.rewardType, this.rewardNum, this.boxType) = (rewardType, rewardNum, boxType);
-        lblRewardCount.Text = $"+{rewardNum}";
+        lblRewardCount.Text = $"+{Kit.Number(rewardNum)}";
         ShowBox(NoBox);
         hintNumActor.Init(Math.Max(0, UserStorage.GetRewardCount(rewardType) - rewardNum));
         resultRewardIcon.Set(rewardType);

@@ -8,7 +8,7 @@ public sealed class GemShopView : View
 
     public void Init() => rewardButton.Init(OnCompleAD);
 
-    public void Set() => lblAdRewardCoinCount.Text = $"{GetAdCoinCount()}";
+    public void Set() => lblAdRewardCoinCount.Text = Kit.Number(GetAdCoinCount());
 
     public int GetAdCoinCount() => (int)FactoryItemMgr.instance.GetTotalCoinPerOneHour();
 

@@ -28,6 +28,6 @@ public sealed partial class PanelShopBuyConfirm : PopupBase
         (lblTitle.Key, lblMsg.Key) = type == PuzzleRewardType.Coin ? ("QD_0069", "QD_0071") : ("QD_0070", "QD_0072");
         itemIcon.Set(type);
         lblAmount.Text = Times(amount);
-        lblPrice.Text = $"-{price}";
+        lblPrice.Text = $"-{Kit.Number(price)}";
     }
 }

@@ -26,9 +26,9 @@ public sealed partial class ClearRewardCoinView(bool showsStarBonus, Vector2 wal
 
         lblZubelCount.Text = $"{Localization.Get("QD_0097")} : {crateNum}";
         crateThumb.PictureName = CrateThumbnailMgr.instance.GetThumbnail(crateID);
-        lblCrateCount.Text = $"{crateCoin}";
-        lblStarCount?.Text = $"{starCoin}";
-        lblBonusCoinCount.Text = $"{bonusCoin + pickedUp}";
+        lblCrateCount.Text = Kit.Number(crateCoin);
+        lblStarCount?.Text = Kit.Number(starCoin);
+        lblBonusCoinCount.Text = Kit.Number(bonusCoin + pickedUp);
         lblCoinCount.Init(0);
         coinParticle.Clear();
         vacuumNumber.Init(Math.Max(0, UserStorage.Coin - pickedUp));

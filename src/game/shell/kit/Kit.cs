@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubel;
 
 /// <summary>The pieces that screens are laid out with. Everything is centred on its position.</summary>
@@ -7,8 +5,11 @@ public static partial class Kit
 {
     private const float ParagraphWidth = 700;
 
-    /// <summary>A number as players read it, with group separators.</summary>
-    public static string Number(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>A number as players of the language in use read it, in groups of three digits.</summary>
+    public static string Number(long value) => value.ToString("N0", NumberStyle.Current);
+
+    /// <summary>A number with at most two decimals, rounded half to even, as players of the language in use read it.</summary>
+    public static string Decimal(double value) => Math.Round(value, 2, MidpointRounding.ToEven).ToString("#,0.##", NumberStyle.Current);
 
     /// <summary>A label that shows a localised text, or without a key whatever the code writes.</summary>
     public static Label Text(string? key, TextStyle style, float width, float height = 0) =>

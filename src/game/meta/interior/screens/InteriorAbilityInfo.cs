@@ -14,7 +14,9 @@ public sealed class InteriorAbilityInfo : View
     {
         this.interiorType = interiorType;
         lblType.Key = InteriorText.TypeKey(interiorType);
-        lblStatInfo.Text = InteriorText.Rate(FactoryItemMgr.instance.GetCurCoinReward(interiorType));
+        var items = FactoryItemMgr.instance;
+        var inUse = TableFactoryItem.instance.GetDataByName(items.GetEquippedFactoryItemName(interiorType))?.Coin ?? 0;
+        lblStatInfo.Text = InteriorText.Rate(inUse, items.GetCurCoinReward(interiorType) - inUse);
         ShowFraction();
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zubel;
 
 /// <summary>How the interior screens word things.</summary>
@@ -9,12 +7,13 @@ public static class InteriorText
 
     public static string TypeKey(string itemType) => $"ITEM_TYPE_{itemType}";
 
-    /// <summary>The coins an hour that a type earns.</summary>
-    public static string Rate(float coins) => Localization.Format("INTERIOR_RATE", Rounded(coins));
+    /// <summary>
+    /// The coins an hour that a type earns: those of the item on show, then those that the type's other owned items add,
+    /// for every owned item earns, on show or not.
+    /// </summary>
+    public static string Rate(float inUse, float others) => Localization.Format(
+        "INTERIOR_RATE", Math.Round(others, 2) > 0 ? $"{Kit.Decimal(inUse)} + {Kit.Decimal(others)}" : Kit.Decimal(inUse));
 
     /// <summary>The coins an hour that an item adds.</summary>
-    public static string Gain(float coins) => Localization.Format("INTERIOR_GAIN", Rounded(coins));
-
-    private static string Rounded(float coins) =>
-        Math.Round(coins, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+    public static string Gain(float coins) => Localization.Format("INTERIOR_GAIN", Kit.Decimal(coins));
 }

@@ -25,7 +25,8 @@ public abstract class GoodsViewBase(string icon, float width) : View
 
     private void OnGameEvent(GameEventType e)
     {
-        if (e == GetGoodsEventType())
+        // Another language writes the same number otherwise.
+        if (e == GetGoodsEventType() || e == GameEventType.ChangeLanguage)
             SetGoods();
     }
 
