@@ -15,7 +15,7 @@ public static partial class HostServices
         run.Options.Device.PackageName = host.Settings["Device:PackageName"] ?? "";
         run.Options.Device.UrlOpeners[StoreLink.Scheme] = StoreLink.Open;
         host.Provide<IAdNetwork>(new LocalAdNetwork(host.Device));
-        host.Provide<IHaptics>(new LocalHaptics());
+        host.Provide<IHaptics>(new LocalHaptics(host.Settings.GetValue("Device:Vibrates", false)));
         ProvideAnalytics(run);
         ProvideReminders(run);
         world.Scenes.Persistent.Add(new SaveNotice(run.Preferences).Built());

@@ -10,7 +10,7 @@ public sealed class OptionsTests
     [Fact]
     public void Switches_and_the_language_take_hold_at_once_and_outlast_a_restart()
     {
-        using var rig = OpenOptions();
+        using var rig = OpenOptions(Vibrating);
         foreach (var name in new[] { "OPTION_MUSIC", "OPTION_SOUND", "OPTION_VIBRATION" })
             rig.Tap(rig.Find<Widget>(name));
         rig.Tap("OPTION_LANGUAGE");
@@ -25,6 +25,26 @@ public sealed class OptionsTests
         Assert.Equal("ru", Localization.Language);
         Assert.Equal([false, false, false], rig.All<CustomToggle>().Select(toggle => toggle.On));
         Assert.Equal((0, 0), (rig.World.Audio.GetVolume(Mixer.Bgm), rig.World.Audio.GetVolume(Mixer.Sfx)));
+    }
+
+    [Fact]
+    public void Only_a_device_that_vibrates_has_a_switch_for_it_and_the_rows_close_up_without_it()
+    {
+        float? spaceBelowLast = null;
+        foreach (var (options, last) in new[] { (Vibrating, "OPTION_VIBRATION"), (new RigOptions(), "OPTION_SOUND") })
+        {
+            using var rig = OpenOptions(options);
+            Assert.Equal(last == "OPTION_VIBRATION", rig.Shows("OPTION_VIBRATION"));
+            var space = rig.Find<Widget>(last).ScreenPosition.Y - rig.Find<Label>(label => label.Key == "OPTION_LANGUAGE").ScreenPosition.Y;
+            Assert.Equal(spaceBelowLast ?? space, space, 0.5f);
+            spaceBelowLast = space;
+
+            rig.Manager.ClosePopupWithoutTween(PopupType.option);
+            rig.Manager.OpenPopup(PopupType.pause);
+            rig.Wait(1);
+            Assert.Equal(last == "OPTION_VIBRATION", rig.Shows("PAUSE_VIBRATION"));
+            Assert.True(rig.Shows("PAUSE_SOUND"));
+        }
     }
 
     [Fact]
@@ -97,6 +117,8 @@ public sealed class OptionsTests
         Assert.Equal(["ACHIEVEMENT_STARS_10", "ACHIEVEMENT_STARS_20"], profile.Achievements.Keys);
         rig.WaitUntil(() => SocialControl.instance.IsAchievementCompleted("ACHIEVEMENT_STARS_20"));
     }
+
+    private static RigOptions Vibrating => new() { Settings = { ["Device:Vibrates"] = "true" } };
 
     private static Rig OpenOptions(RigOptions? options = null)
     {

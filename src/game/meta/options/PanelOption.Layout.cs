@@ -5,6 +5,8 @@ namespace Zubel;
 public sealed partial class PanelOption
 {
     private const float RowWidth = 760;
+    private const float SettingsHeight = 380;
+    private const float SettingGap = 8;
     private const float RowHeight = 124;
     private const float RowGap = 18;
     private const float HalfWidth = (RowWidth - RowGap) / 2;
@@ -22,11 +24,17 @@ public sealed partial class PanelOption
 
     protected override void Build(Widget root)
     {
+        var vibration = Setting("Vibration", "OPTION_VIBRATION", toggleTaptic = Kit.Switch());
+        Widget[] settings =
+        [
+            Setting("Music", "OPTION_MUSIC", toggleBgm = Kit.Switch()),
+            Setting("Sound", "OPTION_SOUND", toggleSfx = Kit.Switch()),
+            .. TapticManager.CanVibrate() ? [vibration] : Array.Empty<Widget>(),
+        ];
+        // A device that cannot vibrate has no switch for it, and the well closes up around the others.
+        var spare = (3 - settings.Length) * (vibration.Size.Y + SettingGap);
         var dialog = Kit.Dialog(width: 900,
-            Kit.Well(RowWidth, 380, Kit.Column(8,
-                Setting("Music", "OPTION_MUSIC", toggleBgm = Kit.Switch()),
-                Setting("Sound", "OPTION_SOUND", toggleSfx = Kit.Switch()),
-                Setting("Vibration", "OPTION_VIBRATION", toggleTaptic = Kit.Switch()))),
+            Kit.Well(RowWidth, SettingsHeight - spare, Kit.Column(SettingGap, settings)),
             Kit.Column(RowGap, Entries().Select((entry, i) => entry.PoppingIn(0.06f + 0.04f * i))),
             Version());
         root.Add(btnCloseOutside = Kit.Veil(), dialog.Titled("OPTION_TITLE").ClosedBy(btnClose = Kit.CloseButton()));

@@ -7,6 +7,9 @@ public static class TapticManager
 
     public static bool NoCanTaptic() => !UserStorage.TapTic;
 
+    /// <summary>Whether the device can vibrate at all. It asks only the host, so a layout may ask it.</summary>
+    public static bool CanVibrate() => World.Current.Host.Service<IHaptics>().CanVibrate;
+
     public static void Selection() => Haptics?.Selection();
 
     public static void Success() => Haptics?.Success();

@@ -23,5 +23,5 @@ public sealed partial class GameManager
 
     public void StopSound(string id) => Audio.Stop(id);
 
-    public bool CanViberation() => true;
+    public bool CanViberation() => TapticManager.CanVibrate();
 }

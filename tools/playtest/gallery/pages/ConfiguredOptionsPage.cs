@@ -2,7 +2,7 @@ using Tavro;
 
 namespace Zubel.Playtest;
 
-/// <summary>What shows only when the settings ask for it: links and the developers' controls.</summary>
+/// <summary>What shows only when the settings ask for it: links, the developers' controls and the vibration switches.</summary>
 public sealed class ConfiguredOptionsPage : IGalleryPage
 {
     public void Play(Shoot shoot)
@@ -14,10 +14,17 @@ public sealed class ConfiguredOptionsPage : IGalleryPage
                 ["TvGame:useDebugControls"] = "true",
                 ["Store:Address"] = "https://store.example/{0}",
                 ["Accounts:SocialPage"] = "https://community.example",
+                ["Device:Vibrates"] = "true",
             },
         });
         rig.Manager.OpenPopup(PopupType.option);
         rig.Wait(1);
         shoot.Take(rig, "developer");
+        rig.Manager.ClosePopupWithoutTween(PopupType.option);
+
+        rig.EnterStage(1, 3);
+        rig.Press(Engine.Key.Escape);
+        rig.Wait(1);
+        shoot.Take(rig, "pause");
     }
 }
