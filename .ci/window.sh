@@ -17,9 +17,14 @@ for input in mouse keys; do
   rm -r "$data"
 done
 
-echo "It starts, refuses a second copy, and ends cleanly when it is closed"
+echo "It starts, comes back to the front at a second start while minimised, and ends cleanly when it is closed"
 start_game
-expect_refusal "already running" "$program" --data-dir "$data"
+xdotool windowminimize "$window"
+wait_for logged "In the background."
+said=$(timeout 30 "$program" --data-dir "$data" 2>&1) || fail "the second start failed: $said"
+[[ $said == *"already running"* && $said != *$'\n'* ]] || fail "expected one line that it is already running, got: $said"
+wait_for logged "A second start brought the window to the front."
+wait_for logged "In the foreground."
 close_window
 expect_clean_exit
 

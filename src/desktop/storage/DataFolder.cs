@@ -19,7 +19,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (AlreadyHeld.Contains(error.HResult))
         {
-            throw new HostException($"The game is already running with the data folder {path}.", error);
+            throw new HostException(
+                $"The game is already running with the data folder {path}.", new FolderInUseException(Path.GetFullPath(path), error));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

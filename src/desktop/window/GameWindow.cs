@@ -17,17 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-
-        // Through this extension a very short click arrives twice under window managers that grab the button and replay it.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-
-        // Without this folder there is no Wayland, and looking for it would print complaints of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!OpenDisplay())
             throw new HostException("There is no display to open the game's window on.");
 
         var size = FitToDisplay();
@@ -62,10 +52,41 @@ internal sealed unsafe class GameWindow : IDisposable
         _ = wanted.Awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    /// <summary>Shows a line to the player in a box of the desktop's own, where there is a desktop, and waits for its OK.</summary>
+    public static void Tell(string line)
+    {
+        if (OpenDisplay())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, line, null);
+        SDL_Quit();
+    }
+
+    /// <summary>Restores the window if it was minimised, and raises it above the others.</summary>
+    public void ComeForward()
+    {
+        SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+        Log.Info("A second start brought the window to the front.");
+    }
+
     public void Dispose()
     {
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static bool OpenDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Through this extension a very short click arrives twice under window managers that grab the button and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        // Without this folder there is no Wayland, and looking for it would print complaints of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
     }
 
     private static Vector2 FitToDisplay()

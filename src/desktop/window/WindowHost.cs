@@ -23,13 +23,10 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
-        using var run = new GameRun(dataDirectory, new RunOptions
-        {
-            Seed = seed,
-            Clock = TimeProvider.System,
-            Device = GameWindow.DescribeDevice(),
-            Typesetter = new Typesetter(),
-        });
+        using var run = Begin(dataDirectory, seed);
+        if (run is null)
+            return;
+        using var door = FrontDoor.Open(run.World.Host.DataDirectory);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             run.World.Logger.Write(LogType.Exception, $"{crash.ExceptionObject}");
         using var window = new GameWindow();
@@ -39,7 +36,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         using var audio = new AudioDevice(run.World.Audio);
         Log.Info($"Started with seed {seed}, drawing through {renderer.Name}.");
         Game.Start(run.World);
-        new WindowHost(run, window, renderer, audio).Loop(signals);
+        new WindowHost(run, window, renderer, audio).Loop(signals, door);
 
         if (run.World.FatalError is { } reason)
             throw new HostException(reason);
@@ -50,10 +47,38 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         Log.Info("Quit.");
     }
 
-    private void Loop(QuitSignals signals)
+    /// <summary>A run on the data folder; none when another copy holds it and has come forward in its place.</summary>
+    private static GameRun? Begin(string dataDirectory, int seed)
+    {
+        try
+        {
+            return new GameRun(dataDirectory, new RunOptions
+            {
+                Seed = seed,
+                Clock = TimeProvider.System,
+                Device = GameWindow.DescribeDevice(),
+                Typesetter = new Typesetter(),
+            });
+        }
+        catch (HostException refused) when (refused.InnerException is FolderInUseException held)
+        {
+            // Started from a launcher, a line on the console would go unseen.
+            if (!FrontDoor.Knock(held.Folder))
+            {
+                GameWindow.Tell(refused.Message);
+                throw;
+            }
+            Console.WriteLine("The game is already running, and its window has come to the front.");
+            return null;
+        }
+    }
+
+    private void Loop(QuitSignals signals, FrontDoor? door)
     {
         while (!signals.Raised && !world.QuitRequested && world.FatalError is null)
         {
+            if (door?.TakeCall() == true)
+                window.ComeForward();
             if (world.IsInBackground)
                 SDL_WaitEventTimeout(null, BackgroundNapMilliseconds);
             for (SDL_Event e; SDL_PollEvent(&e);)

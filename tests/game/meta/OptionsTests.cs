@@ -28,7 +28,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void Only_a_device_that_vibrates_has_a_switch_for_it_and_the_rows_close_up_without_it()
+    public void OnlyADeviceThatVibratesHasASwitchForItAndTheRowsCloseUpWithoutIt()
     {
         float? spaceBelowLast = null;
         foreach (var (options, last) in new[] { (Vibrating, "OPTION_VIBRATION"), (new RigOptions(), "OPTION_SOUND") })
