@@ -44,14 +44,18 @@ public static class StringExtension
         if (!color.StartsWith('#'))
         {
             var named = System.Drawing.Color.FromName(color);
-            return Color.Hex(named.ToArgb()).WithAlpha(named.A / 255f);
+            return FromRgba((uint)named.ToArgb() << 8 | named.A);
         }
         var digits = color.Length <= 5 ? string.Concat(color.Skip(1).Select(digit => new string(digit, 2))) : color[1..];
         return digits.Length is 6 or 8
             && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba)
-            ? Color.Hex((int)(rgba >> 8)).WithAlpha((rgba & 255) / 255f)
+            ? FromRgba(rgba)
             : Color.Clear;
     }
+
+    // A colour read from a text is the text's, not one of the house colours.
+    private static Color FromRgba(uint rgba) =>
+        new((rgba >> 24 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba & 255) / 255f);
 
     private static int Fit(string str, int length) => (int)Math.Min(Math.Abs((long)length), str.Length);
 

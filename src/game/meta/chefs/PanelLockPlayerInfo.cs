@@ -5,8 +5,8 @@ namespace Zubel;
 /// <summary>Shows a chef that is not owned yet: how far the way to it is, its skill, and its price.</summary>
 public sealed partial class PanelLockPlayerInfo : PopupBase
 {
-    private static readonly Color GAUGE_COLOR_NORMAL = Color.Hex(0xC52D00);
-    private static readonly Color GAUGE_COLOR_FULL = Color.Hex(0x008000);
+    private static readonly Color GAUGE_COLOR_NORMAL = Theme.UnlockUnderWay;
+    private static readonly Color GAUGE_COLOR_FULL = Theme.UnlockReached;
 
     private int playerID = Constants.NO_PLAYER;
 

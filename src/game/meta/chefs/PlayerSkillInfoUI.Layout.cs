@@ -2,9 +2,6 @@ namespace Zubel;
 
 public sealed partial class PlayerSkillInfoUI
 {
-    /// <summary>Dark enough for both the white text and its yellow numbers.</summary>
-    public static readonly Color DarkCard = Color.Hex(0x7A4A30);
-
     private const float IconRoom = 180;
     private const float GaugeWidth = 190;
 
@@ -24,7 +21,7 @@ public sealed partial class PlayerSkillInfoUI
         var sentence = Theme.Heading with { Size = hasGauge ? 35 : 38, Align = TextAlign.Left, Wraps = true, MinScale = 0.75f };
         root.Sized(width, height).Add(
             new Sprite("UI/Round", width, height) { Color = Theme.Ink },
-            new Sprite("UI/Round", width - 10, height - 10) { Color = DarkCard },
+            new Sprite("UI/Round", width - 10, height - 10) { Color = Theme.DarkCard },
             skillIcon = new Sprite("", 136, 136).At((IconRoom - width) / 2, 0).AddComponent<PlayerSkillIcon>(),
             lblSkillTitle = Kit.Label(left with { Size = 42 }, titleWidth).At(textX - (textWidth - titleWidth) / 2, titleY),
             lblSkillDesc = Kit.Label(sentence, textWidth, 98).At(textX, titleY - 76));

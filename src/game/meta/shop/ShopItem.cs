@@ -3,7 +3,7 @@ namespace Zubel;
 /// <summary>Something on sale. Its button works only while the player can pay; until then the price is red.</summary>
 public abstract class ShopItem : View
 {
-    private static readonly Color PRICE_COLOR_NORMAL = Color.Hex(0xFFF023);
+    private static readonly Color PRICE_COLOR_NORMAL = Theme.Price;
 
     private int id;
 

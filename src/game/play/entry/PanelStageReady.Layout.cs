@@ -4,8 +4,6 @@ public sealed partial class PanelStageReady
 {
     private const float Inner = 800;
 
-    private static readonly Color Tablecloth = Color.Hex(0x3DB3AA);
-
     private Label lblStageName = null!;
     private StageStar stars = null!;
     private StagePreview preview = null!;
@@ -25,7 +23,7 @@ public sealed partial class PanelStageReady
     {
         var dialog = Kit.Dialog(width: 930,
             Kit.Area(Inner, 76, stars = new StageStar(104).Built()),
-            new Sprite("UI/Round", Inner, 590) { Color = Tablecloth }.Add(preview = new StagePreview(Inner - 20, 570).Built()),
+            new Sprite("UI/Round", Inner, 590) { Color = Theme.Tablecloth }.Add(preview = new StagePreview(Inner - 20, 570).Built()),
             Kit.Area(Inner, 64,
                 crateImg = new Sprite("", 96, 96).At(-330, 4),
                 lblCrateCount = Kit.Label(Theme.Heading with { Align = TextAlign.Left }, 130).At(-206, 0),

@@ -7,10 +7,6 @@ public sealed class StageMove : View
     private const float Height = 76;
     private const float FillTime = 0.12f;
 
-    private static readonly Color WithinTarget = Color.Hex(0x4E8F10);
-    private static readonly Color PastTarget = Color.Hex(0xD68400);
-    private static readonly Color FarPastTarget = Color.Hex(0xFC5A28);
-
     private ProgressBar moveGauge = null!;
     private Label lblMove = null!;
     private Label lblTarget = null!;
@@ -21,9 +17,9 @@ public sealed class StageMove : View
         lblTarget.Text = Kit.Number(minMove);
         moveGauge.Foreground.Color = GameResultChecker.CalcGameResult(curMove, minMove) switch
         {
-            GameClearResult.good => FarPastTarget,
-            GameClearResult.great => PastTarget,
-            _ => WithinTarget,
+            GameClearResult.good => Theme.MovesFarPastTarget,
+            GameClearResult.great => Theme.MovesPastTarget,
+            _ => Theme.MovesWithinTarget,
         };
         var share = minMove > 0 ? (float)curMove / minMove : 1;
         moveGauge.StopTweens();
@@ -31,7 +27,7 @@ public sealed class StageMove : View
     }
 
     protected override void Build(Widget root) => root.Sized(Width, Height).Add(
-        moveGauge = Kit.Gauge(Width, WithinTarget, Height),
+        moveGauge = Kit.Gauge(Width, Theme.MovesWithinTarget, Height),
         lblMove = Kit.Label(Theme.Action with { Size = 44, Outline = 6 }, Width - 150, Height),
         new Sprite("UI/CellSelected", 112, 92).At(Width / 2 + 10, -2)
             .Add(lblTarget = Kit.Label(Theme.Heading with { Size = 44 }, 84, 64).At(0, 4)));

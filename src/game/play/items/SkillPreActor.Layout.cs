@@ -19,7 +19,7 @@ public sealed partial class SkillPreActor
     protected override void Build(Widget root)
     {
         var banner = new Sprite("UI/Round", 890, 136) { Color = Theme.Ink }.Add(
-            new Sprite("UI/Round", 878, 124) { Color = PlayerSkillInfoUI.DarkCard },
+            new Sprite("UI/Round", 878, 124) { Color = Theme.DarkCard },
             portrait = new Sprite("", 120, 154).At(-366, 2),
             lblDesc = Kit.Label(Theme.Heading with { Size = 40, Wraps = true }, 600, 116));
         var ring = new Sprite("Fx/Ring");

@@ -18,7 +18,6 @@ public sealed class BoardEffects : Component
 
     protected override void OnCreate()
     {
-        Color[] flour = [Color.White, Color.Hex(0xE6CBA0), Color.Hex(0xD9B886)];
         var feet = new Vector3(0, -34, 0);
         Add(BoardEffect.Dust, 3, BoardOrder.Dust, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
@@ -30,7 +29,7 @@ public sealed class BoardEffects : Component
             StartSize = (0.35f, 0.55f),
             EndSize = 0.4f,
             Spin = (-90, 90),
-            Colors = flour,
+            Colors = Theme.Flour,
         });
         Add(BoardEffect.Landing, 9, BoardOrder.Dust, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
@@ -41,7 +40,7 @@ public sealed class BoardEffects : Component
             StartSize = (0.45f, 0.65f),
             EndSize = 0.4f,
             Spin = (-90, 90),
-            Colors = flour,
+            Colors = Theme.Flour,
         });
         Add(BoardEffect.Smoke, 9, BoardOrder.Air, new ParticleSystem("Fx/Puff", MostOfAKind)
         {
@@ -64,7 +63,7 @@ public sealed class BoardEffects : Component
             StartSize = (0.45f, 0.85f),
             EndSize = 0.2f,
             Spin = (-160, 160),
-            Colors = [Theme.Gold, Color.Hex(0xFFE98F), Color.White],
+            Colors = [Theme.Gold, Theme.PaleGold, Color.White],
         });
         Add(BoardEffect.Tears, 4, BoardOrder.Air, new ParticleSystem("Players/Sweat", MostOfAKind)
         {

@@ -27,7 +27,7 @@ public static class BoardTemplates
     public static void Register()
     {
         Add(Floor, () => new Node(Floor).With(new TileFloor()));
-        Add(Wall, () => new Node(Wall).Add(Art(new Sprite("Floor/Floor_11"), BoardOrder.Crate).Tinted(Color.Hex(0xA9683A))));
+        Add(Wall, () => new Node(Wall).Add(Art(new Sprite("Floor/Floor_11"), BoardOrder.Crate).Tinted(Theme.Brick)));
         Add(Coin, () => Pickup(Coin, new Coin()));
         Add(Gem, () => Pickup(Gem, new Diamond()));
         Add(AddFloorGuide, () => Guide(AddFloorGuide, "UI/Icon/ItemAddFloor"));

@@ -1,3 +1,6 @@
+// The house colours are named here, and only here; the ban on writing them anywhere else does not hold for their own list.
+#pragma warning disable RS0030
+
 namespace Zubel;
 
 /// <summary>The colours, type styles and measures that every screen shares.</summary>
@@ -21,6 +24,39 @@ public static class Theme
 
     /// <summary>The tint of something not yet owned.</summary>
     public static readonly Color Silhouette = Color.Hex(0x2A1810).WithAlpha(0.55f);
+
+    /// <summary>Dark enough for both the white text and its yellow numbers.</summary>
+    public static readonly Color DarkCard = Color.Hex(0x7A4A30);
+
+    /// <summary>Under the preview of a stage.</summary>
+    public static readonly Color Tablecloth = Color.Hex(0x3DB3AA);
+
+    /// <summary>The bricks of a stage's walls.</summary>
+    public static readonly Color Brick = Color.Hex(0xA9683A);
+
+    /// <summary>The dust that a step raises, beside white.</summary>
+    public static readonly Color[] Flour = [Color.White, Color.Hex(0xE6CBA0), Color.Hex(0xD9B886)];
+
+    /// <summary>Between gold and white, in the sparkles on the board.</summary>
+    public static readonly Color PaleGold = Color.Hex(0xFFE98F);
+
+    /// <summary>The price of what the player can pay for, on a button.</summary>
+    public static readonly Color Price = Color.Hex(0xFFF023);
+
+    /// <summary>The moves of a stage while they are within the target for three stars, past it, and far past it.</summary>
+    public static readonly Color MovesWithinTarget = Color.Hex(0x4E8F10);
+
+    /// <inheritdoc cref="MovesWithinTarget"/>
+    public static readonly Color MovesPastTarget = Color.Hex(0xD68400);
+
+    /// <inheritdoc cref="MovesWithinTarget"/>
+    public static readonly Color MovesFarPastTarget = Color.Hex(0xFC5A28);
+
+    /// <summary>A chef's unlock under way, and reached.</summary>
+    public static readonly Color UnlockUnderWay = Color.Hex(0xC52D00);
+
+    /// <inheritdoc cref="UnlockUnderWay"/>
+    public static readonly Color UnlockReached = Color.Hex(0x008000);
 
     public static readonly ButtonSkin Green = new("UI/ButtonGreen");
     public static readonly ButtonSkin Orange = new("UI/ButtonOrange");
