@@ -1,5 +1,6 @@
 namespace Zubel;
 
+// Kept, though nothing in the game opens it. The gallery's attendance page shows it: playtest gallery DIR --only attendance.
 /// <summary>
 /// The earlier form of attendance: a random number of solve items, doubled by a video. It answers to the same popup type as
 /// <see cref="PanelAttendance"/>, so the main scene can hold only one of the two.

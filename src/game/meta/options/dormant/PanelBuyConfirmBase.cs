@@ -1,5 +1,6 @@
 namespace Zubel;
 
+// Kept, though nothing in the game reaches it or tries it; README.md beside it says why.
 /// <summary>A popup that confirms a purchase. Its layout gives it the two buttons.</summary>
 public abstract class PanelBuyConfirmBase : PopupBase
 {

@@ -2,6 +2,7 @@ using Tavro;
 
 namespace Zubel;
 
+// Kept, though nothing in the game reaches it; README.md beside it says why, and which test tries it.
 /// <summary>A button that shows the stock of solves, and pauses and resumes the hints while they play.</summary>
 public sealed class HintButton : View
 {

@@ -2,6 +2,7 @@ using Tavro;
 
 namespace Zubel;
 
+// Kept, though nothing in the game reaches it; README.md beside it says why, and which test tries it.
 /// <summary>A plainer steering than the chef's states: a swipe of a fixed length is a step. It is off until turned on.</summary>
 public sealed class MoveTouchChecker : SingletonMB<MoveTouchChecker>
 {

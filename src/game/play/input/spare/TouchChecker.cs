@@ -2,6 +2,7 @@ using Tavro;
 
 namespace Zubel;
 
+// Kept, though nothing in the game reaches it; README.md beside it says why, and which test tries it.
 /// <summary>Tells single objects of the touches and drags that begin on them, in the main camera's world.</summary>
 public sealed class TouchChecker : SingletonMB<TouchChecker>
 {

@@ -1,5 +1,6 @@
 namespace Zubel;
 
+// Kept, though nothing in the game reaches it; README.md beside it says why, and which test tries it.
 /// <summary>A stick that appears under the finger, anywhere on its widget, and reports how it is tilted.</summary>
 public sealed class VirtualJoystick : View
 {
