@@ -32,6 +32,7 @@ if mount -t tmpfs -o size=4m tmpfs small 2>/dev/null; then
   if wait "$pid"; then fail "the exit code was 0"; fi
   pid=
   grep -q "could not be saved" "$scratch/output" || fail "nothing was said"
+  expect_refusal "The disk is full" "$program" --data-dir "$data"
   rm small/ballast
   is_saved qdTotalStar 12 || fail "the saved game was harmed"
 else

@@ -29,7 +29,9 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new HostException($"The saved game {path} cannot be opened: {error.Message}", error);
+            throw new HostException(FullDisk.Holds(folder)
+                ? $"The disk is full, so the saved game {path} cannot be opened. Make room on it and start again."
+                : $"The saved game {path} cannot be opened: {error.Message}", error);
         }
     }
 
