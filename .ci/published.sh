@@ -39,6 +39,19 @@ else
   echo "  skipped: this user may not mount a small disk"
 fi
 
+echo "With a damaged text, list of fonts or table, it names the file in one line"
+for damage in Text/en.json:cut Fonts.json:garble Table/Crate.csv:garble Table/Player.csv:cut Table/UserLevel.csv:empty; do
+  file=game/content/${damage%%:*}
+  cp "$file" whole
+  case ${damage#*:} in
+    cut) head -c $(($(stat -c %s whole) * 2 / 3)) whole >"$file" ;;
+    garble) head -c 600 /dev/urandom >"$file" ;;
+    empty) : >"$file" ;;
+  esac
+  expect_refusal "${damage%%:*} is damaged. Please install the game again." "$program" --data-dir "$data"
+  mv whole "$file"
+done
+
 echo "Without its puzzles, it says so in one line"
 echo "garbled" >game/content/levels.db
 rm "$data/levels.db"
