@@ -32,11 +32,25 @@ if mount -t tmpfs -o size=4m tmpfs small 2>/dev/null; then
   if wait "$pid"; then fail "the exit code was 0"; fi
   pid=
   grep -q "could not be saved" "$scratch/output" || fail "nothing was said"
+  expect_refusal "The disk is full" "$program" --data-dir "$data"
   rm small/ballast
   is_saved qdTotalStar 12 || fail "the saved game was harmed"
 else
   echo "  skipped: this user may not mount a small disk"
 fi
+
+echo "With a damaged text, list of fonts or table, it names the file in one line"
+for damage in Text/en.json:cut Fonts.json:garble Table/Crate.csv:garble Table/Player.csv:cut Table/UserLevel.csv:empty; do
+  file=game/content/${damage%%:*}
+  cp "$file" whole
+  case ${damage#*:} in
+    cut) head -c $(($(stat -c %s whole) * 2 / 3)) whole >"$file" ;;
+    garble) head -c 600 /dev/urandom >"$file" ;;
+    empty) : >"$file" ;;
+  esac
+  expect_refusal "${damage%%:*} is damaged. Please install the game again." "$program" --data-dir "$data"
+  mv whole "$file"
+done
 
 echo "Without its puzzles, it says so in one line"
 echo "garbled" >game/content/levels.db

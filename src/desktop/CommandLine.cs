@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
@@ -17,7 +18,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is HostException or NoFontException)
+        catch (Exception error) when (error is HostException or NoFontException or DamagedContentException)
         {
             return Fail(error.Message, Failed);
         }

@@ -44,6 +44,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData(" \r\n")]
+    public void An_empty_file_of_ones_own_holds_no_settings(string own)
+    {
+        var settings = LoadSettings(own);
+        Assert.Equal(("3", "1.5"), (settings["Ads:Count"], settings["Ads:Delay"]));
+    }
+
+    [Theory]
     [InlineData("""{ "Ads": { "Cuont": 1 } }""", "no setting Ads.Cuont")]
     [InlineData("""{ "Ads": { "Count": 1.5 } }""", "Ads.Count must be a whole number")]
     [InlineData("""{ "Ads": { "On": "yes" } }""", "Ads.On must be true or false")]

@@ -64,6 +64,52 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_row_that_cannot_be_read_is_damage_and_the_good_copy_takes_its_place()
+    {
+        using var rig = Rig.Empty(new() { Save = world => world.Host.Preferences.SetInt("coins", 7) });
+        var file = Path.Combine(rig.DataDirectory, PreferenceStore.FileName);
+        rig.Quit();
+        using (var damage = new SqliteConnection($"Data Source={file};Pooling=false"))
+        {
+            damage.Open();
+            new SqliteCommand("INSERT INTO prefs VALUES (NULL, 'int', '1')", damage).ExecuteNonQuery();
+        }
+
+        rig.Restart();
+        rig.Tap(SaveNotice.RestoredKey);
+
+        Assert.Equal(7, rig.Preferences.GetInt("coins"));
+        Assert.True(File.Exists(file + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("levels.db")]
+    [InlineData(PreferenceStore.FileName)]
+    [InlineData(PreferenceStore.BackupName)]
+    public void A_folder_in_the_place_of_a_saved_file_is_set_aside_and_play_goes_on(string name)
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
+        game.Quit();
+        var path = Path.Combine(game.DataDirectory, name);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        game.Restart();
+        if (name == PreferenceStore.FileName)
+            game.Tap(SaveNotice.RestoredKey);
+        game.Boot();
+        UserStorage.Coin += 5;
+        var coins = UserStorage.Coin;
+        game.Restart();
+        game.Boot();
+
+        Assert.True(File.Exists(path));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.new").Concat(Directory.GetFiles(game.DataDirectory, "*.part")));
+        Assert.Equal(coins, UserStorage.Coin);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_leaves_no_half_and_is_made_good_later()
     {
         using var rig = Rig.Empty();

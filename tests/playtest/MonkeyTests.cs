@@ -44,8 +44,9 @@ public sealed class MonkeyTests
     {
         switch (finding)
         {
+            // The counters' setters stop at 0, so only a write past them can leave one below.
             case "Dia is -1":
-                UserStorage.UseDia(1);
+                EncryptedPrefs.SetInt(Tavro.Constants.KEY_DIA, -1);
                 break;
             case "stage 2 fell from 3 to 1":
                 TableStage.instance.SetStarNum(1, 2, 1);

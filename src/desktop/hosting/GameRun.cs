@@ -16,7 +16,7 @@ public sealed class GameRun : IDisposable
         try
         {
             var folder = Own(new DataFolder(dataDirectory)).FullPath;
-            var settings = SettingsFile.Load(ContentDirectory, folder);
+            var settings = SettingsFile.Load(options.ContentDirectory, folder);
             foreach (var (key, value) in options.Settings)
                 settings[key] = value;
             var log = Own(new LogFile(folder, options.Clock));
@@ -29,7 +29,7 @@ public sealed class GameRun : IDisposable
                 Device = options.Device,
                 Typesetter = options.Typesetter,
                 Settings = settings,
-                ContentDirectory = ContentDirectory,
+                ContentDirectory = options.ContentDirectory,
                 DataDirectory = folder,
             });
             World.Logger.LoggedOnAnyThread += log.Write + options.Listener;

@@ -13,6 +13,9 @@ public sealed record RunOptions
 
     public required ITypesetter Typesetter { get; init; }
 
+    /// <summary>The shipped files that the run reads: those beside the program, unless a test gives a copy of its own.</summary>
+    public string ContentDirectory { get; init; } = GameRun.ContentDirectory;
+
     /// <summary>No player is watching: stand-ins must not reach the network or the desktop.</summary>
     public bool Headless { get; init; }
 

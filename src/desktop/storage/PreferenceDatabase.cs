@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO;
 using Microsoft.Data.Sqlite;
+using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
@@ -42,7 +43,12 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
             using var rows = select.ExecuteReader();
             var values = new Dictionary<string, object>();
             while (rows.Read())
+            {
+                // SQLite lets a key of text be null; no write of ours makes one, so such a row is damage.
+                if (rows.IsDBNull(0) || rows.IsDBNull(1) || rows.IsDBNull(2))
+                    return null;
                 values[rows.GetString(0)] = Parse(rows.GetString(1), rows.GetString(2));
+            }
             return values;
         }
         catch (Exception error) when (error is FormatException or OverflowException
@@ -86,8 +92,10 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     private static void Replace(string path, Action<string> write)
     {
         var draft = path + ".new";
+        SetAside.FolderInTheWay(draft);
         File.Delete(draft);
         write(draft);
+        SetAside.FolderInTheWay(path);
         File.Move(draft, path, overwrite: true);
     }
 

@@ -19,14 +19,19 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         var (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
         try
         {
-            if (!File.Exists(path))
+            // A folder in the file's place holds no values, so it is damage like any other.
+            var isFolder = Directory.Exists(path);
+            SetAside.FolderInTheWay(path);
+            if (!isFolder && !File.Exists(path))
                 PreferenceDatabase.Create(path);
-            values = PreferenceDatabase.Read(path) ?? Recover(path, backup);
+            values = (isFolder ? null : PreferenceDatabase.Read(path)) ?? Recover(path, backup);
             writer = new PreferenceWriter(path, backup);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new HostException($"The saved game {path} cannot be opened: {error.Message}", error);
+            throw new HostException(FullDisk.Holds(folder)
+                ? $"The disk is full, so the saved game {path} cannot be opened. Make room on it and start again."
+                : $"The saved game {path} cannot be opened: {error.Message}", error);
         }
     }
 
@@ -76,13 +81,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     /// <summary>Waits for what was committed to reach the disk. Writes since the last commit are dropped.</summary>
     public void Dispose() => writer.Dispose();
 
-    private static void SetAside(string path)
-    {
-        var number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
-            number++;
-        File.Copy(path, $"{path}.damaged-{number}");
-    }
+    private static void CopyAside(string path) => File.Copy(path, SetAside.FreeName(path));
 
     private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 
@@ -95,7 +94,8 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     // The damaged file is copied aside and only then replaced, so a crash in here leaves the same job for the next start.
     private Dictionary<string, object> Recover(string path, string backup)
     {
-        SetAside(path);
+        if (File.Exists(path))
+            CopyAside(path);
         foreach (var companion in new[] { "-journal", "-wal", "-shm" })
             File.Delete(path + companion);
         if (File.Exists(backup) && PreferenceDatabase.Read(backup) is { } restored)
@@ -106,7 +106,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             return restored;
         }
         if (File.Exists(backup))
-            SetAside(backup);
+            CopyAside(backup);
         PreferenceDatabase.Create(path);
         Recovery = PreferenceRecovery.StartedAfresh;
         return [];

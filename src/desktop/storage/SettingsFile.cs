@@ -24,7 +24,8 @@ public static class SettingsFile
         {
             var settings = Read(file);
             file = Path.Combine(dataDirectory, Name);
-            if (File.Exists(file))
+            // An empty file of one's own, as an editor leaves it, holds no settings.
+            if (File.Exists(file) && !string.IsNullOrWhiteSpace(File.ReadAllText(file)))
                 settings = Merge(settings, Read(file), "");
             using var merged = new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(settings));
             return new ConfigurationBuilder().AddJsonStream(merged).Build();

@@ -19,6 +19,9 @@ public static class Resources
     /// <summary>Where a shipped file lies, given its path inside the content folder.</summary>
     public static string PathOf(string file) => Path.Combine(World.Current.Host.ContentDirectory, file);
 
+    /// <summary>What to throw at a shipped file that is there but cannot be read, given its path inside the content folder.</summary>
+    public static DamagedContentException Damaged(string file, Exception? cause = null) => new(PathOf(file), cause);
+
     /// <summary>The text of a shipped file; none when it is missing.</summary>
     public static string? ReadText(string file) => File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : null;
 

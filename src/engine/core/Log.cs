@@ -9,8 +9,17 @@ public static class Log
 
     public static void Error(string message) => Write(LogType.Error, message);
 
-    public static void Exception(Exception error) =>
+    public static void Exception(Exception error)
+    {
+        // Without its shipped files there is no game to go on with: the run ends, and tells the player in one line.
+        if (error is DamagedContentException && World.CurrentOrNone is { } world)
+        {
+            Warning(error.Message);
+            world.FatalError ??= error.Message;
+            return;
+        }
         Write(LogType.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString());
+    }
 
     /// <summary>Calls back into game code: what it throws is logged, and the frame goes on.</summary>
     public static void Guard<T>(T target, Action<T> callback)

@@ -21,10 +21,24 @@ public sealed class Font
     /// <summary>The font that the content's Fonts.json lists under this resource path.</summary>
     public static Font Load(string path) => World.Current.Local<Catalogue>().Fonts[path];
 
+    // Read on first use rather than as the world makes it, which would wrap a damaged file's error in its own.
     private sealed class Catalogue
     {
-        public Dictionary<string, Font> Fonts { get; } =
-            JsonSerializer.Deserialize<Dictionary<string, Font>>(Resources.ReadText("Fonts.json") ?? "{}",
-                JsonSerializerOptions.Web)!;
+        private Dictionary<string, Font>? fonts;
+
+        public Dictionary<string, Font> Fonts => fonts ??= Read();
+
+        private static Dictionary<string, Font> Read()
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<Dictionary<string, Font>>(Resources.ReadText("Fonts.json") ?? "{}",
+                    JsonSerializerOptions.Web) ?? throw new JsonException("It holds null.");
+            }
+            catch (JsonException error)
+            {
+                throw Resources.Damaged("Fonts.json", error);
+            }
+        }
     }
 }

@@ -68,8 +68,15 @@ public static class Localization
 
     private static Dictionary<string, string> ReadTable(string file)
     {
-        using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-        return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new DamagedContentException(file, error);
+        }
     }
 
     private sealed class State

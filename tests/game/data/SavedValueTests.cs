@@ -22,7 +22,7 @@ public sealed class SavedValueTests : EngineTest
         var values = properties.Select((property, i) => (Property: property, Value: property.GetValue(null) switch
         {
             bool flag => !flag,
-            int => -100 - i,
+            int => 100 + i,
             float => i + 0.5f,
             string => property.Name == nameof(UserStorage.Language) ? "ru" : property.Name,
             int[] => new[] { i, -1 },
@@ -34,6 +34,38 @@ public sealed class SavedValueTests : EngineTest
         Rig.Restart();
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
         Assert.All(values, it => Assert.Equal(it.Value, it.Property.GetValue(null)));
+    }
+
+    [Theory]
+    [InlineData(nameof(UserStorage.Coin), nameof(UserStorage.Dia), nameof(UserStorage.Solve), nameof(UserStorage.AddFloor))]
+    [InlineData(nameof(UserStorage.ItemMove), nameof(UserStorage.SolveAD), nameof(UserStorage.AddFloorAD))]
+    [InlineData(nameof(UserStorage.ItemMoveAD), nameof(UserStorage.ShopCoinAd), nameof(UserStorage.ClearNum))]
+    [InlineData(nameof(UserStorage.DiaUseCount), nameof(UserStorage.AdWatchCount), nameof(UserStorage.InteriorBuyCount))]
+    [InlineData(nameof(UserStorage.TotalStar), nameof(UserStorage.TotalPerfect), nameof(UserStorage.TotalPlayingGames))]
+    [InlineData(nameof(UserStorage.PushTimes), nameof(UserStorage.PlayDays), nameof(UserStorage.SkillUseTimes))]
+    [InlineData(nameof(UserStorage.PlayerRewardTotalCount), nameof(UserStorage.PSMagnet), nameof(UserStorage.PSSolve))]
+    [InlineData(nameof(UserStorage.PSCoinBonus), nameof(UserStorage.PSDiaChange), nameof(UserStorage.PSCrateChange))]
+    [InlineData(nameof(UserStorage.PSCrateClearCountUp), nameof(UserStorage.PSPlayerChange), nameof(UserStorage.PSMoveLimitUp))]
+    [InlineData(nameof(UserStorage.PSSpecialMission), nameof(UserStorage.PSPlayerChangeFailCount))]
+    public void EveryCounterStopsAtItsLimitsHoweverItIsAddedTo(params string[] names)
+    {
+        foreach (var counter in names.Select(typeof(UserStorage).GetProperty))
+        {
+            int Count() => (int)counter!.GetValue(null)!;
+            void Add(int amount) => counter!.SetValue(null, unchecked(Count() + amount));
+
+            counter!.SetValue(null, int.MaxValue - 7);
+            Add(10);
+            Add(1);
+            Assert.Equal((counter.Name, int.MaxValue), (counter.Name, Count()));
+            Add(-int.MaxValue + 2);
+            Add(-5);
+            Assert.Equal((counter.Name, 0), (counter.Name, Count()));
+            counter.SetValue(null, -4);
+            Assert.Equal((counter.Name, 0), (counter.Name, Count()));
+            Add(int.MaxValue);
+            Assert.Equal((counter.Name, int.MaxValue), (counter.Name, Count()));
+        }
     }
 
     [Fact]

@@ -28,6 +28,14 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void ARichPlayerWhoClearsStagesKeepsTheMostCoinsThereCanBe()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3).With(() => UserStorage.Coin = 2_147_483_640));
+        new Autoplayer(game) { Shops = false }.ClearStages(2);
+        Assert.Equal(int.MaxValue, UserStorage.Coin);
+    }
+
+    [Fact]
     public void ASecondGiftDuringTheFirstIsNotLost()
     {
         using var game = Rig.Start(Start);

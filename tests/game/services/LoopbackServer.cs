@@ -46,6 +46,13 @@ public sealed class LoopbackServer : IDisposable
         return Url(path);
     }
 
+    public string Redirect(string path, string location)
+    {
+        replies[path] = Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 302 Found\r\nConnection: close\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n");
+        return Url(path);
+    }
+
     public void Dispose()
     {
         listener.Dispose();

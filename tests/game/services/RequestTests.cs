@@ -71,6 +71,19 @@ public sealed class RequestTests : IDisposable
         Assert.InRange(Attempts() - 3, 9, 10);
     }
 
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("ftp://localhost/dish")]
+    [InlineData("http://[::1")]
+    public void A_redirect_off_the_web_is_a_quiet_failure(string location)
+    {
+        var url = server.Redirect("/moved", location);
+
+        Assert.Equal(HttpError.InternalServerError, Outcome<HttpError>(fail => RequestManager.instance.GetText(url, null, fail, retryLimit: 1)));
+        Assert.Single(server.Requests);
+    }
+
     [Fact]
     public void A_confirmed_retry_after_a_timeout_says_that_it_is_one()
     {

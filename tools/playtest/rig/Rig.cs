@@ -149,6 +149,7 @@ public sealed partial class Rig : IDisposable
             Typesetter = Typesetter,
             Headless = true,
             Settings = Options.Settings,
+            ContentDirectory = Options.ContentDirectory,
             Listener = OnLogged,
         });
         run.World.Audio.Played += Sounds.Add;

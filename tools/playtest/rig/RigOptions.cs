@@ -17,6 +17,9 @@ public sealed record RigOptions
 
     public float Dpi { get; init; } = LocalDevice.Density;
 
+    /// <summary>The shipped files, for a test of damaged ones.</summary>
+    public string ContentDirectory { get; init; } = GameRun.ContentDirectory;
+
     /// <summary>Laid over the shipped settings: <c>Settings = { ["Device:NetworkReachable"] = "false" }</c>.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 

@@ -78,6 +78,11 @@ public sealed class HttpWebClient(IDevice device, TimeProvider clock, bool loopb
         {
             return Failure(error.Message);
         }
+        catch (UriFormatException)
+        {
+            // Only a redirect's address is parsed in here, and one that leads off the web is never followed.
+            return Failure("Redirected to an address that is not on the web");
+        }
         finally
         {
             request.Dispose();

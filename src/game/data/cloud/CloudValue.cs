@@ -19,6 +19,10 @@ internal sealed record CloudValue(Action Save, Func<Action> Read)
     public static CloudValue Of(string key, Func<int> get, Action<int> set) =>
         From(() => Cloud.SetLong(key, get()), () => GetInt(Present(key)), set);
 
+    /// <summary>A counter, which no save leaves below 0.</summary>
+    public static CloudValue Count(string key, Func<int> get, Action<int> set) =>
+        From(() => Cloud.SetLong(key, get()), () => GetInt(Present(key)) is var count and >= 0 ? count : throw Damaged(key), set);
+
     public static CloudValue Of(string key, Func<string> get, Action<string> set) =>
         From(() => Cloud.SetString(key, get()), () => Cloud.GetString(Present(key))!, set);
 

@@ -20,7 +20,10 @@ public static class DataFileUtil
         // Renamed once it is whole, so that an interrupted install leaves nothing that passes for a copy.
         var partial = copy + ".part";
         Directory.CreateDirectory(World.Current.Host.DataDirectory);
+        SetAside.FolderInTheWay(partial);
         File.WriteAllBytes(partial, File.ReadAllBytes(shipped));
+        if (SetAside.FolderInTheWay(copy))
+            Log.Warning($"A folder stood in the place of {copy}, and has been set aside.");
         File.Move(partial, copy, overwrite: true);
         return copy;
     }

@@ -7,11 +7,11 @@ namespace Zubel;
 public static partial class UserStorage
 {
     public static int[] MyPlayers { get => Prefs.GetIntArray(KEY_MY_PLAYERS); set => Prefs.SetIntArray(KEY_MY_PLAYERS, value); }
-    public static int PSMagnet { get => Prefs.GetInt(KEY_PS_MAGNET); set => Prefs.SetInt(KEY_PS_MAGNET, value); }
-    public static int PSSolve { get => Prefs.GetInt(KEY_PS_SOLVE); set => Prefs.SetInt(KEY_PS_SOLVE, value); }
-    public static int PSCoinBonus { get => Prefs.GetInt(KEY_PS_COIN_BONUS); set => Prefs.SetInt(KEY_PS_COIN_BONUS, value); }
-    public static int PSDiaChange { get => Prefs.GetInt(KEY_PS_DIA_CHANGE); set => Prefs.SetInt(KEY_PS_DIA_CHANGE, value); }
-    public static int PSCrateChange { get => Prefs.GetInt(KEY_PS_CRATE_CHANGE); set => Prefs.SetInt(KEY_PS_CRATE_CHANGE, value); }
+    public static int PSMagnet { get => Prefs.GetInt(KEY_PS_MAGNET); set => StoreCount(KEY_PS_MAGNET, value); }
+    public static int PSSolve { get => Prefs.GetInt(KEY_PS_SOLVE); set => StoreCount(KEY_PS_SOLVE, value); }
+    public static int PSCoinBonus { get => Prefs.GetInt(KEY_PS_COIN_BONUS); set => StoreCount(KEY_PS_COIN_BONUS, value); }
+    public static int PSDiaChange { get => Prefs.GetInt(KEY_PS_DIA_CHANGE); set => StoreCount(KEY_PS_DIA_CHANGE, value); }
+    public static int PSCrateChange { get => Prefs.GetInt(KEY_PS_CRATE_CHANGE); set => StoreCount(KEY_PS_CRATE_CHANGE, value); }
 
     public static int[] PlayerGetQueue
     {
@@ -22,37 +22,37 @@ public static partial class UserStorage
     public static int PlayerRewardTotalCount
     {
         get => Prefs.GetInt(KEY_PLAYER_REWARD_COUNT);
-        set => Prefs.SetInt(KEY_PLAYER_REWARD_COUNT, value);
+        set => StoreCount(KEY_PLAYER_REWARD_COUNT, value);
     }
 
     public static int PSCrateClearCountUp
     {
         get => Prefs.GetInt(KEY_PS_CRATE_CLEAR_COUNT_UP);
-        set => Prefs.SetInt(KEY_PS_CRATE_CLEAR_COUNT_UP, value);
+        set => StoreCount(KEY_PS_CRATE_CLEAR_COUNT_UP, value);
     }
 
     public static int PSPlayerChange
     {
         get => Prefs.GetInt(KEY_PS_PLAYER_CHANGE);
-        set => Prefs.SetInt(KEY_PS_PLAYER_CHANGE, value);
+        set => StoreCount(KEY_PS_PLAYER_CHANGE, value);
     }
 
     public static int PSMoveLimitUp
     {
         get => Prefs.GetInt(KEY_PS_MOVE_LIMIT_UP);
-        set => Prefs.SetInt(KEY_PS_MOVE_LIMIT_UP, value);
+        set => StoreCount(KEY_PS_MOVE_LIMIT_UP, value);
     }
 
     public static int PSSpecialMission
     {
         get => Prefs.GetInt(KEY_PS_SPECIAL_MISSION);
-        set => Prefs.SetInt(KEY_PS_SPECIAL_MISSION, value);
+        set => StoreCount(KEY_PS_SPECIAL_MISSION, value);
     }
 
     public static int PSPlayerChangeFailCount
     {
         get => Prefs.GetInt(KEY_PS_PLAYER_CHANGE_FAIL_COUNT);
-        set => Prefs.SetInt(KEY_PS_PLAYER_CHANGE_FAIL_COUNT, value);
+        set => StoreCount(KEY_PS_PLAYER_CHANGE_FAIL_COUNT, value);
     }
 
     public static int CurPlayer
@@ -108,7 +108,7 @@ public static partial class UserStorage
     public static void SetPlayerSkillCount(PlayerSkillType skill, int count)
     {
         if (KeyOf(skill) is { } key)
-            Prefs.SetInt(key, count);
+            StoreCount(key, count);
     }
 
     private static string? KeyOf(PlayerSkillType skill) => skill switch

@@ -6,15 +6,15 @@ namespace Zubel;
 // How far the player has come, and the counters behind achievements and new chefs.
 public static partial class UserStorage
 {
-    public static int ClearNum { get => Prefs.GetInt(KEY_CLEAR_NUM); set => Prefs.SetInt(KEY_CLEAR_NUM, value); }
-    public static int DiaUseCount { get => Prefs.GetInt(KEY_DIA_USE_COUNT); set => Prefs.SetInt(KEY_DIA_USE_COUNT, value); }
-    public static int AdWatchCount { get => Prefs.GetInt(KEY_AD_WATCH_COUNT); set => Prefs.SetInt(KEY_AD_WATCH_COUNT, value); }
+    public static int ClearNum { get => Prefs.GetInt(KEY_CLEAR_NUM); set => StoreCount(KEY_CLEAR_NUM, value); }
+    public static int DiaUseCount { get => Prefs.GetInt(KEY_DIA_USE_COUNT); set => StoreCount(KEY_DIA_USE_COUNT, value); }
+    public static int AdWatchCount { get => Prefs.GetInt(KEY_AD_WATCH_COUNT); set => StoreCount(KEY_AD_WATCH_COUNT, value); }
     public static string[] Crates { get => Prefs.GetStringArray(KEY_CRATES); set => Prefs.SetStringArray(KEY_CRATES, value); }
 
     public static int InteriorBuyCount
     {
         get => Prefs.GetInt(KEY_INTERIOR_BUY_COUNT);
-        set => Prefs.SetInt(KEY_INTERIOR_BUY_COUNT, value);
+        set => StoreCount(KEY_INTERIOR_BUY_COUNT, value);
     }
 
     public static string[] MyFactoryItems
@@ -57,31 +57,31 @@ public static partial class UserStorage
     public static int TotalPerfect
     {
         get => Prefs.GetInt(KEY_TOTAL_PERFECT);
-        set => SetCounter(KEY_TOTAL_PERFECT, value, GameEventType.GetPerfect, value);
+        set => SetCounter(KEY_TOTAL_PERFECT, value, GameEventType.GetPerfect, withCount: true);
     }
 
     public static int TotalPlayingGames
     {
         get => Prefs.GetInt(KEY_TOTAL_PLAYING_GAMES);
-        set => SetCounter(KEY_TOTAL_PLAYING_GAMES, value, GameEventType.PlayGames, value);
+        set => SetCounter(KEY_TOTAL_PLAYING_GAMES, value, GameEventType.PlayGames, withCount: true);
     }
 
     public static int PushTimes
     {
         get => Prefs.GetInt(KEY_PUSH_TIMES);
-        set => SetCounter(KEY_PUSH_TIMES, value, GameEventType.PushBlock, value);
+        set => SetCounter(KEY_PUSH_TIMES, value, GameEventType.PushBlock, withCount: true);
     }
 
     public static int PlayDays
     {
         get => Prefs.GetInt(KEY_PLAY_DAYS);
-        set => SetCounter(KEY_PLAY_DAYS, value, GameEventType.ChangePlayDays, value);
+        set => SetCounter(KEY_PLAY_DAYS, value, GameEventType.ChangePlayDays, withCount: true);
     }
 
     public static int SkillUseTimes
     {
         get => Prefs.GetInt(KEY_SKILL_USE_TIMES);
-        set => SetCounter(KEY_SKILL_USE_TIMES, value, GameEventType.ChangeSkillUseTimes, value);
+        set => SetCounter(KEY_SKILL_USE_TIMES, value, GameEventType.ChangeSkillUseTimes, withCount: true);
     }
 
     public static int FactoryDay
@@ -115,12 +115,12 @@ public static partial class UserStorage
     }
 
     // Unlike the properties, these tell nobody.
-    public static void SetTotalStar(int value) => Prefs.SetInt(KEY_TOTAL_STAR, value);
-    public static void SetTotalPerfect(int value) => Prefs.SetInt(KEY_TOTAL_PERFECT, value);
-    public static void SetTotalPlayingGames(int value) => Prefs.SetInt(KEY_TOTAL_PLAYING_GAMES, value);
-    public static void SetPushTimes(int value) => Prefs.SetInt(KEY_PUSH_TIMES, value);
-    public static void SetPlayDays(int value) => Prefs.SetInt(KEY_PLAY_DAYS, value);
-    public static void SetSkillUseTimes(int value) => Prefs.SetInt(KEY_SKILL_USE_TIMES, value);
+    public static void SetTotalStar(int value) => StoreCount(KEY_TOTAL_STAR, value);
+    public static void SetTotalPerfect(int value) => StoreCount(KEY_TOTAL_PERFECT, value);
+    public static void SetTotalPlayingGames(int value) => StoreCount(KEY_TOTAL_PLAYING_GAMES, value);
+    public static void SetPushTimes(int value) => StoreCount(KEY_PUSH_TIMES, value);
+    public static void SetPlayDays(int value) => StoreCount(KEY_PLAY_DAYS, value);
+    public static void SetSkillUseTimes(int value) => StoreCount(KEY_SKILL_USE_TIMES, value);
 
     public static void UpdateTotalMyStarNum() =>
         TotalStar = Enumerable.Range(1, FactoryDay).Sum(TableStage.instance.GetTotalMyStarNum);

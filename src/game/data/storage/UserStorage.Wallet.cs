@@ -6,25 +6,25 @@ namespace Zubel;
 // Coins, gems, in-stage items, and what rewarded videos may still give today.
 public static partial class UserStorage
 {
-    public static int SolveAD { get => Prefs.GetInt(KEY_SOLVE_AD, MAX_COUNT_SOLVE_AD); set => Prefs.SetInt(KEY_SOLVE_AD, value); }
+    public static int SolveAD { get => Prefs.GetInt(KEY_SOLVE_AD, MAX_COUNT_SOLVE_AD); set => StoreCount(KEY_SOLVE_AD, value, MAX_COUNT_SOLVE_AD); }
     public static bool AdCoinFirst { get => Prefs.GetBool(KEY_AD_COIN_FIRST); set => Prefs.SetBool(KEY_AD_COIN_FIRST, value); }
 
     public static int AddFloorAD
     {
         get => Prefs.GetInt(KEY_ADD_FLOOR_AD, MAX_COUNT_ADD_FLOOR_AD);
-        set => Prefs.SetInt(KEY_ADD_FLOOR_AD, value);
+        set => StoreCount(KEY_ADD_FLOOR_AD, value, MAX_COUNT_ADD_FLOOR_AD);
     }
 
     public static int ItemMoveAD
     {
         get => Prefs.GetInt(KEY_ITEM_MOVE_AD, MAX_COUNT_ITEM_MOVE_AD);
-        set => Prefs.SetInt(KEY_ITEM_MOVE_AD, value);
+        set => StoreCount(KEY_ITEM_MOVE_AD, value, MAX_COUNT_ITEM_MOVE_AD);
     }
 
     public static int ShopCoinAd
     {
         get => Prefs.GetInt(KEY_SHOP_COIN_AD, MAX_COUNT_SHOP_COIN_AD);
-        set => Prefs.SetInt(KEY_SHOP_COIN_AD, value);
+        set => StoreCount(KEY_SHOP_COIN_AD, value, MAX_COUNT_SHOP_COIN_AD);
     }
 
     public static int TitleCoinRewardAdBtnState
@@ -88,7 +88,7 @@ public static partial class UserStorage
 
     public static void AddReward(PuzzleRewardType kind, int amount) => _ = kind switch
     {
-        PuzzleRewardType.Coin => Coin = int.CreateSaturating((long)Coin + amount),
+        PuzzleRewardType.Coin => Coin += amount,
         PuzzleRewardType.Hint => Solve += amount,
         PuzzleRewardType.AddFloor => AddFloor += amount,
         PuzzleRewardType.Move => ItemMove += amount,

@@ -77,12 +77,28 @@ public static partial class UserStorage
         return [.. rest];
     }
 
+    /// <summary>A count with an amount added, held between 0 and int.MaxValue.</summary>
+    public static int Plus(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
+
     /// <summary>Stores and announces a counter that starts at 0, unless it has that value already.</summary>
-    private static void SetCounter(string key, int value, GameEventType change, object? param = null)
+    /// <param name="withCount">The announcement carries the new count.</param>
+    private static void SetCounter(string key, int value, GameEventType change, bool withCount = false)
     {
-        if (Prefs.GetInt(key) == value)
+        var count = Count(key, value);
+        if (Prefs.GetInt(key) == count)
             return;
-        Prefs.SetInt(key, value);
-        EventBus.Dispatch(change, param);
+        Prefs.SetInt(key, count);
+        EventBus.Dispatch(change, withCount ? count : null);
+    }
+
+    private static void StoreCount(string key, int value, int fallback = 0) => Prefs.SetInt(key, Count(key, value, fallback));
+
+    // Every counter is held between 0 and int.MaxValue, however it is added to. A caller's `Coin += n` hands over a sum that
+    // has wrapped round past the top; the difference from what was held wraps back the same way and is n, so the sum is
+    // made again without the wrap, and saturates.
+    private static int Count(string key, int value, int fallback = 0)
+    {
+        var held = Math.Max(0, Prefs.GetInt(key, fallback));
+        return Plus(held, unchecked(value - held));
     }
 }

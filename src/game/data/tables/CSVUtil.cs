@@ -5,10 +5,24 @@ namespace Zubel;
 /// <summary>Turns records into rows: each column fills the public property of its name, if there is one.</summary>
 public static class CSVUtil
 {
+    /// <summary>All rows of a shipped table, which must have a column for each property and at least one row.</summary>
+    /// <exception cref="DamagedContentException">The file cannot be read as such a table.</exception>
     public static List<T> Load<T>(string path) where T : class, new()
     {
-        var table = CSVLoader.LoadCSV(path);
-        return [.. table.Records.Select(record => ParseData<T>(record, table.Headers))];
+        try
+        {
+            var table = CSVLoader.LoadCSV(path);
+            if (typeof(T).GetProperties().FirstOrDefault(property => property.CanWrite && !table.Headers.Contains(property.Name))
+                is { } missing)
+                throw new FormatException($"There is no column {missing.Name}.");
+            if (table.Records.Count == 0)
+                throw new FormatException("There are no rows.");
+            return [.. table.Records.Select(record => ParseData<T>(record, table.Headers))];
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        {
+            throw Resources.Damaged($"{path}.csv", error);
+        }
     }
 
     public static T ParseData<T>(CSVRecord record, IEnumerable<string> headers) where T : class, new()

@@ -93,8 +93,7 @@ public sealed partial class PanelAttendance : PopupBase
     {
         GlobalData.CanAttendance = false;
         Action next = IsFinalDay() ? () => OpenBonusPopup(OnReceiveReward) : OnReceiveReward;
-        GameManager.instance.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, next)
-            ?.Set(Current.rewardType, Current.rewardCount, Mode.Bonus);
+        GameManager.instance.GiveReward(Current.rewardType, Current.rewardCount, onClose: next);
 
         // Paid with the day, so that quitting before the bonus has been presented loses nothing.
         if (IsFinalDay())
@@ -117,8 +116,7 @@ public sealed partial class PanelAttendance : PopupBase
 
     private void OnCompleteAD()
     {
-        GameManager.instance.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, Dismiss)
-            ?.SetByAd(PuzzleRewardType.Coin, Current.adRewardCount, Mode.Bonus);
+        GameManager.instance.GiveReward(PuzzleRewardType.Coin, Current.adRewardCount, GiftBoxType.Ad, onClose: Dismiss);
         UserStorage.ReceivedAttendanceBonus = true;
     }
 }

@@ -26,7 +26,7 @@ public sealed class CrateManager : SingletonMB<CrateManager>
     public void AddCrate(int crateID) => storage.SaveDefaultData(crateID);
 
     public void AddCrateCount(int crateID, int addCount) =>
-        storage.SaveData(crateID, (HasCrateSaveData(crateID) ? LoadData(crateID).Count : 0) + addCount);
+        storage.SaveData(crateID, UserStorage.Plus(HasCrateSaveData(crateID) ? LoadData(crateID).Count : 0, addCount));
 
     /// <summary>One of the owned styles, at random.</summary>
     public int GetInGameCrateID() => GetMyCrateDatas().Choice(Rng.Generator)?.ID ?? CrateDataStorage.DEFAULT_CRATE_ID;

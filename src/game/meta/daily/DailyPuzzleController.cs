@@ -55,8 +55,8 @@ public sealed class DailyPuzzleController : GameControllerBase
             onEnd();
             return;
         }
-        Manager.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, onEnd)
-            ?.SetDailyReward(puzzle.RewardType, puzzle.RewardNum, (PanelHintStageReward.DailyClearType)curDailyIndex);
+        Manager.GiveReward(puzzle.RewardType, puzzle.RewardNum, PanelHintStageReward.BoxOf(
+            (PanelHintStageReward.DailyClearType)curDailyIndex), onClose: onEnd);
     }
 
     public override void HandleStageAllClear(Action onEnd) => onEnd();

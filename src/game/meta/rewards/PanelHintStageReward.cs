@@ -83,11 +83,8 @@ public sealed partial class PanelHintStageReward : PopupBase
         modes.ToggleItems((int)mode, onlyOne: true);
     }
 
-    public void SetByAd(PuzzleRewardType rewardType, int rewardNum, Mode mode) =>
-        Set(rewardType, rewardNum, mode, GiftBoxType.Ad);
-
-    public void SetDailyReward(PuzzleRewardType rewardType, int rewardNum, DailyClearType clearType) =>
-        Set(rewardType, rewardNum, Mode.Bonus, (GiftBoxType)clearType);
+    /// <summary>The box that a step of the daily set pays its prize in.</summary>
+    public static GiftBoxType BoxOf(DailyClearType clearType) => (GiftBoxType)clearType;
 
     protected override void OnFinishOpening()
     {

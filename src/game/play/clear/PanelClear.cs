@@ -93,7 +93,7 @@ public sealed partial class PanelClear : PanelClearBase
     {
         EventBus.Dispatch(GameEventType.CompleteAdInClear);
         anim2?.Play(ANI_NAME_ACT2);
-        Manager.OpenPopup<PanelHintStageReward>(PopupType.hintStageReward)?
-            .SetByAd(PuzzleRewardType.Coin, VideoFactor * rewardCoinView.GetTotalCoin(), PanelHintStageReward.Mode.Bonus);
+        Manager.GiveReward(
+            PuzzleRewardType.Coin, VideoFactor * rewardCoinView.GetTotalCoin(), PanelHintStageReward.GiftBoxType.Ad);
     }
 }

@@ -72,8 +72,7 @@ public sealed class GameController : GameControllerBase
     {
         if (canReceiveReward && GetPuzzle() is { RewardNum: > 0 } puzzle)
         {
-            Manager.OpenPopupThen<PanelHintStageReward>(PopupType.hintStageReward, onEnd)
-                ?.Set(puzzle.RewardType, puzzle.RewardNum, PanelHintStageReward.Mode.Bonus);
+            Manager.GiveReward(puzzle.RewardType, puzzle.RewardNum, onClose: onEnd);
         }
         else
         {

@@ -27,6 +27,23 @@ public sealed class AttendanceTests
     }
 
     [Fact]
+    public void TheGiftAndItsVideoArePaidWhileAnotherGiftIsOnShow()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 3)
+            .With(() => (UserStorage.FirstAttendance, UserStorage.PlayDays) = (true, 2)));
+        game.WaitFor(PopupType.attendance);
+        var (coins, gems) = (UserStorage.Coin, UserStorage.Dia);
+
+        PressUnderAGift(game, "ATTENDANCE_RECEIVE");
+        game.WaitUntil(() => game.Shows("ATTENDANCE_VIDEO") && !game.IsOpen(PopupType.hintStageReward), timeout: 10);
+        game.Tap("ATTENDANCE_VIDEO");
+        game.Manager.GiveReward(PuzzleRewardType.Dia, 1);
+        game.WatchVideo();
+
+        Assert.Equal((coins + 200, gems + 5 + 2, 3), (UserStorage.Coin, UserStorage.Dia, UserStorage.PlayDays));
+    }
+
+    [Fact]
     public void ACrashAfterTheSeventhGiftKeepsTheBonus()
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3)
@@ -49,5 +66,13 @@ public sealed class AttendanceTests
         game.WaitForCustomers();
         Assert.False(game.IsOpen(PopupType.attendance));
         Assert.Empty(game.All<DailyPuzzleButton>());
+    }
+
+    /// <summary>Presses a button just as a gift of something else opens over it.</summary>
+    private static void PressUnderAGift(Rig game, string key)
+    {
+        var button = game.Find<Label>(label => label.Key == key).FindAbove<PushButton>()!;
+        game.Manager.GiveReward(PuzzleRewardType.Dia, 1);
+        button.Clicked!();
     }
 }

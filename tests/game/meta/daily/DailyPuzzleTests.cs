@@ -49,6 +49,21 @@ public sealed class DailyPuzzleTests
     }
 
     [Fact]
+    public void APrizeDueWhileAGiftIsOnShowIsStillPaid()
+    {
+        using var game = Rig.Start(Regular.With(() => UserStorage.CurDailyIndex = 5));
+        game.EnterDailyPuzzle();
+        game.Manager.GiveReward(PuzzleRewardType.Dia, 1);
+        var prize = game.Stage.GetPuzzle();
+        var before = UserStorage.GetRewardCount(prize.RewardType);
+
+        var goneOn = false;
+        game.Stage.HandleRewardStageClearAct(() => goneOn = true);
+
+        Assert.Equal((true, before + prize.RewardNum), (goneOn, UserStorage.GetRewardCount(prize.RewardType)));
+    }
+
+    [Fact]
     public void MidnightWaitsForTheLobbyAndCoinsAreLaidOnlyOnce()
     {
         using var game = Rig.Start(Regular);
