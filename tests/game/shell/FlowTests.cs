@@ -34,6 +34,24 @@ public sealed class FlowTests
         Assert.Equal(coins + 3 * total, UserStorage.Coin);
     }
 
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Next")]
+    public void TheDailyClearLeftDuringItsActEndsItsChain(string button)
+    {
+        using var game = Rig.Start(Save.AtStage(day: 2, stage: 13));
+        var results = 0;
+        EventBus.Subscribe((GameEventType e) => results += e == GameEventType.SetResultUI ? 1 : 0);
+        game.EnterDailyPuzzle();
+        game.KeyStoredSolution();
+        game.WaitUntil(() => game.IsOpen(PopupType.clearDailyPuzzle) && game.Popup<PanelClearBase>().IsActing);
+
+        game.Tap(game.Popup<PanelClearBase>().Node.FindAll<Widget>().First(widget => widget.Name == button));
+        game.Wait(StepWatch.Patience + 1);
+
+        Assert.Equal(1, results);
+    }
+
     [Fact]
     public void AStepGoesOnOnceAndASecondCallIsNamed()
     {
