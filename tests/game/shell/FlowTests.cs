@@ -34,6 +34,35 @@ public sealed class FlowTests
         Assert.Equal(coins + 3 * total, UserStorage.Coin);
     }
 
+    [Fact]
+    public void AnInterstitialThatComesAsTheVideoGoesLeavesTheGameRunning()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.AttendanceDay -= 40));
+        for (var clear = 0; clear < 3; clear++)
+        {
+            game.KeyStoredSolution();
+            game.LeaveClearByReplay();
+        }
+        game.KeyStoredSolution();
+        game.WaitForClearButtons();
+        var next = game.Popup<PanelClear>().Node.FindAll<KitButton>().First(button => button.Name == "Next");
+        game.Tap("CLEAR_VIDEO");
+        game.WaitUntil(() => game.Ad is not null);
+
+        // Next is pressed as soon as the video's card is out of the way, while it is still on its way out.
+        game.Tap(game.Ad!.CloseButton);
+        game.WaitUntil(() => game.CanTap(next));
+        game.TapAtOnce(next);
+        Assert.False(game.Ad?.IsRewarded, game.Describe());
+        game.Minimise(TimeSpan.FromDays(20));
+        game.DismissInterstitial();
+        game.CollectAttendance();
+        game.Press(Key.Escape);
+
+        game.WaitUntil(() => game.Manager.IsLobbyFree);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData("Close")]
     [InlineData("Next")]
