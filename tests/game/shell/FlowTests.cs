@@ -63,19 +63,27 @@ public sealed class FlowTests
         Assert.Equal(1, Time.Scale);
     }
 
+    // Each leaves the clear popup while one of its acts still plays: the daily one's opening, or the last one of a day's stage.
     [Theory]
-    [InlineData("Close")]
-    [InlineData("Next")]
-    public void TheDailyClearLeftDuringItsActEndsItsChain(string button)
+    [InlineData(true, "Close")]
+    [InlineData(false, "Home")]
+    [InlineData(false, "Next")]
+    public void AClearLeftDuringAnActEndsItsChain(bool daily, string button)
     {
         using var game = Rig.Start(Save.AtStage(day: 2, stage: 13));
         var results = 0;
         EventBus.Subscribe((GameEventType e) => results += e == GameEventType.SetResultUI ? 1 : 0);
-        game.EnterDailyPuzzle();
+        if (daily)
+            game.EnterDailyPuzzle();
+        else
+            game.TapFrontCustomer();
+        game.WaitForChef();
         game.KeyStoredSolution();
-        game.WaitUntil(() => game.IsOpen(PopupType.clearDailyPuzzle) && game.Popup<PanelClearBase>().IsActing);
+        var popup = (PanelClearBase)game.WaitFor(daily ? PopupType.clearDailyPuzzle : PopupType.clear);
+        var way = popup.Node.FindAll<Widget>(includeInactive: true).First(widget => widget.Name == button);
+        game.WaitUntil(() => game.CanTap(way) && popup.IsActing == daily);
 
-        game.Tap(game.Popup<PanelClearBase>().Node.FindAll<Widget>().First(widget => widget.Name == button));
+        game.TapAtOnce(way);
         game.Wait(StepWatch.Patience + 1);
 
         Assert.Equal(1, results);
