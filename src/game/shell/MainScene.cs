@@ -28,6 +28,7 @@ public static partial class MainScene
             gameSetting = manager.AddComponent<GameSetting>(),
             popupControl = popups.AddComponent<PopupControl>(),
             sceneChanger = screens.AddComponent<SceneChanger>(),
+            stepWatch = manager.AddComponent<StepWatch>(),
             playerInfos = manager.AddComponent<PlayerInfos>(),
             playerGetChecker = manager.AddComponent<PlayerGetChecker>(),
             mainCamera = camera,

@@ -72,6 +72,18 @@ public sealed class EventBusTests : EngineTest
         AssertCalls("ChangeGem");
     }
 
+    [Theory]
+    [InlineData(ChangeScene, 3, "ChangeScene carries a SceneType, and was sent with a Int32")]
+    [InlineData(ReqPlaySound, SceneType.Game, "ReqPlaySound carries a String, and was sent with a SceneType")]
+    [InlineData(ChangeGem, "ding", "ChangeGem carries no parameter, and was sent with a String")]
+    public void AParameterOfAnotherTypeIsLoggedWhereItIsSent(GameEventType action, object param, string error)
+    {
+        EventBus.Subscribe((_, _) => heard++);
+        Rig.ExpectError(error, () => EventBus.Dispatch(action, param));
+        EventBus.Dispatch(ChangeScene, SceneType.Game);
+        EventBus.Dispatch(TouchCoinInGame, new Sprite(""));
+    }
+
     [Fact]
     public void ADispatchAllocatesNothing()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using Tavro;
 
@@ -5,12 +6,17 @@ namespace Zubel.Playtest;
 
 /// <summary>One seed's game: the save and the device that it draws, the monkey's turn, and then the autoplayer's.</summary>
 /// <param name="trace">Is told of each action.</param>
-public sealed class MonkeyRun(int seed, TextWriter? trace = null)
+/// <param name="culture">The thread's culture for every seed; when none is given, each seed has one of <see cref="Cultures"/>.</param>
+public sealed class MonkeyRun(int seed, TextWriter? trace = null, CultureInfo? culture = null)
 {
     public const int Actions = 1000;
 
     /// <summary>Fresh, early, middle and late: the stages that a save may stand at.</summary>
     private static readonly (int From, int To)[] Careers = [(1, 1), (2, 30), (31, 400), (470, 490)];
+
+    /// <summary>The thread's cultures that a seed may play under: those whose numbers, dates and letters differ most.</summary>
+    public static readonly CultureInfo[] Cultures =
+        [CultureInfo.InvariantCulture, new("de-DE"), new("tr-TR"), new("ru-RU")];
 
     private static readonly string[] Locales = ["en-US", "ko-KR", "ja-JP", "zh-CN", "zh-TW", "th-TH", "ru-RU", "vi-VN", "de-DE"];
     private static readonly int[] Coins = [0, 300, 20_000, 5_000_000];
@@ -19,6 +25,9 @@ public sealed class MonkeyRun(int seed, TextWriter? trace = null)
     private readonly Random random = new(seed);
 
     public int Seed => seed;
+
+    // Drawn from the seed and not from the dice, so that a seed plays as it did before there were cultures to draw.
+    public CultureInfo Culture => culture ?? Cultures[(uint)seed / (uint)Careers.Length % Cultures.Length];
 
     /// <summary>The kind of each action so far.</summary>
     public List<string> Done { get; } = [];
@@ -80,8 +89,8 @@ public sealed class MonkeyRun(int seed, TextWriter? trace = null)
     {
         var (from, to) = Careers[(uint)seed % Careers.Length];
         var stage = random.Next(from, to + 1);
-        var options = new RigOptions { Seed = seed, Locale = Pick(Locales) };
-        trace?.WriteLine($"Seed {seed}: stage {stage}, {options.Locale}");
+        var options = new RigOptions { Seed = seed, Locale = Pick(Locales), Culture = Culture };
+        trace?.WriteLine($"Seed {seed}: stage {stage}, {options.Locale}, culture \"{options.Culture.Name}\"");
         return options with
         {
             Now = options.Now.AddDays(random.NextDouble() * 365).ToOffset(TimeSpan.FromHours(random.Next(-11, 13))),

@@ -30,6 +30,21 @@ public sealed partial class Rig
         PointerUp();
     }
 
+    /// <summary>
+    /// Clicks each target within one frame, as the window hands over all that came during a slow one. Each must be within reach
+    /// now; the frame after the last runs.
+    /// </summary>
+    public void TapAtOnce(params Node[] targets)
+    {
+        var spots = Array.ConvertAll(targets, target => SpotOn(target) ?? throw Failure($"{PathOf(target)} cannot be tapped now."));
+        foreach (var spot in spots)
+        {
+            World.Input.Post(new HostEvent(HostEventKind.PointerDown, spot));
+            World.Input.Post(new HostEvent(HostEventKind.PointerUp, spot));
+        }
+        Frames();
+    }
+
     /// <summary>Clicks the target if it is within reach at this moment.</summary>
     public bool TryTap(Node target)
     {

@@ -18,7 +18,7 @@ public sealed partial class Rig : IDisposable
 
     private Rig(RigOptions options, Action<World> start)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = options.Culture;
         Options = options;
         Clock = new SteppedClock(options.Now);
         allowedErrors = [.. options.AllowedErrors];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zubel.Desktop;
 using Zubel.Engine;
 
@@ -12,6 +13,12 @@ public sealed record RigOptions
     public DateTimeOffset Now { get; init; } = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
     public string Locale { get; init; } = "en-US";
+
+    /// <summary>
+    /// The culture of the thread that plays, which the game must not depend on: the window sets the invariant one, but code that
+    /// formats or parses by the thread's culture would read the player's own on another host.
+    /// </summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     public PlatformKind Platform { get; init; }
 

@@ -16,7 +16,6 @@ public sealed partial class TipCard(Tip tip, bool rewarded, bool pausesGame, Act
 
     private float elapsed;
     private int shownSeconds;
-    private float gameTimeScale;
 
     public bool IsRewarded => rewarded;
 
@@ -28,10 +27,7 @@ public sealed partial class TipCard(Tip tip, bool rewarded, bool pausesGame, Act
 
     protected override void OnEnable()
     {
-        World.Input.Intercept(OnKey);
-        gameTimeScale = Time.Scale;
-        if (pausesGame)
-            Time.Scale = 0;
+        World.Local<CoveringCards>().Arrive(this, OnKey, pausesGame);
         Audio.Play("UI_Whoosh");
         motion.Play(Arrive);
         ShowCountdown();
@@ -54,11 +50,7 @@ public sealed partial class TipCard(Tip tip, bool rewarded, bool pausesGame, Act
         }
     }
 
-    protected override void OnDisable()
-    {
-        World.Input.Intercept(null);
-        Time.Scale = gameTimeScale;
-    }
+    protected override void OnDisable() => World.Local<CoveringCards>().Leave(this);
 
     private void ShowCountdown()
     {

@@ -26,6 +26,8 @@ public sealed class EventBusInternal : SingletonMB<EventBusInternal>
 
     public void Dispatch<T>(object tag, T action, object? param)
     {
+        if (action is GameEventType announcement)
+            GameEventParameter.Check(announcement, param);
         var plain = Find<T>(eventObservers, tag);
         plain?.Notify(action, static (listener, action) => ((Action<T>)listener)(action));
 

@@ -64,8 +64,10 @@ public sealed class DailyPuzzleController : GameControllerBase
     public override void OpenClearPopup(Action onEnd)
     {
         base.OpenClearPopup(onEnd);
-        Manager.OpenPopup<PanelClearDailyPuzzle>(PopupType.clearDailyPuzzle)
-            ?.Set(TotalMove, GetPuzzleIndex(curDailyIndex), clearResult, onEnd, OnClickNextOfPopup, OnClickCloseOfPopup);
+        var popup = Manager.OpenPopup<PanelClearDailyPuzzle>(PopupType.clearDailyPuzzle);
+        if (popup is null)
+            onEnd();
+        popup?.Set(TotalMove, GetPuzzleIndex(curDailyIndex), clearResult, onEnd, OnClickNextOfPopup, OnClickCloseOfPopup);
         unannouncedRise = GetCrateRise();
     }
 

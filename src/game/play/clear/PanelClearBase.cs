@@ -14,6 +14,7 @@ public abstract partial class PanelClearBase : PopupBase
 
     private readonly Scheduler actScheduler = new();
     private Action? onOpeningActEnd;
+    private Action? onEndAct;
     private Action? onClickNext;
     private int bonusCoin;
     private bool clickSkip;
@@ -55,7 +56,8 @@ public abstract partial class PanelClearBase : PopupBase
     public override void Close(bool tween)
     {
         // Left before the act is over, it must not take the music with it.
-        if (IsActing)
+        var wasActing = IsActing;
+        if (wasActing)
         {
             CutActShort();
             EndAct();
@@ -66,6 +68,11 @@ public abstract partial class PanelClearBase : PopupBase
         EventBus.Unsubscribe(OnGameEvent_NoParam);
         PlayerController.instance.TurnOnUnlessCovered();
         Log.Info("[XXXX] Close");
+
+        // The chain goes on without the acts that are no longer in sight: what its later steps pay is not lost.
+        if (wasActing)
+            onOpeningActEnd?.Invoke();
+        FinishEndAct();
     }
 
     public override void OnBackKey() => OnClickByAndroidBackButton();
@@ -83,15 +90,16 @@ public abstract partial class PanelClearBase : PopupBase
     /// <summary>The last step of the clear chain.</summary>
     public virtual void PlayEndAct(Action onEnd)
     {
+        onEndAct = onEnd;
         if (anim2 is not null)
         {
             anim2.Node.Active = true;
-            anim2.Play(rewardCoinView.GetTotalCoin() > 0 ? ANI_NAME_ACT2_AD : ANI_NAME_ACT2, clickSkip ? null : onEnd);
+            anim2.Play(rewardCoinView.GetTotalCoin() > 0 ? ANI_NAME_ACT2_AD : ANI_NAME_ACT2, clickSkip ? null : FinishEndAct);
             if (!clickSkip)
                 return;
             anim2.Skip();
         }
-        onEnd();
+        FinishEndAct();
     }
 
     protected abstract int GetCrateNum();
@@ -180,6 +188,14 @@ public abstract partial class PanelClearBase : PopupBase
         if (!IsPast)
             CrateManager.instance.AddCrateCount(CrateID, crateNum);
         crateCountInfo.Set(CrateID, IsPast ? 0 : crateNum);
+    }
+
+    // By the end of the last act, or by a close that cuts it short: whichever comes first.
+    private void FinishEndAct()
+    {
+        var onEnd = onEndAct;
+        onEndAct = null;
+        onEnd?.Invoke();
     }
 
     private void OnEndActAni()

@@ -58,7 +58,14 @@ public sealed class GameController : GameControllerBase
             OpenClear(onEnd);
     }
 
-    public override void PlayEndActClearPopup(Action onEnd) => popupClear?.PlayEndAct(onEnd);
+    public override void PlayEndActClearPopup(Action onEnd)
+    {
+        // Closed already, as it is when the screen was left before the chain's end, it has no act left to play.
+        if (popupClear is not null && Manager.GetOpeningPopup(PopupType.clear) == popupClear)
+            popupClear.PlayEndAct(onEnd);
+        else
+            onEnd();
+    }
 
     public override void HandleLevelUp(Action onEnd)
     {
@@ -118,6 +125,8 @@ public sealed class GameController : GameControllerBase
     private void OpenClear(Action onEnd)
     {
         popupClear = Manager.OpenPopup<PanelClear>(PopupType.clear);
+        if (popupClear is null)
+            onEnd();
         popupClear?.Set(TotalMove, clearStarNum, newStarNum, clearResult, onEnd, OnClick_Stages, OnClick_Next, OnClick_Replay);
     }
 

@@ -14,6 +14,7 @@ public sealed partial class GameManager
     /// <summary>Opens a popup as a step of a chain: the chain goes on when it closes, or at once when it is refused.</summary>
     public T? OpenPopupThen<T>(PopupType type, Action next) where T : PopupBase
     {
+        next = ChainStep.Once($"{nameof(OpenPopupThen)}({type})", next);
         var popup = OpenPopup<T>(type, next);
         if (popup is null)
             next();

@@ -20,11 +20,11 @@ public sealed partial class GameManager
 
     public void HandleClearStage() => gameClearHandler?.Invoke();
 
-    /// <summary>Runs the steps one after another: each is handed the call that starts the next.</summary>
-    private static void Chain(params Action<Action>[] steps)
+    /// <summary>Runs the steps one after another: each is handed the call that starts the next, which it must make once.</summary>
+    private static void Chain(string chain, params (string Name, Action<Action> Run)[] steps)
     {
-        if (steps is [var first, .. var rest])
-            first(() => Chain(rest));
+        if (steps is [var (name, first), .. var rest])
+            first(ChainStep.Once($"{chain}.{name}", () => Chain(chain, rest)));
     }
 
     private static void AnnounceResult(Action next)
@@ -58,19 +58,20 @@ public sealed partial class GameManager
         var stage = GameController;
         var newPlayers = 0;
         Chain(
-            stage.OpenClearPopup,
-            AnnounceResult,
-            stage.HandleLevelUp,
-            stage.HandleCrateLevelUp,
-            next => OpenPanel_NewPlayer(count =>
+            nameof(HandleClearStage_Normal),
+            (nameof(stage.OpenClearPopup), stage.OpenClearPopup),
+            (nameof(AnnounceResult), AnnounceResult),
+            (nameof(stage.HandleLevelUp), stage.HandleLevelUp),
+            (nameof(stage.HandleCrateLevelUp), stage.HandleCrateLevelUp),
+            (nameof(OpenPanel_NewPlayer), next => OpenPanel_NewPlayer(count =>
             {
                 newPlayers = count;
                 next();
-            }),
-            stage.HandleRewardStageClearAct,
-            next => HandleReview(newPlayers, next),
-            stage.HandleStageAllClear,
-            stage.PlayEndActClearPopup);
+            })),
+            (nameof(stage.HandleRewardStageClearAct), stage.HandleRewardStageClearAct),
+            (nameof(HandleReview), next => HandleReview(newPlayers, next)),
+            (nameof(stage.HandleStageAllClear), stage.HandleStageAllClear),
+            (nameof(stage.PlayEndActClearPopup), stage.PlayEndActClearPopup));
     }
 
     private void HandleClearStage_Daily()
@@ -78,16 +79,17 @@ public sealed partial class GameManager
         var stage = GameController;
         var newPlayers = 0;
         Chain(
-            stage.HandleCrateLevelUp,
-            next => OpenPanel_NewPlayer(count =>
+            nameof(HandleClearStage_Daily),
+            (nameof(stage.HandleCrateLevelUp), stage.HandleCrateLevelUp),
+            (nameof(OpenPanel_NewPlayer), next => OpenPanel_NewPlayer(count =>
             {
                 newPlayers = count;
                 next();
-            }),
-            stage.HandleRewardStageClearAct,
-            next => reviewControl.HandleReviewByDaily(newPlayers, next),
-            stage.OpenClearPopup,
-            AnnounceResult,
-            stage.PlayEndActClearPopup);
+            })),
+            (nameof(stage.HandleRewardStageClearAct), stage.HandleRewardStageClearAct),
+            (nameof(reviewControl.HandleReviewByDaily), next => reviewControl.HandleReviewByDaily(newPlayers, next)),
+            (nameof(stage.OpenClearPopup), stage.OpenClearPopup),
+            (nameof(AnnounceResult), AnnounceResult),
+            (nameof(stage.PlayEndActClearPopup), stage.PlayEndActClearPopup));
     }
 }

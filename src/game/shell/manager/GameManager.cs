@@ -25,6 +25,8 @@ public sealed partial class GameManager : Component
 
     public required SceneChanger sceneChanger { get; init; }
 
+    public required StepWatch stepWatch { get; init; }
+
     /// <summary>Shows the board, under all popups.</summary>
     public required Camera mainCamera { get; init; }
 

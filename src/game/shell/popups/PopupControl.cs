@@ -59,6 +59,20 @@ public sealed class PopupControl : Component
         popups[type].Close(tween);
     }
 
+    /// <summary>
+    /// Closes what was opened over the transition, such as a reward that arrived as the screen was being left: it belongs to the
+    /// screen that goes, and would otherwise outlast it. What it pays is paid as it is set. Loading notices stay.
+    /// </summary>
+    public void CloseOpenedOverTransition()
+    {
+        var transition = openPopups.IndexOf(PopupType.transition);
+        for (var i = openPopups.Count - 1; transition >= 0 && i > transition; i--)
+        {
+            if (i < openPopups.Count && openPopups[i] is not (PopupType.loading or PopupType.loadingSave or PopupType.loadingLoad or PopupType.adLoading))
+                Close(openPopups[i], tween: false);
+        }
+    }
+
     public void OpenBlock() => block.Active = true;
 
     public void CloseBlock() => block.Active = false;

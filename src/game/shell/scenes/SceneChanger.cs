@@ -65,6 +65,7 @@ public sealed class SceneChanger : Component
 
     private void Swap(SceneBase scene, SceneBase.Data? data)
     {
+        GameManager.instance.popupControl.CloseOpenedOverTransition();
         if (curScene is not null)
         {
             prevScene = curScene;
