@@ -7,22 +7,14 @@ namespace Zubel.Tests;
 
 public sealed class CrateSolverTests : EngineTest
 {
-    public static TheoryData<int> Days => [.. Enumerable.Range(1, 33)];
+    public static TheoryData<int> Days => StoredPuzzles.EachDay;
 
     /// <summary>Each day's stages and a share of the daily sets, checked against a plain search over pushes.</summary>
     [Theory]
     [MemberData(nameof(Days))]
     public void EveryStoredPuzzleIsClearedWithTheFewestPushes(int day)
     {
-        var puzzles = TablePuzzle.instance;
-        puzzles.Init("levels.db", deleteOld: false);
-        List<TablePuzzle.PuzzleInfoBase> stored =
-        [
-            .. Enumerable.Range(puzzles.GetStartStageId(day), puzzles.GetPuzzelCount(day)).Select(id => puzzles.GetNormalPuzzle(day, id)),
-            .. Enumerable.Range(1, puzzles.GetDailyMaxDay()).Where(daily => daily % Days.Count == day - 1).SelectMany(daily =>
-                Enumerable.Range(0, puzzles.GetDailyPuzzleCount(daily)).Select(index => puzzles.GetDailyPuzzle(daily, index))),
-        ];
-        foreach (var puzzle in stored)
+        foreach (var puzzle in StoredPuzzles.Of(day))
         {
             var model = Load(puzzle);
             Solver.FindSolution(model.cols, model.rows, model.GetMapGrid(), Calls.Add);
@@ -40,7 +32,7 @@ public sealed class CrateSolverTests : EngineTest
         new HeuristicsSolver().Solve(Cells(map), new BaseSolver.Predicates(), path => Calls.Add(path.ToString()));
         Rig.Frames(2);
 
-        // The shortest solution pushes the crate round the corner four times; walking round first, the chef pushes twice.
+        // The shortest solution takes eight steps and four pushes; walking round the crate first, the chef needs two.
         var (layout, start) = Puzzles.Grid.FromRows(map.Split('|')).Read();
         var shortest = Puzzles.Solver.Solve(layout, start)!;
         Assert.Equal((8, 4), (shortest.Length, Pushes(layout, start, shortest)));
