@@ -40,6 +40,15 @@ public sealed class CrateSolverTests : EngineTest
         Assert.Equal(2, Pushes(layout, start, Calls[0]));
     }
 
+    [Fact]
+    public void ACrateCrossesFromOneWordOfCellsToTheNext()
+    {
+        var corridor = "@$" + new string(' ', 66) + "." + "|" + new string('#', 69);
+        new HeuristicsSolver().Solve(Cells(corridor), new BaseSolver.Predicates(), path => Calls.Add(path.ToString()));
+        Rig.Frames(2);
+        Assert.Equal([new string('R', 67)], Calls);
+    }
+
     [Theory]
     [InlineData("XX.|XX$|@  ", "RRU")]
     [InlineData("#####|#$ .#|# @ #|#####", "")]
