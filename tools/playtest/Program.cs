@@ -9,6 +9,7 @@ var root = new RootCommand("Plays Zubel Kitchen without a window.")
     WalkthroughCommand.CreateRehearsal(),
     AutoplayCommand.Create(),
     BenchCommand.Create(),
+    SolverBenchCommand.Create(),
     MonkeyCommand.Create(),
 };
 return CommandLine.Run(root, args);

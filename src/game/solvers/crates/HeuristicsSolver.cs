@@ -2,13 +2,13 @@ namespace Zubel.CrateSolver;
 
 /// <summary>
 /// Searches breadth first over pushes, a slice in each frame. The first solution it finds has the fewest pushes.
+/// A state is only its crates and its chef's room, so that the search keeps a few bytes for each; the chef's walks are worked
+/// out again for the one solution found, the same shortest walks that the cell list's order chooses.
 /// </summary>
 public sealed class HeuristicsSolver : BaseSolver
 {
     private const int limitFindPossiblePaths = 3;
 
-    // Each stored state is known by its crates and by the room that its chef can walk about in.
-    private readonly HashSet<string> unrepeatedSolutions = [];
     private Path finalSolution = new();
 
     /// <summary>The moves that the last finished <see cref="DoFindPossiblePaths"/> found.</summary>
@@ -31,7 +31,7 @@ public sealed class HeuristicsSolver : BaseSolver
         this.predicates = predicates;
         this.onSolved = onSolved;
         Details.Intitialize();
-        task = new Task(DoSolve(new Solution(allObjects)), autoStart: true);
+        task = new Task(DoSolve(allObjects), autoStart: true);
         task.Finished += _ => OnSolved(finalSolution);
     }
 
@@ -63,52 +63,73 @@ public sealed class HeuristicsSolver : BaseSolver
         }
     }
 
-    private IEnumerator DoSolve(Solution start)
+    private IEnumerator DoSolve(List<SolverCell> allObjects)
     {
         yield return RoutineUtil.waitForEndOfFrame;
-        for (List<Solution> level = [start]; level.Count > 0; Details.possibleSolutions = level.Count)
+        var board = PackedBoard.Read(allObjects);
+        var states = new StateTable(board.words);
+        var (crates, pushed) = (new ulong[board.words], new ulong[board.words]);
+        var (reach, room) = (new ulong[board.words], new ulong[board.words]);
+        states.Add(board.startCrates, board.Reach(board.startChef, board.startCrates, room), board.startChef, -1, 0);
+
+        // The states of one number of pushes follow each other in the table, so that a level is a run of it.
+        for (int level = 0, end = 1; level < end; (level, end) = (end, states.Count), Details.possibleSolutions = end - level)
         {
             Details.pushes++;
-            var next = new List<Solution>();
-            foreach (var state in Successors(level))
+            Details.recursiveSolutions = 0;
+            for (var state = level; state < end; state++)
             {
-                if (predicates.isLimited())
-                    yield break;
-                if (IsLevelSolved(state.derivedObjects))
+                Details.currentSolution = state - level;
+                states.CratesOf(state).CopyTo(crates);
+                board.Reach(states.ChefOf(state), crates, reach);
+                for (var crate = PackedBoard.Next(crates, 0); crate >= 0; crate = PackedBoard.Next(crates, crate + 1))
                 {
-                    finalSolution = new Path(state.path) { valid = true };
-                    yield break;
+                    foreach (var side in PackedBoard.InListOrder)
+                    {
+                        var (chef, to) = (board.Neighbour(crate, side), board.Neighbour(crate, PackedBoard.Opposite(side)));
+                        if (chef < 0 || to < 0 || !PackedBoard.Has(reach, chef) || !board.IsOpen(to, crates))
+                            continue;
+                        if (predicates.isLimited())
+                            yield break;
+                        var push = PackedBoard.Opposite(side);
+                        crates.CopyTo(pushed, 0);
+                        PackedBoard.Remove(pushed, crate);
+                        PackedBoard.Add(pushed, to);
+                        if (board.IsSolved(pushed))
+                        {
+                            finalSolution = PathTo(board, states, state, crate, push);
+                            yield break;
+                        }
+                        if (board.IsHopeless(pushed))
+                            Details.stuckSolutions++;
+                        else if (states.Add(pushed, board.Reach(crate, pushed, room), crate, state, push))
+                            Details.recursiveSolutions++;
+                        Details.unrepeatedSolutions = states.Count;
+                        if (predicates.isNeededWait())
+                            yield return Details.Wait();
+                    }
                 }
-                if (IsSolutionStuck(state))
-                    Details.stuckSolutions++;
-                else if (Store(state))
-                    next.Add(state);
-                Details.recursiveSolutions = next.Count;
-                if (predicates.isNeededWait())
-                    yield return Details.Wait();
             }
-            level = next;
         }
     }
 
-    private static IEnumerable<Solution> Successors(List<Solution> level)
+    /// <summary>The chef's moves from the start through a state and one more push, walked again push by push.</summary>
+    private static Path PathTo(PackedBoard board, StateTable states, int last, int crate, int push)
     {
-        foreach (var (index, state) in level.Index())
+        var chain = new List<(int Crate, int Push)> { (crate, push) };
+        for (var state = last; states.ParentOf(state) >= 0; state = states.ParentOf(state))
+            chain.Add((states.ChefOf(state), states.PushOf(state)));
+        var (crates, chef) = ((ulong[])board.startCrates.Clone(), board.startChef);
+        var path = new Path { valid = true };
+        for (var i = chain.Count - 1; i >= 0; i--)
         {
-            Details.currentSolution = index;
-            foreach (var move in FindPossiblePaths(state.derivedObjects))
-                yield return ApplySolution(move, state.derivedObjects, state.path);
+            var (from, way) = chain[i];
+            board.AddWalk(chef, board.Neighbour(from, PackedBoard.Opposite(way)), crates, path.directions);
+            path.directions.Add((DirectionType)way);
+            PackedBoard.Remove(crates, from);
+            PackedBoard.Add(crates, board.Neighbour(from, way));
+            chef = from;
         }
-    }
-
-    /// <summary>False when the same crates have been met with a chef who could walk to this one's cell.</summary>
-    private bool Store(Solution state)
-    {
-        var cells = state.derivedObjects;
-        var room = Flood(cells, GetPlayerPos(cells)).ToHashSet();
-        var signature = cells.Select(cell => cell.type.IsCrate() ? '$' : cell.type.IsPlayer() || room.Contains(cell) ? '@' : ' ');
-        var isNew = unrepeatedSolutions.Add(string.Concat(signature));
-        Details.unrepeatedSolutions = unrepeatedSolutions.Count;
-        return isNew;
+        return path;
     }
 }
