@@ -1,6 +1,7 @@
 using System.IO;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Zubel.Desktop;
 using Zubel.Engine;
 using Zubel.Playtest;
 
@@ -21,6 +22,30 @@ public sealed class ContentTests : EngineTest
         static string Shape(KeyValuePair<string, string> text) =>
             text.Key + string.Concat(Regex.Matches(text.Value, @"\{\d[^}]*\}").Select(match => match.Value).Distinct().Order());
     }
+
+    // Numbers with the group separators of every language, and the signs that the code writes without a text.
+    private const string Written = "0123456789 ,.'\u00A0\u202F+-–×∞%:/";
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTextCanBeDrawnInTheShippedFontsOfItsLanguage(string language)
+    {
+        var typesetter = (Typesetter)Rig.World.Host.Typesetter;
+        G.SetupFonts(language);
+        var missing = new List<string>();
+        foreach (var (key, text) in Texts(language).Append(new("(numbers and signs)", Written)))
+        {
+            foreach (var font in new[] { Theme.HeaderFont, Theme.NormalFont })
+            {
+                if (typesetter.FirstMissing(text, Font.Load(font).Concrete, language) is { } character)
+                    missing.Add($"{key} has '{character}' (U+{character.Value:X4}), which {language}'s {font} cannot draw");
+            }
+        }
+        Assert.Equal("", string.Join('\n', missing));
+    }
+
+    [Fact]
+    public void EveryLanguageIsOffered() => Assert.Equal(Gallery.Locales.Keys.Order(StringComparer.Ordinal), Localization.KnownLanguages);
 
     [Fact]
     public void EveryRowOfTheTablesHasItsPictureAndItsName()

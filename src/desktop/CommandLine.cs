@@ -17,7 +17,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is HostException or NoFontException)
+        catch (HostException error)
         {
             return Fail(error.Message, Failed);
         }

@@ -28,7 +28,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             Seed = seed,
             Clock = TimeProvider.System,
             Device = GameWindow.DescribeDevice(),
-            Typesetter = new Typesetter(),
+            Typesetter = new Typesetter(GameRun.ContentDirectory),
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             run.World.Logger.Write(LogType.Exception, $"{crash.ExceptionObject}");
