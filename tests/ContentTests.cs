@@ -41,7 +41,7 @@ public sealed class ContentTests : EngineTest
                     missing.Add($"{key} has '{character}' (U+{character.Value:X4}), which {language}'s {font} cannot draw");
             }
         }
-        Assert.Equal("", string.Join('\n', missing));
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
     }
 
     [Fact]

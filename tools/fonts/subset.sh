@@ -10,11 +10,11 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
 # Every character of every text, and what the code writes itself: printable ASCII for numbers and signs, the group
-# separators that the languages put into numbers (a no-break and a narrow no-break space), and the few signs that the
-# code draws on its own.
+# separators that the languages put into numbers (a no-break and a narrow no-break space), the few signs that the code
+# draws on its own, and the nikhahit, into which the shaper takes Thai's sara am apart.
 /usr/bin/python3 - content/Text/*.json >"$work/characters.txt" <<'PY'
 import json, sys
-characters = {chr(c) for c in range(0x20, 0x7F)} | set("\u00A0\u202F\u2009\u2013\u2014\u2026\u00D7\u221E후전")
+characters = {chr(c) for c in range(0x20, 0x7F)} | set("\u00A0\u202F\u2009\u2013\u2014\u2026\u00D7\u221E후전\u0E4D")
 for name in sys.argv[1:]:
     with open(name, encoding="utf-8") as texts:
         for text in json.load(texts).values():

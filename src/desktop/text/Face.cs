@@ -43,6 +43,17 @@ internal sealed class Face
 
     public bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
 
+    /// <summary>Whether the text shapes into glyphs that the face has, with none left as the face's empty box.</summary>
+    public bool DrawsWhole(string text)
+    {
+        foreach (var glyph in Shape(text, 0, text.Length))
+        {
+            if (glyph.Id == 0)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The glyph's shape, grown all round by <paramref name="outline"/>.</summary>
     public Glyph GlyphOf(ushort id, float outline = 0)
     {

@@ -16,12 +16,13 @@ internal sealed class FontChain(List<Face> faces)
     /// <summary>The first face that has the character.</summary>
     public Face? Find(int codePoint) => FirstWith(codePoint, faces);
 
-    /// <summary>The first character of the text that no face has, if there is one.</summary>
+    /// <summary>The first character of the text that no face can draw, if there is one.</summary>
     public Rune? FirstMissing(string text)
     {
         foreach (var rune in text.EnumerateRunes())
         {
-            if (!IsInvisible(rune) && Find(rune.Value) is null)
+            // The shaper may take a character apart, as it does Thai's sara am, into characters that the face also needs.
+            if (!IsInvisible(rune) && Find(rune.Value)?.DrawsWhole(rune.ToString()) != true)
                 return rune;
         }
         return null;
