@@ -92,7 +92,8 @@ public sealed class Typesetter : ITypesetter
         if (typefaces.TryGetValue(file, out var typeface))
             return typeface;
         var path = Path.Combine(contentDirectory, file);
-        typeface = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        var data = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        typeface = FontFile.IsWhole(data) ? SKTypeface.FromData(SKData.CreateCopy(data)) : null;
         if (typeface is null || typeface.GlyphCount == 0)
             throw new HostException($"The font {Path.Combine("content", file)} is missing or damaged. Install the game again.");
         return typefaces[file] = typeface;

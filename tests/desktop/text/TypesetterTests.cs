@@ -31,13 +31,16 @@ public class TypesetterTests
     [InlineData("{ \"Fonts/FontRef_Header\": ", "Fonts.json is missing or damaged")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Gone.ttf\"] } }", "content/Fonts/Gone.ttf is missing")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Torn.ttf\"] } }", "content/Fonts/Torn.ttf is missing or damaged")]
+    [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Garbled.ttf\"] } }", "content/Fonts/Garbled.ttf is missing or damaged")]
     public void AFontFileThatIsMissingOrDamagedIsNamedBeforeTheGameStarts(string? fonts, string said)
     {
         using var content = new TemporaryFolder();
         Directory.CreateDirectory(content["Fonts"]);
-        // The first half of a real face: its tables are listed, but their contents are cut off.
+        // A real face cut in half, and one with a byte changed in the middle: both still open, and draw nothing.
         var face = File.ReadAllBytes(Path.Combine(GameRun.ContentDirectory, "Fonts/Nunito-Black.ttf"));
-        File.WriteAllBytes(content["Fonts/Torn.ttf"], face[..200]);
+        File.WriteAllBytes(content["Fonts/Torn.ttf"], face[..(face.Length / 2)]);
+        face[face.Length / 2] ^= 0x55;
+        File.WriteAllBytes(content["Fonts/Garbled.ttf"], face);
         if (fonts is not null)
             File.WriteAllText(content["Fonts.json"], fonts);
         var error = Assert.Throws<HostException>(() => new Typesetter(content.FullPath));
