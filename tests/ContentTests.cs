@@ -31,14 +31,18 @@ public sealed class ContentTests : EngineTest
     public void EveryTextCanBeDrawnInTheShippedFontsOfItsLanguage(string language)
     {
         var typesetter = (Typesetter)Rig.World.Host.Typesetter;
+        string[] references = [Theme.HeaderFont, Theme.NormalFont];
+        // What shows before the language's fonts are set, as a notice over the first frame may, draws in the references.
+        var fonts = references.Select(path => (Name: path, Font: Font.Load(path))).ToList();
         G.SetupFonts(language);
+        fonts.AddRange(references.Select(path => (Name: $"{language}'s {path}", Font: Font.Load(path).Concrete)));
         var missing = new List<string>();
         foreach (var (key, text) in Texts(language).Append(new("(numbers and signs)", Written)))
         {
-            foreach (var font in new[] { Theme.HeaderFont, Theme.NormalFont })
+            foreach (var (name, font) in fonts)
             {
-                if (typesetter.FirstMissing(text, Font.Load(font).Concrete, language) is { } character)
-                    missing.Add($"{key} has '{character}' (U+{character.Value:X4}), which {language}'s {font} cannot draw");
+                if (typesetter.FirstMissing(text, font, language) is { } character)
+                    missing.Add($"{key} has '{character}' (U+{character.Value:X4}), which {name} cannot draw");
             }
         }
         Assert.True(missing.Count == 0, string.Join('\n', missing));
