@@ -39,23 +39,27 @@ mkdir -p "$out"
 rm -f "$out"/*.ttf "$out"/*.otf
 subset "$work/package/900Black/Nunito_900Black.ttf" Nunito-Black.ttf --layout-features='*'
 subset "$work/package/800ExtraBold/Nunito_800ExtraBold.ttf" Nunito-ExtraBold.ttf --layout-features='*'
-# The Latin family comes first for every language, so it alone needs the narrow no-break space that numbers may hold. It
-# has none of its own: it gets the thin space, which is as wide.
-for face in Nunito-Black.ttf Nunito-ExtraBold.ttf; do
-  /usr/bin/python3 - "$out/$face" <<'PY'
-import sys
-from fontTools.ttLib import TTFont
-face = TTFont(sys.argv[1])
-for table in face["cmap"].tables:
-    if table.isUnicode() and 0x2009 in table.cmap:
-        table.cmap[0x202F] = table.cmap[0x2009]
-face.save(sys.argv[1])
-PY
-done
 # The Japanese member of the collection. Its 'locl' feature gives the Korean and the two Chinese forms of a character, as
 # the shaper is told the language.
 subset "$cjk" NotoSansCJK-Bold.otf --font-number=0 --layout-features+=locl
 subset "$noto/NotoLoopedThai-Bold.ttf" NotoLoopedThai-Bold.ttf --layout-features='*'
+
+# None of the faces has the narrow no-break space that numbers may hold: each gets its thin space, which is as wide, or else
+# its no-break space.
+for face in "$out"/*.ttf "$out"/*.otf; do
+  /usr/bin/python3 - "$face" <<'PY'
+import sys
+from fontTools.ttLib import TTFont
+face = TTFont(sys.argv[1])
+for table in face["cmap"].tables:
+    if table.format in (4, 12) and table.isUnicode() and 0x202F not in table.cmap:
+        for like in (0x2009, 0x00A0, 0x0020):
+            if like in table.cmap:
+                table.cmap[0x202F] = table.cmap[like]
+                break
+face.save(sys.argv[1])
+PY
+done
 
 # Each family's licence, under the copyright notice of its face.
 licence() {
