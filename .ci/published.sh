@@ -57,4 +57,9 @@ echo "garbled" >game/content/levels.db
 rm "$data/levels.db"
 expect_refusal "install the game again" "$program" --data-dir "$data"
 
+echo "With a font file torn, it names the file in one line"
+head -c 300 game/content/Fonts/Nunito-Black.ttf >torn.ttf
+mv torn.ttf game/content/Fonts/Nunito-Black.ttf
+expect_refusal "content/Fonts/Nunito-Black.ttf is missing or damaged" "$program" --data-dir "$data"
+
 echo "The published build's checks passed"

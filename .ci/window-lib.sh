@@ -5,6 +5,9 @@ program=$PWD/artifacts/bin/Zubel.Desktop/release/ZubelKitchen
 playtest=$PWD/artifacts/bin/Zubel.Playtest/release/Zubel.Playtest
 scratch=$(mktemp -d)
 data=$scratch/data
+# A fontconfig that knows no font: the game draws with the fonts that it ships, and with no others.
+no_fonts=$scratch/no-fonts.conf
+echo "<fontconfig><cachedir>$scratch/font-cache</cachedir></fontconfig>" >"$no_fonts"
 pid=
 helpers=()
 
@@ -68,7 +71,8 @@ start_game() {
   [ -e "$data/settings.json" ] || echo '{ "Time": { "Servers": ["127.0.0.1"] } }' >"$data/settings.json"
   rm -f "$data/game.log"
   # A shell starts its background jobs deaf to SIGINT.
-  LANG=en_US.UTF-8 env --default-signal=INT "$program" --data-dir "$data" --seed 1 >"$scratch/output" 2>&1 &
+  LANG=en_US.UTF-8 FONTCONFIG_FILE=$no_fonts env --default-signal=INT "$program" --data-dir "$data" --seed 1 \
+    >"$scratch/output" 2>&1 &
   pid=$!
   wait_for logged "Started with seed 1"
   wait_for xdotool search --onlyvisible --name '^Zubel Kitchen$'

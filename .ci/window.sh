@@ -52,9 +52,7 @@ kill -INT "$pid"
 expect_clean_exit
 
 echo "What keeps it from starting is said in one line"
-echo '<fontconfig><cachedir>/tmp</cachedir></fontconfig>' >"$scratch/no-fonts.conf"
 expect_refusal "no display" env -u DISPLAY "$program" --data-dir "$data"
-expect_refusal "font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$program" --data-dir "$data"
 expect_refusal "cannot be written" "$program" --data-dir /proc/zubel
 expect_refusal "--help" "$program" --seed many
 echo '{ "Typo": 1 }' >"$data/settings.json"

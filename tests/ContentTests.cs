@@ -1,6 +1,7 @@
 using System.IO;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Zubel.Desktop;
 using Zubel.Engine;
 using Zubel.Playtest;
 
@@ -21,6 +22,34 @@ public sealed class ContentTests : EngineTest
         static string Shape(KeyValuePair<string, string> text) =>
             text.Key + string.Concat(Regex.Matches(text.Value, @"\{\d[^}]*\}").Select(match => match.Value).Distinct().Order());
     }
+
+    // Numbers with the group separators of every language, and the signs that the code writes without a text.
+    private const string Written = "0123456789 ,.'\u00A0\u202F+-–×∞%:/";
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTextCanBeDrawnInTheShippedFontsOfItsLanguage(string language)
+    {
+        var typesetter = (Typesetter)Rig.World.Host.Typesetter;
+        string[] references = [Theme.HeaderFont, Theme.NormalFont];
+        // What shows before the language's fonts are set, as a notice over the first frame may, draws in the references.
+        var fonts = references.Select(path => (Name: path, Font: Font.Load(path))).ToList();
+        G.SetupFonts(language);
+        fonts.AddRange(references.Select(path => (Name: $"{language}'s {path}", Font: Font.Load(path).Concrete)));
+        var missing = new List<string>();
+        foreach (var (key, text) in Texts(language).Append(new("(numbers and signs)", Written)))
+        {
+            foreach (var (name, font) in fonts)
+            {
+                if (typesetter.FirstMissing(text, font, language) is { } character)
+                    missing.Add($"{key} has '{character}' (U+{character.Value:X4}), which {name} cannot draw");
+            }
+        }
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
+    }
+
+    [Fact]
+    public void EveryLanguageIsOffered() => Assert.Equal(Gallery.Locales.Keys.Order(StringComparer.Ordinal), Localization.KnownLanguages);
 
     [Fact]
     public void EveryRowOfTheTablesHasItsPictureAndItsName()

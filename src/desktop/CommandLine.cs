@@ -18,7 +18,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is HostException or NoFontException or DamagedContentException)
+        catch (Exception error) when (error is HostException or DamagedContentException)
         {
             return Fail(error.Message, Failed);
         }

@@ -5,11 +5,12 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>One installed typeface, made as heavy as was asked for. Its measures are in type sizes.</summary>
+/// <summary>One shipped typeface, made as heavy as was asked for, in one language. Its measures are in type sizes.</summary>
 internal sealed class Face
 {
+    public const float UsualCapHeight = 0.72f;
+
     private const int ShapingUnits = 2048;
-    private const float UsualCapHeight = 0.72f;
 
     // Strokes grow by this much on each side for each step of weight that the typeface lacks.
     private const float SwellPerWeight = 0.00007f;
@@ -18,10 +19,13 @@ internal sealed class Face
     private readonly HarfBuzzSharp.Font shaper;
     private readonly Dictionary<(ushort Id, float Swell), Glyph> glyphs = [];
     private readonly float swell;
+    private readonly Language language;
 
-    public Face(SKTypeface typeface, int weight)
+    public Face(SKTypeface typeface, int weight, string language)
     {
         this.typeface = typeface;
+        // The language picks the local forms of a character that several scripts share, as Chinese and Japanese do.
+        this.language = new Language(language);
         swell = Math.Max(0, weight - typeface.FontWeight) * SwellPerWeight;
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new HarfBuzzSharp.Face(blob, index);
@@ -39,6 +43,17 @@ internal sealed class Face
 
     public bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
 
+    /// <summary>Whether the text shapes into glyphs that the face has, with none left as the face's empty box.</summary>
+    public bool DrawsWhole(string text)
+    {
+        foreach (var glyph in Shape(text, 0, text.Length))
+        {
+            if (glyph.Id == 0)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The glyph's shape, grown all round by <paramref name="outline"/>.</summary>
     public Glyph GlyphOf(ushort id, float outline = 0)
     {
@@ -54,6 +69,7 @@ internal sealed class Face
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text, start, end - start);
         buffer.Direction = Direction.LeftToRight;
+        buffer.Language = language;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
         return buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, position) => new ShapedGlyph(

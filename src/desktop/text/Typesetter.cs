@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO;
 using System.Text;
 using System.Threading;
 using SkiaSharp;
@@ -6,40 +7,54 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>Sets text in the system's fonts. Threads may share one.</summary>
+/// <summary>Sets text in the fonts that the content ships, and in no others. Threads may share one.</summary>
 public sealed class Typesetter : ITypesetter
 {
     private const float RaisedScale = 0.65f;
     private const float RaisedLift = 0.3f;
 
-    private static readonly Font anyFont = new();
-
     private readonly Lock gate = new();
-    private readonly HashSet<string> installed;
-    private readonly Dictionary<(string Families, int Weight, string Language), FontChain> chains = [];
+    private readonly string contentDirectory;
+    private readonly Dictionary<string, SKTypeface> typefaces = [];
+    private readonly Dictionary<(string Faces, int Weight, string Language), FontChain> chains = [];
+    private readonly Font everyFace;
 
-    /// <exception cref="NoFontException">The system has no font.</exception>
-    public Typesetter()
+    /// <summary>Opens every face that the content's Fonts.json names, so that a file that is missing or damaged stops the
+    /// game before it starts.</summary>
+    /// <exception cref="HostException">Fonts.json or a font file is missing or damaged.</exception>
+    public Typesetter(string contentDirectory)
     {
+        this.contentDirectory = contentDirectory;
+        Dictionary<string, Font> fonts;
         try
         {
-            installed = new HashSet<string>(SKFontManager.Default.FontFamilies, StringComparer.OrdinalIgnoreCase);
+            fonts = Font.Parse(File.ReadAllText(Path.Combine(contentDirectory, Font.CatalogueFile)));
         }
-        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
         {
-            throw new NoFontException(error);
+            throw new HostException($"The game's {Font.CatalogueFile} is missing or damaged: {error.Message}", error);
         }
-        if (!CanDraw("A"))
-            throw new NoFontException();
+        var files = new List<string>();
+        foreach (var font in fonts.Values)
+        {
+            foreach (var file in font.Faces)
+            {
+                if (!typefaces.ContainsKey(file))
+                    files.Add(file);
+                TypefaceOf(file);
+            }
+        }
+        everyFace = new Font { Faces = files };
     }
 
-    public bool CanDraw(string text)
+    public bool CanDraw(string text) => FirstMissing(text, everyFace, Localization.FallbackLanguage) is null;
+
+    /// <summary>The first character of the text, inline codes aside, that the font cannot draw in the language.</summary>
+    public Rune? FirstMissing(string text, Font font, string language)
     {
+        var plain = MarkedText.Parse(text).Text;
         lock (gate)
-        {
-            var chain = ChainOf(anyFont, "en");
-            return text.EnumerateRunes().All(rune => FontChain.IsInvisible(rune) || chain.Find(rune.Value) is not null);
-        }
+            return ChainOf(font, language).FirstMissing(plain);
     }
 
     public TextBlock Set(in TextRequest request)
@@ -53,17 +68,35 @@ public sealed class Typesetter : ITypesetter
             foreach (var glyph in glyphs)
                 advances[glyph.Character] += glyph.Advance;
             var fit = TextFit.Find(new LineBreaker(text.Text, advances), request.Style, request.Box);
-            return new GlyphBlock(Place(glyphs, text, fit, request.Style, chain.Primary.CapHeight), fit, text.Text.Length);
+            var capHeight = chain.Primary?.CapHeight ?? Face.UsualCapHeight;
+            return new GlyphBlock(Place(glyphs, text, fit, request.Style, capHeight), fit, text.Text.Length);
         }
     }
 
     // Keyed by what the font says, since each world loads font objects of its own.
     private FontChain ChainOf(Font font, string language)
     {
-        var key = (string.Join(',', font.Families), font.Weight, language);
+        var key = (string.Join(',', font.Faces), font.Weight, language);
         if (!chains.TryGetValue(key, out var chain))
-            chains[key] = chain = new FontChain(font.Families.Where(installed.Contains), font.Weight, language);
+        {
+            var faces = new List<Face>(font.Faces.Count);
+            foreach (var file in font.Faces)
+                faces.Add(new Face(TypefaceOf(file), font.Weight, language));
+            chains[key] = chain = new FontChain(faces);
+        }
         return chain;
+    }
+
+    private SKTypeface TypefaceOf(string file)
+    {
+        if (typefaces.TryGetValue(file, out var typeface))
+            return typeface;
+        var path = Path.Combine(contentDirectory, file);
+        var data = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        typeface = FontFile.IsWhole(data) ? SKTypeface.FromData(SKData.CreateCopy(data)) : null;
+        if (typeface is null || typeface.GlyphCount == 0)
+            throw new HostException($"The font {Path.Combine("content", file)} is missing or damaged. Install the game again.");
+        return typefaces[file] = typeface;
     }
 
     /// <summary>Shapes each run of characters that share a face and a size.</summary>

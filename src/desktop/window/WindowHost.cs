@@ -57,7 +57,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
                 Seed = seed,
                 Clock = TimeProvider.System,
                 Device = GameWindow.DescribeDevice(),
-                Typesetter = new Typesetter(),
+                Typesetter = new Typesetter(GameRun.ContentDirectory),
             });
         }
         catch (HostException refused) when (refused.InnerException is FolderInUseException held)

@@ -1,10 +1,10 @@
 namespace Zubel.Engine;
 
-/// <summary>Sets text in the system's fonts.</summary>
+/// <summary>Sets text in the fonts that the content ships.</summary>
 public interface ITypesetter
 {
     TextBlock Set(in TextRequest request);
 
-    /// <summary>Whether the installed fonts have every character of the text.</summary>
+    /// <summary>Whether the shipped fonts, taken together, have every character of the text.</summary>
     bool CanDraw(string text);
 }

@@ -15,7 +15,7 @@ public static class Localization
 
     private static readonly ConcurrentDictionary<string, Dictionary<string, string>> tables = new();
 
-    /// <summary>The codes of the languages that have a file and that the installed fonts can draw.</summary>
+    /// <summary>The codes of the languages that have a file and whose names the shipped fonts can draw.</summary>
     public static IReadOnlyList<string> KnownLanguages => Current.Known ??=
     [
         .. Directory.EnumerateFiles(Resources.PathOf("Text"), "*.json")

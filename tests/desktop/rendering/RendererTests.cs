@@ -9,8 +9,9 @@ public sealed class RendererTests : IDisposable
 {
     private static readonly Placement plain = new(Matrix3x2.Identity, Color.White, Screen.Bounds, 1);
     private static readonly ArtLibrary shipped = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    private static readonly Typesetter typesetter = new(GameRun.ContentDirectory);
+    private static readonly Font heavy = new() { Faces = ["Fonts/Nunito-Black.ttf", "Fonts/NotoSansCJK-Bold.otf"], Weight = 900 };
 
-    private readonly Typesetter typesetter = new();
     private readonly Renderer renderer = Renderer.Offscreen(405, 720);
     private readonly TemporaryFolder content = new();
 
@@ -84,6 +85,19 @@ public sealed class RendererTests : IDisposable
                 .Select(pixel => new Vector2(pixel.Index % frame.Width, pixel.Index / frame.Width)).ToList();
             return new Rect(dark.Aggregate(Vector2.Min), dark.Aggregate(Vector2.Max));
         }
+    }
+
+    [Fact]
+    public void ACharacterThatChinaTaiwanAndJapanWriteDifferentlyTakesTheReadersForm()
+    {
+        var forms = new[] { "zh-cn", "zh-tw", "ja" }.Select(language =>
+        {
+            using var frame = Draw(Solid(Color.White), Text("今", language));
+            return frame.Pixels;
+        }).ToList();
+        Assert.False(forms[0].SequenceEqual(forms[1]));
+        Assert.False(forms[1].SequenceEqual(forms[2]));
+        Assert.False(forms[0].SequenceEqual(forms[2]));
     }
 
     [Fact]
@@ -173,9 +187,9 @@ public sealed class RendererTests : IDisposable
         return Read(renderer);
     }
 
-    private DrawCommand Text(string text)
+    private DrawCommand Text(string text, string language = "en")
     {
-        var block = typesetter.Set(new TextRequest(text, new TextStyle("", 120, Color.Black), new Font(), Screen.Size, "en"));
+        var block = typesetter.Set(new TextRequest(text, new TextStyle("", 120, Color.Black), heavy, Screen.Size, language));
         return new()
         {
             Placement = plain,

@@ -1,3 +1,4 @@
+using System.IO;
 using Zubel.Desktop;
 using Zubel.Engine;
 
@@ -5,12 +6,13 @@ namespace Zubel.Tests;
 
 public class TypesetterTests
 {
-    private readonly Typesetter typesetter = new();
+    private static readonly Typesetter typesetter = new(GameRun.ContentDirectory);
 
     [Theory]
     [InlineData("Soup\n\u200B", true)]
+    [InlineData("Русский, Tiếng Việt, 日本語, 한국어, ภาษาไทย, 简体中文, 繁體中文", true)]
     [InlineData("Soup\U0003FFFD", false)]
-    public void TellsWhatTheInstalledFontsCanDraw(string text, bool drawable) => Assert.Equal(drawable, typesetter.CanDraw(text));
+    public void TellsWhatTheShippedFontsCanDraw(string text, bool drawable) => Assert.Equal(drawable, typesetter.CanDraw(text));
 
     [Theory]
     [InlineData(2000, false)]
@@ -19,8 +21,30 @@ public class TypesetterTests
     public void StaysInItsBoxOrSaysThatItCannot(float width, bool overflows)
     {
         var style = new TextStyle("", 50, Color.White) { Outline = 6 };
-        var font = new Font { Families = ["No Such Family"] };
+        var font = new Font { Faces = ["Fonts/Nunito-ExtraBold.ttf"] };
         var block = typesetter.Set(new TextRequest("Tomato [ff0000]soup[-]", style, font, new Vector2(width, 80), "en"));
         Assert.Equal(("Tomato soup".Length, overflows, overflows), (block.Length, block.Overflows, block.Size.X > width));
+    }
+
+    [Theory]
+    [InlineData(null, "Fonts.json is missing")]
+    [InlineData("{ \"Fonts/FontRef_Header\": ", "Fonts.json is missing or damaged")]
+    [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Gone.ttf\"] } }", "content/Fonts/Gone.ttf is missing")]
+    [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Torn.ttf\"] } }", "content/Fonts/Torn.ttf is missing or damaged")]
+    [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Garbled.ttf\"] } }", "content/Fonts/Garbled.ttf is missing or damaged")]
+    public void AFontFileThatIsMissingOrDamagedIsNamedBeforeTheGameStarts(string? fonts, string said)
+    {
+        using var content = new TemporaryFolder();
+        Directory.CreateDirectory(content["Fonts"]);
+        // A real face cut in half, and one with a byte changed in the middle: both still open, and draw nothing.
+        var face = File.ReadAllBytes(Path.Combine(GameRun.ContentDirectory, "Fonts/Nunito-Black.ttf"));
+        File.WriteAllBytes(content["Fonts/Torn.ttf"], face[..(face.Length / 2)]);
+        face[face.Length / 2] ^= 0x55;
+        File.WriteAllBytes(content["Fonts/Garbled.ttf"], face);
+        if (fonts is not null)
+            File.WriteAllText(content["Fonts.json"], fonts);
+        var error = Assert.Throws<HostException>(() => new Typesetter(content.FullPath));
+        Assert.Contains(said, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
     }
 }

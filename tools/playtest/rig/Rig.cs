@@ -11,7 +11,7 @@ namespace Zubel.Playtest;
 /// </summary>
 public sealed partial class Rig : IDisposable
 {
-    private static readonly Typesetter Typesetter = new();
+    private static readonly Typesetter Typesetter = new(GameRun.ContentDirectory);
 
     private readonly Action<World> start;
     private GameRun? run;
