@@ -24,7 +24,7 @@ internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figu
         var (logic, whole) = (new double[frames], new double[frames]);
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < frames; i++)
-            (logic[i], whole[i]) = Frame(input);
+            (logic[i], _, whole[i]) = Frame(input);
         allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames;
         var drawn = renderer.LastFrame;
         var reference = TimeReference(new Load(drawn.Quads, drawn.Batches, drawn.Textures, drawn.Pixels), frames);
@@ -42,16 +42,17 @@ internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figu
     /// <summary>Finds the longest frame from an action on, the action counting as part of the first.</summary>
     public void Hitch(string what, Action action, float seconds = 1.5f)
     {
-        var (logic, whole, compiling) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
+        var (logic, drawn, whole, compiling) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
             .Select(i =>
             {
-                var compiled = JitInfo.GetCompilationTime(currentThread: true);
-                var (logic, whole) = Frame(i == 0 ? action : null);
-                return (logic, whole, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
+                var compiled = JitInfo.GetCompilationTime(currentThread: false);
+                var (logic, drawn, whole) = Frame(i == 0 ? action : null);
+                return (logic, drawn, whole, (JitInfo.GetCompilationTime(currentThread: false) - compiled).TotalMilliseconds);
             })
             .MaxBy(frame => frame.whole);
         figures.Add(what, Figure.Longest, whole);
         figures.Add(what, Figure.LogicInLongest, logic);
+        figures.Add(what, Figure.DrawingInLongest, drawn - logic);
         figures.Add(what, Figure.Compiling, compiling);
     }
 
@@ -85,7 +86,8 @@ internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figu
         return times;
     }
 
-    private (double Logic, double Whole) Frame(Action? input)
+    /// <summary>Runs a frame, and tells how long it took to its draw list, to its drawing, and to its end.</summary>
+    private (double Logic, double Drawn, double Whole) Frame(Action? input)
     {
         var start = Stopwatch.GetTimestamp();
         ReferenceDisplay.Pump();
@@ -94,8 +96,9 @@ internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figu
         var list = game.World.Draw();
         var logic = Since(start);
         renderer.Render(list);
+        var drawn = Since(start);
         game.Preferences.Settle();
         renderer.Present();
-        return (logic, Since(start));
+        return (logic, drawn, Since(start));
     }
 }
