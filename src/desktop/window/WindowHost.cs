@@ -3,6 +3,7 @@ using SDL;
 using Zubel.Engine;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using Starting = System.Threading.Tasks.Task<Zubel.Desktop.GameRun>;
 
 namespace Zubel.Desktop;
 
@@ -23,17 +24,23 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
-        using var run = new GameRun(dataDirectory, new RunOptions
+
+        // The saved game, the settings and the services start on a worker while the window and its graphics driver start
+        // here: each takes a few tenths of a second, and the logo waits for both.
+        var device = GameWindow.DescribeDevice();
+        var starting = Starting.Run(() => new GameRun(dataDirectory, new RunOptions
         {
             Seed = seed,
             Clock = TimeProvider.System,
-            Device = GameWindow.DescribeDevice(),
+            Device = device,
             Typesetter = new Typesetter(),
-        });
+        }));
+        using var window = OpenWindow(starting);
+        using var renderer = new Renderer(window.Handle);
+        using var run = starting.GetAwaiter().GetResult();
+        run.World.MakeCurrent();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             run.World.Logger.Write(LogType.Exception, $"{crash.ExceptionObject}");
-        using var window = new GameWindow();
-        using var renderer = new Renderer(window.Handle);
         if (run.World.Art.Find("AppIcon") is { } icon)
             WindowIcon.Set(window.Handle, icon);
         using var audio = new AudioDevice(run.World.Audio);
@@ -48,6 +55,27 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         if (run.Preferences.WriteFailure is { } failure)
             throw new HostException($"The game could not be saved: {failure.Message}", failure);
         Log.Info("Quit.");
+    }
+
+    /// <summary>Opens the window. If it fails, the run that was starting beside it is ended first.</summary>
+    private static GameWindow OpenWindow(Starting starting)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch
+        {
+            try
+            {
+                starting.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception)
+            {
+                // The window's failure is the one to tell.
+            }
+            throw;
+        }
     }
 
     private void Loop(QuitSignals signals)
