@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.IO;
 using Tavro;
 using Tavro.EventBusSystem;
 using Zubel.Desktop;
@@ -14,6 +15,7 @@ namespace Zubel.Playtest;
 internal static class BenchCommand
 {
     private const int DefaultHeight = 960;
+    private const string LoadFile = "/proc/loadavg";
     private const int EarlyStage = 50;
     private const int LastStage = 490;
 
@@ -44,13 +46,17 @@ internal static class BenchCommand
             for (var round = 0; round < parsed.GetValue(rounds); round++)
                 TimeScenes(screen, figures, parsed.GetValue(frames));
             figures.Add("this process", Figure.Resident, Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20));
-            Console.WriteLine($"Each figure as min / median / max of {parsed.GetValue(rounds)} rounds.");
+            Console.WriteLine($"Each figure as min / median / max of {parsed.GetValue(rounds)} rounds, on {Environment.ProcessorCount} "
+                + $"cores{LoadNow()}.");
             figures.Print(Console.Out);
             if (parsed.GetValue(growth))
                 CountGrowth();
         });
         return command;
     }
+
+    /// <summary>The load of the machine over the last minute, where the system tells it: times mean little without it.</summary>
+    private static string LoadNow() => File.Exists(LoadFile) ? $" at a load of {File.ReadAllText(LoadFile).Split(' ')[0]}" : "";
 
     /// <summary>From a new world to the first frame of the logo with all its art, as in the window's first second.</summary>
     private static void TimeStart(BenchScreen screen, BenchFigures figures, int rounds)
