@@ -7,7 +7,8 @@ internal static class Pattern
 {
     public static SKBitmap Draw(int seed)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(QuadPlan.TextureSide, QuadPlan.TextureSide, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var side = QuadPlan.TextureSide;
+        var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear(SKColors.Transparent);
@@ -15,7 +16,7 @@ internal static class Pattern
         for (var i = 0; i < 64; i++)
         {
             paint.Color = new SKColor((uint)random.Next() | 0xC0000000);
-            var (x, y, r) = (random.Next(QuadPlan.TextureSide), random.Next(QuadPlan.TextureSide), random.Next(20, 160));
+            var (x, y, r) = (random.Next(side), random.Next(side), random.Next(20, 160));
             canvas.DrawRoundRect(x - r, y - r, 2 * r, 2 * r, r / 3f, r / 3f, paint);
         }
         return bitmap;

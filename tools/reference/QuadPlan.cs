@@ -30,7 +30,8 @@ internal readonly struct QuadPlan
     public int TextureOf(int batch) => batch % Math.Max(Load.Textures, 1);
 
     /// <summary>Batches that follow each other on one texture differ in their clip, so that they stay apart.</summary>
-    public SKRectI ClipOf(int batch) => batch % 2 == 0 ? new SKRectI(0, 0, width, height) : new SKRectI(1, 1, width - 1, height - 1);
+    public SKRectI ClipOf(int batch) =>
+        batch % 2 == 0 ? new SKRectI(0, 0, width, height) : new SKRectI(1, 1, width - 1, height - 1);
 
     public SKRect Area(int quad)
     {

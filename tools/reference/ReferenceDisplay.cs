@@ -8,7 +8,7 @@ public static unsafe class ReferenceDisplay
 {
     private static bool? isThere;
 
-    /// <summary>Whether windows can be shown: not with SDL's offscreen or dummy drivers, nor where video fails to start.</summary>
+    /// <summary>Whether windows can be shown: not with SDL's offscreen or dummy drivers, nor where video cannot start.</summary>
     public static bool IsThere => isThere ??= Start();
 
     /// <summary>A window of this size in pixels, or none without a display.</summary>

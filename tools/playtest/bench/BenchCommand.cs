@@ -37,7 +37,10 @@ internal static class BenchCommand
             DefaultValueFactory = _ => DefaultHeight
         };
         var growth = new Option<bool>("--growth") { Description = "Also play every stage in one run, and count what is alive" };
-        var command = new Command("bench", "Measures frame times, hitches, allocation and growth.") { frames, rounds, height, growth };
+        var command = new Command("bench", "Measures frame times, hitches, allocation and growth.")
+        {
+            frames, rounds, height, growth,
+        };
         command.SetAction(parsed =>
         {
             using var screen = new BenchScreen(parsed.GetValue(height));
@@ -46,8 +49,10 @@ internal static class BenchCommand
             for (var round = 0; round < parsed.GetValue(rounds); round++)
                 TimeScenes(screen, figures, parsed.GetValue(frames));
             figures.Add("this process", Figure.Resident, Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20));
-            Console.WriteLine($"Each figure as min / median / max of {parsed.GetValue(rounds)} rounds, on {Environment.ProcessorCount} "
-                + $"cores{LoadNow()}.");
+            var measured = parsed.GetValue(rounds) == 1
+                ? "Of one round"
+                : $"Each figure as min / median / max of {parsed.GetValue(rounds)} rounds";
+            Console.WriteLine($"{measured}, on {Environment.ProcessorCount} cores{LoadNow()}.");
             figures.Print(Console.Out);
             if (parsed.GetValue(growth))
                 CountGrowth();

@@ -26,6 +26,8 @@ internal sealed class Spread
 
     /// <summary>"min / median / max", or the one value.</summary>
     public string ToString(string format) => values.Count == 1
-        ? values[0].ToString(format, CultureInfo.InvariantCulture)
-        : string.Join(" / ", new[] { At(0), Median, At(1) }.Select(value => value.ToString(format, CultureInfo.InvariantCulture)));
+        ? Say(values[0], format)
+        : $"{Say(At(0), format)} / {Say(Median, format)} / {Say(At(1), format)}";
+
+    private static string Say(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 }
