@@ -11,11 +11,17 @@ public sealed class GameRun : IDisposable
     private readonly Stack<IDisposable> owned = [];
 
     public GameRun(string dataDirectory, RunOptions options)
+        : this(new DataFolder(dataDirectory), options)
+    {
+    }
+
+    /// <summary>A run on a folder already held, which the run then owns.</summary>
+    public GameRun(DataFolder held, RunOptions options)
     {
         Options = options;
         try
         {
-            var folder = Own(new DataFolder(dataDirectory)).FullPath;
+            var folder = Own(held).FullPath;
             var settings = SettingsFile.Load(options.ContentDirectory, folder);
             foreach (var (key, value) in options.Settings)
                 settings[key] = value;

@@ -31,6 +31,8 @@ public static partial class HostServices
         host.Provide<IGameServices>(platform.AddComponent<LocalGameServices>());
         if (host.Settings.GetValue("Log:Progress", false))
             platform.AddComponent<ProgressTrace>();
+        if (host.Settings.GetValue("Log:SlowFrame", 0.0) is > 0 and var slow)
+            platform.AddComponent(new FrameTrace { SlowMilliseconds = slow });
     }
 
     private static ITimeTransport TimeTransport(GameRun run)

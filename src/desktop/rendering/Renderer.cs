@@ -23,6 +23,9 @@ public sealed unsafe class Renderer : IDisposable
     private readonly RasterScale rasterScale = new();
     private readonly List<Stamp> stamps = [];
     private readonly List<(IDrawing Drawing, float Scale)> backdrops = [];
+    private readonly HashSet<ITexture> texturesUsed = [];
+    private FrameFigures counted;
+    private (ITexture? Texture, SKRectI Clip)? lastBatch;
 
     /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
     public Renderer(SDL_Window* window)
@@ -43,6 +46,9 @@ public sealed unsafe class Renderer : IDisposable
     public int TextureCount => atlas.PageCount;
 
     public long TextureBytes => atlas.Bytes;
+
+    /// <summary>What the last frame drew.</summary>
+    public FrameFigures LastFrame { get; private set; }
 
     /// <summary>Whether the last frame had all its pictures and letters at their right size.</summary>
     public bool IsComplete => !atlas.IsBusy;
@@ -66,9 +72,12 @@ public sealed unsafe class Renderer : IDisposable
         foreach (ref readonly var command in list.Commands)
             Add(command);
         atlas.Collect(patience);
+        (counted, lastBatch) = (default, null);
+        texturesUsed.Clear();
         foreach (var stamp in stamps)
             Draw(stamp);
         surface.End();
+        LastFrame = counted with { Textures = texturesUsed.Count };
         textures.EndFrame();
         var screenful = Screen.Size * Letterbox.Scale;
         atlas.EndFrame(Math.Max(LeastAtlasPixels, (long)(screenful.X * screenful.Y) * AtlasScreenfuls));
@@ -172,6 +181,24 @@ public sealed unsafe class Renderer : IDisposable
             };
         }
         surface.Draw(quad);
+        Count(quad);
+    }
+
+    private void Count(in Quad quad)
+    {
+        if (lastBatch != (quad.Texture, quad.Clip))
+        {
+            lastBatch = (quad.Texture, quad.Clip);
+            counted = counted with { Batches = counted.Batches + 1 };
+            if (quad.Texture is { } texture)
+                texturesUsed.Add(texture);
+        }
+        var stretch = MathF.Abs(quad.Transform.GetDeterminant());
+        counted = counted with
+        {
+            Quads = counted.Quads + 1,
+            Pixels = counted.Pixels + (long)(quad.Area.Size.X * quad.Area.Size.Y * stretch),
+        };
     }
 
     /// <summary>Maps a part of one rectangle onto another. Edges come out exact, so that slices leave no gap.</summary>

@@ -3,6 +3,7 @@ using SDL;
 using Zubel.Engine;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using Starting = System.Threading.Tasks.Task<Zubel.Desktop.GameRun>;
 
 namespace Zubel.Desktop;
 
@@ -23,14 +24,26 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         NativeHeap.KeepSmall();
         using var signals = new QuitSignals();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
-        using var run = Begin(dataDirectory, seed);
-        if (run is null)
+        if (HoldFolder(dataDirectory) is not { } folder)
             return;
+
+        // The saved game, the settings and the services start on a worker while the window and its graphics driver start
+        // here: each takes a few tenths of a second, and the logo waits for both.
+        var device = GameWindow.DescribeDevice();
+        var starting = Starting.Run(() => new GameRun(folder, new RunOptions
+        {
+            Seed = seed,
+            Clock = TimeProvider.System,
+            Device = device,
+            Typesetter = new Typesetter(GameRun.ContentDirectory),
+        }));
+        using var window = OpenWindow(starting);
+        using var renderer = new Renderer(window.Handle);
+        using var run = starting.GetAwaiter().GetResult();
+        run.World.MakeCurrent();
         using var door = FrontDoor.Open(run.World.Host.DataDirectory);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             run.World.Logger.Write(LogType.Exception, $"{crash.ExceptionObject}");
-        using var window = new GameWindow();
-        using var renderer = new Renderer(window.Handle);
         if (run.World.Art.Find("AppIcon") is { } icon)
             WindowIcon.Set(window.Handle, icon);
         using var audio = new AudioDevice(run.World.Audio);
@@ -47,18 +60,12 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         Log.Info("Quit.");
     }
 
-    /// <summary>A run on the data folder; none when another copy holds it and has come forward in its place.</summary>
-    private static GameRun? Begin(string dataDirectory, int seed)
+    /// <summary>The data folder, held; none when another copy holds it and has come forward in its place.</summary>
+    private static DataFolder? HoldFolder(string dataDirectory)
     {
         try
         {
-            return new GameRun(dataDirectory, new RunOptions
-            {
-                Seed = seed,
-                Clock = TimeProvider.System,
-                Device = GameWindow.DescribeDevice(),
-                Typesetter = new Typesetter(GameRun.ContentDirectory),
-            });
+            return new DataFolder(dataDirectory);
         }
         catch (HostException refused) when (refused.InnerException is FolderInUseException held)
         {
@@ -70,6 +77,27 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             }
             Console.WriteLine("The game is already running, and its window has come to the front.");
             return null;
+        }
+    }
+
+    /// <summary>Opens the window. If it fails, the run that was starting beside it is ended first.</summary>
+    private static GameWindow OpenWindow(Starting starting)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch
+        {
+            try
+            {
+                starting.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception)
+            {
+                // The window's failure is the one to tell.
+            }
+            throw;
         }
     }
 

@@ -151,6 +151,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AFrameCountsItsQuadsBatchesTexturesAndPixels()
+    {
+        var tile = Paint("Tile", """<rect width="100" height="100" fill="#0F0"/>""");
+        var (left, right) = (Screen.Bounds with { Max = new(0, Screen.Top) }, Screen.Bounds with { Min = new(0, Screen.Bottom) });
+        renderer.Render(ListOf(
+            Solid(Color.White), Show(tile, left), Show(tile, left), Show(tile, right) with { Placement = plain with { Clip = right } }));
+        var drawn = renderer.LastFrame;
+        Assert.Equal((4, 3, 1), (drawn.Quads, drawn.Batches, drawn.Textures));
+        Assert.InRange(drawn.Pixels, 405 * 720 * 5 / 2 - 4, 405 * 720 * 5 / 2 + 4);
+    }
+
+    [Fact]
     public void EveryShippedPictureDrawsSomething()
     {
         using var tiny = Renderer.Offscreen(54, 96);

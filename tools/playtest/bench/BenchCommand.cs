@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.IO;
 using Tavro;
 using Tavro.EventBusSystem;
 using Zubel.Desktop;
@@ -6,9 +8,14 @@ using Zubel.Engine;
 
 namespace Zubel.Playtest;
 
-/// <summary>Measures the game at 540 × 960, drawn in memory. It judges nothing: times depend on the machine.</summary>
+/// <summary>
+/// Measures the game in a window, or in memory where there is no display, against a loop that draws as much with no game.
+/// It prints each figure beside its aim and judges nothing: times depend on the machine.
+/// </summary>
 internal static class BenchCommand
 {
+    private const int DefaultHeight = 960;
+    private const string LoadFile = "/proc/loadavg";
     private const int EarlyStage = 50;
     private const int LastStage = 490;
 
@@ -16,27 +23,72 @@ internal static class BenchCommand
     {
         var frames = new Option<int>("--frames")
         {
-            Description = "Frames to time in each scene",
+            Description = "Frames to time in each scene, in each round",
             DefaultValueFactory = _ => 1500
         };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How many times to measure each figure, each time in a new game with a new renderer",
+            DefaultValueFactory = _ => 3
+        };
+        var height = new Option<int>("--height")
+        {
+            Description = "The height of the window in pixels; its width is nine sixteenths of it",
+            DefaultValueFactory = _ => DefaultHeight
+        };
         var growth = new Option<bool>("--growth") { Description = "Also play every stage in one run, and count what is alive" };
-        var command = new Command("bench", "Measures frame times, hitches, allocation and growth.") { frames, growth };
+        var command = new Command("bench", "Measures frame times, hitches, allocation and growth.")
+        {
+            frames, rounds, height, growth,
+        };
         command.SetAction(parsed =>
         {
-            TimeScenes(parsed.GetValue(frames));
+            using var screen = new BenchScreen(parsed.GetValue(height));
+            var figures = new BenchFigures();
+            TimeStart(screen, figures, parsed.GetValue(rounds));
+            for (var round = 0; round < parsed.GetValue(rounds); round++)
+                TimeScenes(screen, figures, parsed.GetValue(frames));
+            figures.Add("this process", Figure.Resident, Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20));
+            var measured = parsed.GetValue(rounds) == 1
+                ? "Of one round"
+                : $"Each figure as min / median / max of {parsed.GetValue(rounds)} rounds";
+            Console.WriteLine($"{measured}, on {Environment.ProcessorCount} cores{LoadNow()}.");
+            figures.Print(Console.Out);
             if (parsed.GetValue(growth))
                 CountGrowth();
         });
         return command;
     }
 
-    private static void TimeScenes(int frames)
+    /// <summary>The load of the machine over the last minute, where the system tells it: times mean little without it.</summary>
+    private static string LoadNow() => File.Exists(LoadFile) ? $" at a load of {File.ReadAllText(LoadFile).Split(' ')[0]}" : "";
+
+    /// <summary>From a new world to the first frame of the logo with all its art, as in the window's first second.</summary>
+    private static void TimeStart(BenchScreen screen, BenchFigures figures, int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
+            using var game = Rig.Launch();
+            using var meter = new FrameMeter(game, screen, figures);
+            if (round == 0)
+            {
+                Console.WriteLine(BenchScreen.HasDisplay
+                    ? $"In a window of {screen.Width} × {screen.Height} through {meter.Renderer.Name}, each frame presented."
+                    : $"With no display: drawn in memory at {screen.Width} × {screen.Height}, and nothing presented.");
+            }
+            figures.Add("logo", Figure.Logo, meter.UntilWhole(start));
+        }
+    }
+
+    private static void TimeScenes(BenchScreen screen, BenchFigures figures, int frames)
     {
         // As in the window, the art is read and the code compiled while the logo shows.
         CodePreload.Start().Join();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory)).Join();
         using var game = Rig.Start(Save.AtStage(day: 33, stage: 480).With(OwnTheBestOfEverything));
-        using var meter = new FrameMeter(game);
+        using var meter = new FrameMeter(game, screen, figures);
         var player = new Autoplayer(game) { Shops = false, PlaysDaily = false };
         player.PlayUntil(() => player.IsInQuietLobby);
         meter.Steady("fullest lobby", frames);
@@ -83,7 +135,7 @@ internal static class BenchCommand
     private static void CountGrowth()
     {
         using var game = Rig.Launch();
-        using var renderer = Renderer.Offscreen(Rig.ScreenshotWidth, FrameMeter.Height);
+        using var renderer = Renderer.Offscreen(Rig.ScreenshotWidth, DefaultHeight);
         var player = new Autoplayer(game) { PlaysDaily = false };
         Dictionary<string, int>? early = null;
         for (var stage = 1; stage < LastStage; stage++)

@@ -1,52 +1,68 @@
 using System.Diagnostics;
 using System.Runtime;
 using Zubel.Desktop;
+using Zubel.Reference;
 
 namespace Zubel.Playtest;
 
-/// <summary>Runs frames as the window does, and prints what they cost.</summary>
-internal sealed class FrameMeter(Rig game) : IDisposable
+/// <summary>Runs frames as the window does, each presented where there is a window, and notes what they cost.</summary>
+internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figures) : IDisposable
 {
-    public const int Height = 960;
-
     private const int WarmUpFrames = 240;
 
-    private readonly Renderer renderer = Renderer.Offscreen(Rig.ScreenshotWidth, Height, asInWindow: true);
+    private readonly Renderer renderer = screen.NewRenderer();
 
-    /// <summary>Times a scene that has settled. Each frame is drawn a second time, with no game, as the bare loop.</summary>
+    public Renderer Renderer => renderer;
+
+    /// <summary>
+    /// Times a scene that has settled, then as many frames of the reference loop, drawing as much as the game's last frame.
+    /// </summary>
     public void Steady(string scene, int frames, Action? input = null)
     {
         for (var i = 0; i < Math.Min(frames, WarmUpFrames); i++)
             Frame(input);
-        var (logic, whole, bare) = (new double[frames], new double[frames], new double[frames]);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (logic, whole) = (new double[frames], new double[frames]);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < frames; i++)
-        {
-            (logic[i], whole[i]) = Frame(input);
-            var list = game.World.Draw();
-            var start = Stopwatch.GetTimestamp();
-            renderer.Render(list);
-            bare[i] = Since(start);
-        }
-        allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
-        Console.WriteLine($"{scene,-26} logic {At(logic, 0.5):0.00} ms (99th percentile {At(logic, 0.99):0.00}), "
-            + $"frame {At(whole, 0.5):0.0} ms = {At(whole, 0.5) / At(bare, 0.5):0.00} x bare, {allocated} B a frame, "
-            + $"{game.World.Draw().Commands.Length} commands");
+            (logic[i], _, whole[i]) = Frame(input);
+        allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames;
+        var drawn = renderer.LastFrame;
+        var reference = TimeReference(new Load(drawn.Quads, drawn.Batches, drawn.Textures, drawn.Pixels), frames);
+
+        figures.Add(scene, Figure.Logic, At(logic, 0.5));
+        figures.Add(scene, Figure.LogicTail, At(logic, 0.99));
+        figures.Add(scene, Figure.Frame, At(whole, 0.5));
+        figures.Add(scene, Figure.Reference, At(reference, 0.5));
+        figures.Add(scene, Figure.Ratio, At(whole, 0.5) / At(reference, 0.5));
+        figures.Add(scene, Figure.Allocated, allocated);
+        figures.Note(scene, $"{game.World.Draw().Commands.Length} commands: {drawn.Quads} quads in {drawn.Batches} batches "
+            + $"from {drawn.Textures} textures, over {drawn.Pixels / 1e6:0.00} million pixels");
     }
 
     /// <summary>Finds the longest frame from an action on, the action counting as part of the first.</summary>
     public void Hitch(string what, Action action, float seconds = 1.5f)
     {
-        var (logic, whole, compiling) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
+        var (logic, drawn, whole, compiling) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
             .Select(i =>
             {
-                var compiled = JitInfo.GetCompilationTime(currentThread: true);
-                var (logic, whole) = Frame(i == 0 ? action : null);
-                return (logic, whole, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
+                var compiled = JitInfo.GetCompilationTime(currentThread: false);
+                var (logic, drawn, whole) = Frame(i == 0 ? action : null);
+                return (logic, drawn, whole, (JitInfo.GetCompilationTime(currentThread: false) - compiled).TotalMilliseconds);
             })
             .MaxBy(frame => frame.whole);
-        Console.WriteLine(
-            $"{what,-26} longest frame {whole:0.0} ms, of which logic {logic:0.0} and compiling code {compiling:0.0}");
+        figures.Add(what, Figure.Longest, whole);
+        figures.Add(what, Figure.LogicInLongest, logic);
+        figures.Add(what, Figure.DrawingInLongest, drawn - logic);
+        figures.Add(what, Figure.Compiling, compiling);
+    }
+
+    /// <summary>Runs frames until one is whole, and gives the time since <paramref name="start"/>.</summary>
+    public double UntilWhole(long start)
+    {
+        do
+            Frame(null);
+        while (!renderer.IsComplete);
+        return Since(start);
     }
 
     public void Dispose() => renderer.Dispose();
@@ -55,14 +71,34 @@ internal sealed class FrameMeter(Rig game) : IDisposable
 
     private static double At(double[] times, double share) => times.Order().ElementAt((int)(share * (times.Length - 1)));
 
-    private (double Logic, double Whole) Frame(Action? input)
+    private double[] TimeReference(Load load, int frames)
+    {
+        var loop = screen.Reference(renderer.Name);
+        for (var i = 0; i < Math.Min(frames, WarmUpFrames); i++)
+            loop.Frame(load);
+        var times = new double[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            loop.Frame(load);
+            times[i] = Since(start);
+        }
+        return times;
+    }
+
+    /// <summary>Runs a frame, and tells how long it took to its draw list, to its drawing, and to its end.</summary>
+    private (double Logic, double Drawn, double Whole) Frame(Action? input)
     {
         var start = Stopwatch.GetTimestamp();
+        ReferenceDisplay.Pump();
         input?.Invoke();
         game.Frames();
         var list = game.World.Draw();
         var logic = Since(start);
         renderer.Render(list);
-        return (logic, Since(start));
+        var drawn = Since(start);
+        game.Preferences.Settle();
+        renderer.Present();
+        return (logic, drawn, Since(start));
     }
 }

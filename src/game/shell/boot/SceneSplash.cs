@@ -86,6 +86,7 @@ public sealed partial class SceneSplash : View
 
     private IEnumerator LoadMainScene()
     {
+        Log.Info("Loading the main scene.");
         var load = World.Scenes.Load(MainScene.Name);
         load.AllowActivation = false;
         yield return null;

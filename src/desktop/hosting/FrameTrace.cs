@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Zubel.Engine;
+
+namespace Zubel.Desktop;
+
+/// <summary>
+/// With the setting Log:SlowFrame, a number of milliseconds, logs each frame that ends longer than that after the one
+/// before, and each scene as it comes, with the seconds since the program started. So a script that plays the real window
+/// can read where it stalled.
+/// </summary>
+public sealed class FrameTrace : Component
+{
+    private long lastEnd;
+    private string? shownScene;
+
+    public double SlowMilliseconds { get; set; }
+
+    protected override void OnEnable() => StartRoutine(Trace());
+
+    private static double SinceStart =>
+        (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    private IEnumerator Trace()
+    {
+        lastEnd = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            var end = Stopwatch.GetTimestamp();
+            var took = Stopwatch.GetElapsedTime(lastEnd, end).TotalMilliseconds;
+            lastEnd = end;
+            if (took > SlowMilliseconds)
+                Log.Info(FormattableString.Invariant($"Slow frame: {took:0.0} ms, ending {SinceStart:0.000} s after start."));
+            if (World.Scenes.Root.Name != shownScene)
+            {
+                shownScene = World.Scenes.Root.Name;
+                Log.Info(FormattableString.Invariant($"Scene {shownScene} shown {SinceStart:0.000} s after start."));
+            }
+        }
+    }
+}
