@@ -38,6 +38,8 @@ internal sealed unsafe class GpuSurface : ISurface
         // Left alone, SDL would load a graphics driver merely to copy finished frames, which X11 can do by itself.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        // Quads need no depth, and a depth buffer as large as the window would only take memory.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             return null;
