@@ -8,6 +8,7 @@ public sealed partial class SaveNotice(PreferenceStore store) : View
     public const string RestoredKey = "SAVE_RESTORED";
     public const string LostKey = "SAVE_LOST";
     public const string FailingKey = "SAVE_FAILING";
+    public const string WaitingKey = "SAVE_WAITING";
 
     private bool failing;
 
@@ -15,6 +16,20 @@ public sealed partial class SaveNotice(PreferenceStore store) : View
     {
         message.Key = key;
         card.Active = true;
+    }
+
+    /// <summary>For a write that keeps the game waiting. Frames do not run meanwhile, so it is shown and taken away from outside.</summary>
+    public void ShowWaiting()
+    {
+        Log.Warning("The disk keeps the game waiting for its save.");
+        Show(WaitingKey);
+    }
+
+    public void EndWaiting()
+    {
+        Log.Info("The game is saved, and goes on.");
+        if (message.Key == WaitingKey)
+            card.Active = false;
     }
 
     protected override void OnStart()

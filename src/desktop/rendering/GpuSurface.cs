@@ -29,18 +29,27 @@ internal sealed unsafe class GpuSurface : ISurface
 
     public string Name { get; }
 
-    /// <summary>None when SDL has only its software renderer to offer.</summary>
+    /// <summary>
+    /// None when SDL has only its software renderer to offer, or a graphics driver that fills on the processor itself: the
+    /// game's own fill is cheaper than such an emulated card. Naming a driver in SDL_RENDER_DRIVER takes it all the same.
+    /// </summary>
     public static GpuSurface? TryCreate(SDL_Window* window)
     {
         // Left alone, SDL would load a graphics driver merely to copy finished frames, which X11 can do by itself.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        // Quads need no depth, and a depth buffer as large as the window would only take memory.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             return null;
-        if (SDL_GetRendererName(renderer) != SoftwareSurface.DriverName)
+        var name = SDL_GetRendererName(renderer);
+        var rasteriser = name is "opengl" or "opengles2" ? GlRenderer() : null;
+        if (name != SoftwareSurface.DriverName && (IsChosen || !IsSoftwareRasteriser(rasteriser)))
             return new GpuSurface(renderer);
         SDL_DestroyRenderer(renderer);
+        if (rasteriser is not null)
+            Log.Info($"The graphics driver {rasteriser} fills on the processor, so the game fills its frames itself.");
         return null;
     }
 
@@ -110,6 +119,21 @@ internal sealed unsafe class GpuSurface : ISurface
     }
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private static bool IsChosen => !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER));
+
+    private static bool IsSoftwareRasteriser(string? glRenderer) =>
+        glRenderer is not null && (glRenderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || glRenderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || glRenderer.Contains("swrast", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>What the OpenGL driver calls itself. SDL's renderer has just made its context current.</summary>
+    private static string? GlRenderer()
+    {
+        const uint rendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : PtrToStringUTF8(getString(rendererName));
+    }
 
     private static Vector2 CornerOf(in Rect rect, int corner) =>
         new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);

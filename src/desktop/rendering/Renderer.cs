@@ -10,6 +10,7 @@ namespace Zubel.Desktop;
 public sealed unsafe class Renderer : IDisposable
 {
     private const long LeastAtlasPixels = 6 << 20;
+    private const long MostAtlasPixels = 8 << 20;
     private const int AtlasScreenfuls = 8;
 
     private static readonly Color bars = Color.Hex(0x2B1810);
@@ -80,7 +81,7 @@ public sealed unsafe class Renderer : IDisposable
         LastFrame = counted with { Textures = texturesUsed.Count };
         textures.EndFrame();
         var screenful = Screen.Size * Letterbox.Scale;
-        atlas.EndFrame(Math.Max(LeastAtlasPixels, (long)(screenful.X * screenful.Y) * AtlasScreenfuls));
+        atlas.EndFrame(Math.Clamp((long)(screenful.X * screenful.Y) * AtlasScreenfuls, LeastAtlasPixels, MostAtlasPixels));
     }
 
     /// <summary>Shows the frame. One whose backdrop is late would be a dark flash, so the frame before stays instead.</summary>

@@ -75,8 +75,11 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             writer.Take(changes);
     }
 
-    /// <summary>Returns once what was committed has been written, or has failed to be. That is nearly always at once.</summary>
-    public void Settle() => writer.Settle();
+    /// <summary>
+    /// Waits at most <paramref name="patience"/> for what was committed to be written, or to fail to be, and tells whether it
+    /// was. That is nearly always at once; a disk that stalls must not stop the window for longer.
+    /// </summary>
+    public bool Settle(TimeSpan patience) => writer.Settle(patience);
 
     /// <summary>Waits for what was committed to reach the disk. Writes since the last commit are dropped.</summary>
     public void Dispose() => writer.Dispose();

@@ -47,8 +47,8 @@ internal sealed class PreferenceWriter : IDisposable
         }
     }
 
-    /// <summary>Returns when all that was queued has been tried once.</summary>
-    public void Settle() => settled.Wait();
+    /// <summary>Waits at most <paramref name="patience"/> for all that was queued to be tried once, and tells whether it was.</summary>
+    public bool Settle(TimeSpan patience) => settled.Wait(patience);
 
     /// <summary>Returns when all that was queued has been written, or has failed once more.</summary>
     public void Dispose()

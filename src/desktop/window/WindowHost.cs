@@ -17,7 +17,11 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     private readonly EventTranslator translator = new(renderer.ToScreen);
     private readonly FramePacer pacer = new();
     private readonly bool displayPaces = window.SyncToDisplay();
+    private readonly SaveGate saving = new(run.Preferences, run.World.Scenes.Persistent.FindAll<SaveNotice>(true).Single());
     private bool hasShownPicture;
+
+    // What the window shows may have been lost or resized behind the game's back, so the next frame is drawn whatever it holds.
+    private bool mustDraw = true;
 
     public static void Play(string dataDirectory, int seed)
     {
@@ -120,17 +124,37 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     private void Frame()
     {
+        // A frame runs only once the one before is saved, so a kill costs at most the last. While the disk keeps it waiting,
+        // the world stands still and its input queues, and the window shows the same picture with the notice over it.
+        if (!saving.Opens())
+        {
+            Draw(world.Draw());
+            pacer.RestUntilEvent();
+            return;
+        }
         world.Update(pacer.Begin());
-        renderer.Render(world.Draw());
-
-        // A frame is shown only once the one before is saved, so a kill costs at most the last.
-        run.Preferences.Settle();
-        renderer.Present();
+        Draw(world.Draw());
         if (!hasShownPicture && renderer.IsComplete)
             OnFirstPicture();
         world.EndFrame();
         window.Follow(world);
-        pacer.Rest(world.Host.Device.TargetFrameRate, displayPaces);
+
+        // Breathing and blinking need no more than the resting rate; anything else, any input, or a picture still waiting
+        // for its rasters brings back every frame.
+        if (world.IsLively || !renderer.IsComplete)
+            pacer.Rest(world.Host.Device.TargetFrameRate, displayPaces);
+        else
+            pacer.RestUntilEvent();
+    }
+
+    /// <summary>Draws and shows the frame, unless the window shows it already.</summary>
+    private void Draw(DrawList list)
+    {
+        if (!world.PictureChanged && !mustDraw && renderer.IsComplete)
+            return;
+        mustDraw = false;
+        renderer.Render(list);
+        renderer.Present();
     }
 
     private void OnFirstPicture()
@@ -142,6 +166,9 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     private void Handle(in SDL_Event e)
     {
+        if (e.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST
+            or SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET)
+            mustDraw = true;
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:

@@ -12,12 +12,17 @@ namespace Zubel.Engine;
 /// </summary>
 public sealed class World
 {
+    // Motion goes on being lively this long after it is last noted, so that the pace does not flicker between its moves.
+    private const double LivelyAfterglow = 0.5;
+
     private static readonly AsyncLocal<World?> current = new();
 
     // Concurrent, since a listener of the log may look something up from a worker.
     private readonly ConcurrentDictionary<Type, object> locals = [];
     private readonly DrawList drawList = new();
     private readonly DisplayList display = new();
+    private readonly DrawHistory drawHistory = new();
+    private double lastMotion = double.NegativeInfinity;
 
     /// <summary>Creates a world and makes it the current one of the calling thread and of the workers it starts.</summary>
     public World(Host host)
@@ -56,6 +61,15 @@ public sealed class World
 
     /// <summary>Why the game cannot go on, in words for the player. The host ends the run and says it.</summary>
     public string? FatalError { get; set; }
+
+    /// <summary>
+    /// Whether the last frame had motion that wants every frame the display can show: input, a one-off tween or clip, a
+    /// scroll, a burst of particles, a scene on its way, or a video. Looping motion alone, such as breathing, is not.
+    /// </summary>
+    public bool IsLively => Clock.Real - lastMotion < LivelyAfterglow;
+
+    /// <summary>Whether the last <see cref="Draw"/> gave a picture other than the one before it.</summary>
+    public bool PictureChanged { get; private set; } = true;
 
     /// <summary>How many components are receiving frames.</summary>
     public int RunningComponentCount => Components.Count;
@@ -96,11 +110,14 @@ public sealed class World
     public void Update(float seconds)
     {
         Clock.Advance(seconds);
+        if (Scenes.IsLoading || Input.IsBusy)
+            NoteMotion();
         Scenes.Step();
         Input.Dispatch();
         Components.ForEach(static c => c.RunUpdate());
         Routines.Resume(Clock, endOfFrame: false);
-        Tweens.Advance(Clock);
+        if (Tweens.Advance(Clock))
+            NoteMotion();
         Components.ForEach(static c => c.OnAnimate());
         Trigger.FindOverlaps(Triggers);
         Components.ForEach(static c => c.RunLateUpdate());
@@ -115,6 +132,10 @@ public sealed class World
             if (!placed.IsOutOfSight)
                 placed.Widget.Draw(drawList, placed.Placement);
         }
+        var change = drawHistory.Follow(drawList);
+        PictureChanged = change != DrawChange.None;
+        if (change == DrawChange.Played)
+            NoteMotion();
         return drawList;
     }
 
@@ -127,6 +148,9 @@ public sealed class World
 
     /// <summary>Every visible widget, from the back to the front.</summary>
     public DisplayList Display() => display.Rebuild(Scenes);
+
+    /// <summary>Keeps the world <see cref="IsLively"/> for a while: something moves that a slower pace would make jerky.</summary>
+    internal void NoteMotion() => lastMotion = Clock.Real;
 
     public void SetInBackground(bool inBackground)
     {

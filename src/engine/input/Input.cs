@@ -33,6 +33,9 @@ public sealed class Input
     /// </summary>
     public Widget? Focus { get; private set; }
 
+    /// <summary>Whether input waits to be played, or a finger or a key is held.</summary>
+    public bool IsBusy => queue.Count > 0 || IsPointerDown || held.Count > 0;
+
     public void Post(HostEvent hostEvent) => queue.Enqueue(hostEvent);
 
     public bool WasPressed(Key key) => pressed.Contains(key);

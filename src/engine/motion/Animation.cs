@@ -110,6 +110,8 @@ public sealed class Animation : Component
         var delta = RealTime ? World.Clock.RealDelta : World.Clock.Delta;
         var (from, to, thisTake) = (state.Time, state.Time + delta * state.Speed, take);
         sincePlay += delta;
+        if (state.Wrap == Wrap.Once || (state.Wrap == Wrap.Hold && from < state.Length))
+            World.NoteMotion();
         state.SetTimeQuietly(to);
         Show(state);
         FireEvents(state, from, to);

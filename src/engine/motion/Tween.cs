@@ -66,14 +66,16 @@ public sealed class Tween
 
     public void Stop() => over = true;
 
-    internal void Advance(FrameClock clock)
+    /// <summary>Applies the next step, and tells whether it was one of a motion that runs once rather than round.</summary>
+    internal bool Advance(FrameClock clock)
     {
         elapsed += realTime ? clock.RealDelta : clock.Delta;
         if (elapsed < 0)
-            return;
+            return false;
         var ends = over = wrap == Wrap.Once && elapsed + Routine.Slack >= duration;
         apply(ends || duration <= 0 ? 1 : ease.At(wrap.Fold(elapsed, duration) / duration));
         if (ends)
             onEnd?.Invoke();
+        return wrap == Wrap.Once;
     }
 }

@@ -10,14 +10,16 @@ internal sealed class TweenRunner
     public IEnumerable<Tween> Of(Node owner, string? name) =>
         tweens.Where(tween => tween.IsRunning && tween.Owner == owner && (name is null || tween.Name == name));
 
-    public void Advance(FrameClock clock)
+    /// <summary>Advances every tween, and tells whether one that runs once moved anything.</summary>
+    public bool Advance(FrameClock clock)
     {
+        var moved = false;
         for (int i = 0, end = tweens.Count; i < end; i++)
         {
             try
             {
                 if (tweens[i].IsRunning)
-                    tweens[i].Advance(clock);
+                    moved |= tweens[i].Advance(clock);
             }
             catch (Exception error)
             {
@@ -26,5 +28,6 @@ internal sealed class TweenRunner
             }
         }
         tweens.RemoveAll(static tween => !tween.IsRunning);
+        return moved;
     }
 }

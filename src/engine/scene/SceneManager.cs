@@ -12,6 +12,9 @@ public sealed class SceneManager
         Open(Persistent);
     }
 
+    /// <summary>Whether a scene is on its way.</summary>
+    public bool IsLoading => loading is not null;
+
     /// <summary>The root of the loaded scene, named after it.</summary>
     public Node Root { get; private set; } = new();
 

@@ -97,7 +97,7 @@ internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figu
         var logic = Since(start);
         renderer.Render(list);
         var drawn = Since(start);
-        game.Preferences.Settle();
+        game.Preferences.Settle(System.Threading.Timeout.InfiniteTimeSpan);
         renderer.Present();
         return (logic, drawn, Since(start));
     }

@@ -138,6 +138,9 @@ public sealed class ParticleSystem : Widget
     {
         if (Count == 0 && !streaming)
             return;
+        // A stream is the scenery's, like a breath; a burst marks a moment and wants every frame.
+        if (Count > 0 && (!streaming || Rate <= 0))
+            World.Current.NoteMotion();
         var seconds = Time.Delta;
         var kept = MathF.Exp(-Drag * seconds);
         var alive = 0;

@@ -116,6 +116,8 @@ public sealed class ScrollView : Widget
     private void Step()
     {
         var seconds = Time.RealDelta;
+        if (!dragging && (springTarget is not null || velocity != 0 || Offset != Confine(Offset)))
+            World.Current.NoteMotion();
         if (dragging && seconds > 0)
         {
             velocity = float.Lerp(velocity, draggedThisFrame / seconds, 1 - MathF.Exp(-VelocitySmoothing * seconds));

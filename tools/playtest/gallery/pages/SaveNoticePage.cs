@@ -8,7 +8,7 @@ public sealed class SaveNoticePage : IGalleryPage
     public void Play(Shoot shoot)
     {
         using var rig = Rig.Empty(shoot.Options);
-        foreach (var key in new[] { SaveNotice.RestoredKey, SaveNotice.LostKey, SaveNotice.FailingKey })
+        foreach (var key in new[] { SaveNotice.RestoredKey, SaveNotice.LostKey, SaveNotice.FailingKey, SaveNotice.WaitingKey })
         {
             rig.Find<SaveNotice>().Show(key);
             shoot.Take(rig, key.Split('_')[^1].ToLowerInvariant());
