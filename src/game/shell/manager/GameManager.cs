@@ -54,7 +54,7 @@ public sealed partial class GameManager : Component
     {
         GameSetting.Instance = gameSetting;
         InitPuzzleTable();
-        UserStorage.Language = UserStorage.Language;
+        UserStorage.ApplyLanguage();
         GlobalData.Theme = ThemeBlock.theme_001;
 
         UserLevelMgr.instance.Init();
@@ -93,9 +93,7 @@ public sealed partial class GameManager : Component
             UserStorage.FirstPlay = false;
         }
 
-        // The setters copy these into the state of play.
-        UserStorage.FactoryDay = UserStorage.FactoryDay;
-        UserStorage.CurStageID = UserStorage.CurStageID;
+        UserStorage.ApplyProgress();
     }
 
     private static void InitPuzzleTable()
