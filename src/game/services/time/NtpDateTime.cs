@@ -24,9 +24,12 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
 
     public bool Init { get; private set; }
 
-    public DateTime Now => DateSynchronized
-        ? TimeZoneInfo.ConvertTime(accepted.Time + Clock.GetElapsedTime(accepted.ReceivedAt), Clock.LocalTimeZone).DateTime
-        : TimeManager.DeviceNow;
+    public DateTime Now => Instant.DateTime;
+
+    /// <summary>The same moment, with the offset from UTC that the device's time zone has at it.</summary>
+    public DateTimeOffset Instant => DateSynchronized
+        ? TimeZoneInfo.ConvertTime(accepted.Time + Clock.GetElapsedTime(accepted.ReceivedAt), Clock.LocalTimeZone)
+        : Clock.GetLocalNow();
 
     private TimeProvider Clock => World.Host.Clock;
 

@@ -102,7 +102,7 @@ public sealed class NetworkTimeTests
             Now = new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.FromHours(9)),
             Settings = { ["Time:DeviceClockFallback"] = "false" },
         });
-        var network = new ScriptedNetwork(_ => null, request => request, request => SntpPacket.Reply(request, ServerTime));
+        var network = new ScriptedTimeNetwork(_ => null, request => request, request => SntpPacket.Reply(request, ServerTime));
         rig.World.Host.Provide<ITimeTransport>(network);
         TimeManager.Init();
         TimeManager.Init();
@@ -113,7 +113,8 @@ public sealed class NetworkTimeTests
         network.IsReachable = true;
         rig.WaitUntil(() => TimeManager.DateSynchronized, timeout: 9);
         var local = ServerTime.DateTime.AddHours(9);
-        Assert.Equal(local, StoredText.ToDate(UserStorage.GameStartDate));
+        Assert.Equal(ServerTime, StoredText.ToInstant(UserStorage.GameStartDate, TimeZoneInfo.Utc));
+        Assert.Equal(local, TimeManager.Now);
 
         rig.Clock.Now -= TimeSpan.FromDays(3);
         rig.Wait(10);
@@ -130,7 +131,7 @@ public sealed class NetworkTimeTests
         var servers = rig.World.Settings<TimeSettings>().Servers.Length;
         Func<byte[], byte[]?>[] replies =
             [.. Enumerable.Repeat<Func<byte[], byte[]?>>(_ => null, servers), request => SntpPacket.Reply(request, ServerTime)];
-        var network = new ScriptedNetwork(replies) { IsReachable = online };
+        var network = new ScriptedTimeNetwork(replies) { IsReachable = online };
         rig.World.Host.Provide<ITimeTransport>(network);
         TimeManager.Init();
         rig.Frames(2);
@@ -223,17 +224,4 @@ public sealed class NetworkTimeTests
         Thread.Sleep(20);
         return TimeManager.DateSynchronized;
     });
-
-    private sealed class ScriptedNetwork(params Func<byte[], byte[]?>[] replies) : ITimeTransport
-    {
-        public List<string> Asked { get; } = [];
-
-        public bool IsReachable { get; set; }
-
-        public Task<byte[]?> Exchange(string server, int port, byte[] request, TimeSpan timeout, CancellationToken abort)
-        {
-            Asked.Add(server);
-            return Task.FromResult(replies[Asked.Count - 1](request));
-        }
-    }
 }
