@@ -46,42 +46,42 @@ public static partial class UserStorage
         set => Prefs.SetInt(KEY_RUN_TIME_DAY, value);
     }
 
-    /// <summary>The latest day on which the attendance gift was given, as a day number; see <see cref="DayMark"/>.</summary>
+    /// <summary>The latest day on which the attendance gift was given, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
     public static int AttendanceLatest
     {
-        get => Prefs.GetInt(KEY_ATTENDANCE_LATEST, int.MinValue);
+        get => Prefs.GetInt(KEY_ATTENDANCE_LATEST);
         set => Prefs.SetInt(KEY_ATTENDANCE_LATEST, value);
     }
 
     public static int AttendanceForgiven
     {
-        get => Prefs.GetInt(KEY_ATTENDANCE_FORGIVEN, int.MinValue);
+        get => Prefs.GetInt(KEY_ATTENDANCE_FORGIVEN);
         set => Prefs.SetInt(KEY_ATTENDANCE_FORGIVEN, value);
     }
 
-    /// <summary>The latest day on which a set of daily puzzles opened, as a day number; see <see cref="DayMark"/>.</summary>
+    /// <summary>The latest day on which a set of daily puzzles opened, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
     public static int DailyPuzzleLatest
     {
-        get => Prefs.GetInt(KEY_DAILY_PUZZLE_LATEST, int.MinValue);
+        get => Prefs.GetInt(KEY_DAILY_PUZZLE_LATEST);
         set => Prefs.SetInt(KEY_DAILY_PUZZLE_LATEST, value);
     }
 
     public static int DailyPuzzleForgiven
     {
-        get => Prefs.GetInt(KEY_DAILY_PUZZLE_FORGIVEN, int.MinValue);
+        get => Prefs.GetInt(KEY_DAILY_PUZZLE_FORGIVEN);
         set => Prefs.SetInt(KEY_DAILY_PUZZLE_FORGIVEN, value);
     }
 
-    /// <summary>The latest day on which the item videos were refilled, as a day number; see <see cref="DayMark"/>.</summary>
+    /// <summary>The latest day on which the item videos were refilled, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
     public static int AdSkillRegenLatest
     {
-        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_LATEST, int.MinValue);
+        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_LATEST);
         set => Prefs.SetInt(KEY_AD_SKILL_REGEN_LATEST, value);
     }
 
     public static int AdSkillRegenForgiven
     {
-        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_FORGIVEN, int.MinValue);
+        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_FORGIVEN);
         set => Prefs.SetInt(KEY_AD_SKILL_REGEN_FORGIVEN, value);
     }
 

@@ -23,12 +23,10 @@ public static class DailyMarks
     /// <summary>The day before the next opening, which is stored; none while that cannot be read.</summary>
     public static DayMark DailyPuzzle
     {
-        get => StoredText.ToDate(UserStorage.NextDailyPuzzleOpenDate) is { } next
-            ? DayMark.Read(DayMark.DayOf(next) - 1, UserStorage.DailyPuzzleLatest, UserStorage.DailyPuzzleForgiven)
-            : DayMark.None;
+        get => BeforeNext(UserStorage.NextDailyPuzzleOpenDate, UserStorage.DailyPuzzleLatest, UserStorage.DailyPuzzleForgiven);
         set
         {
-            UserStorage.NextDailyPuzzleOpenDate = StoredText.OfDay(DayMark.DateOf(value.Last + 1));
+            UserStorage.NextDailyPuzzleOpenDate = StoredText.OfDay(NextAfter(value));
             (UserStorage.DailyPuzzleLatest, UserStorage.DailyPuzzleForgiven) = (value.Latest, value.Forgiven);
         }
     }
@@ -36,13 +34,17 @@ public static class DailyMarks
     /// <summary>The day before the next refill, which is stored; none while that cannot be read.</summary>
     public static DayMark AdSkillRegen
     {
-        get => StoredText.ToDate(UserStorage.AdSkillRegenDate) is { } next
-            ? DayMark.Read(DayMark.DayOf(next) - 1, UserStorage.AdSkillRegenLatest, UserStorage.AdSkillRegenForgiven)
-            : DayMark.None;
+        get => BeforeNext(UserStorage.AdSkillRegenDate, UserStorage.AdSkillRegenLatest, UserStorage.AdSkillRegenForgiven);
         set
         {
-            UserStorage.AdSkillRegenDate = StoredText.Of(DayMark.DateOf(value.Last + 1));
+            UserStorage.AdSkillRegenDate = StoredText.Of(NextAfter(value));
             (UserStorage.AdSkillRegenLatest, UserStorage.AdSkillRegenForgiven) = (value.Latest, value.Forgiven);
         }
     }
+
+    private static DayMark BeforeNext(string next, int latest, int forgiven) => StoredText.ToDate(next) is { } date
+        ? DayMark.Read(DayMark.DayOf(date) - 1, latest, forgiven)
+        : DayMark.None;
+
+    private static DateTime NextAfter(DayMark mark) => DayMark.DateOf(mark.Last + 1);
 }

@@ -12,11 +12,11 @@ namespace Zubel;
 /// </remarks>
 /// <param name="Last">The day of the last gift, or of the clock that was found behind it.</param>
 /// <param name="Latest">The latest day on which it was given.</param>
-/// <param name="Forgiven">The day that a clock found behind was taken at, while nothing has been given since.</param>
+/// <param name="Forgiven">The day that a clock found behind was last taken at; while that is the last, it may be again.</param>
 public readonly record struct DayMark(int Last, int Latest, int Forgiven)
 {
-    /// <summary>A mark for nothing given yet, from which every day is due.</summary>
-    public static readonly DayMark None = new(int.MinValue, int.MinValue, int.MinValue);
+    /// <summary>A mark for nothing given yet, from which every day is due. Day 0 is the first of the calendar.</summary>
+    public static readonly DayMark None = new(0, 0, 0);
 
     /// <summary>The local day of the game's clock.</summary>
     public static int Today => DayOf(TimeManager.Now);
@@ -34,7 +34,7 @@ public readonly record struct DayMark(int Last, int Latest, int Forgiven)
 
     public bool IsDue(int today) => today > Last && today != Latest;
 
-    /// <summary>The mark once the clock has shown <paramref name="today"/>; <paramref name="trusted"/> for a server's time.</summary>
+    /// <summary>The mark once the clock has shown <paramref name="today"/>; <paramref name="trusted"/> for a server's.</summary>
     public DayMark Seen(int today, bool trusted)
     {
         if (trusted && Latest > today)
