@@ -7,8 +7,9 @@ namespace Zubel;
 /// <remarks>
 /// Without a time server a clock that is put back cannot be told from one that is put right. So a clock found behind the
 /// last day takes its own day as given, once; the days after it are given again as they come, but for the latest day on which
-/// it was given. It is taken back once more only after a gift, or after a day later than any before. A swing of the clock
-/// between any settings thus pays at most once more than the latest of them would. A server's time is the truth.
+/// it was given. Until something is given it may go further back, but after a gift only one on a day later than any before
+/// lets it be taken back again. A swing of the clock between any settings thus pays at most once more than the latest of them
+/// would. A server's time is the truth.
 /// </remarks>
 /// <param name="Last">The day of the last gift, or of the clock that was found behind it.</param>
 /// <param name="Latest">The latest day on which it was given.</param>
