@@ -86,6 +86,9 @@ public sealed class NetworkTimeTests
         using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], silent.Port, timeout: 1, fallback: true);
         Assert.False(TimeManager.DateSynchronized);
         WaitInRealTime(rig);
+
+        // A busy thread pool may not yet have counted a request that needed no answer.
+        SpinWait.SpinUntil(() => silent.Asked + alsoSilent.Asked >= 2, TimeSpan.FromSeconds(10));
         Assert.Equal((1, 1), (silent.Asked, alsoSilent.Asked));
         Assert.False(TimeManager.GetNtpDateTime().FromServer);
         Assert.Equal(rig.Clock.Now.DateTime, TimeManager.Now, TimeSpan.FromMilliseconds(20));
