@@ -87,9 +87,9 @@ public sealed class NetworkTimeTests
         Assert.False(TimeManager.DateSynchronized);
         WaitInRealTime(rig);
 
-        // A busy thread pool may not yet have counted a request that needed no answer.
-        SpinWait.SpinUntil(() => silent.Asked + alsoSilent.Asked >= 2, TimeSpan.FromSeconds(10));
-        Assert.Equal((1, 1), (silent.Asked, alsoSilent.Asked));
+        // Every server of the list has failed first: the two silent ones, and those where nobody listens.
+        var beforeFallBack = rig.Logged.TakeWhile(line => !line.StartsWith("NTP fall-back", StringComparison.Ordinal));
+        Assert.Equal(rig.World.Settings<TimeSettings>().Servers.Length, beforeFallBack.Count(line => line == "NTP sync failed."));
         Assert.False(TimeManager.GetNtpDateTime().FromServer);
         Assert.Equal(rig.Clock.Now.DateTime, TimeManager.Now, TimeSpan.FromMilliseconds(20));
         Assert.Contains(rig.Logged, line => line.StartsWith("NTP fall-back", StringComparison.Ordinal));
