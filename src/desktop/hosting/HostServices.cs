@@ -35,10 +35,7 @@ public static partial class HostServices
             platform.AddComponent(new FrameTrace { SlowMilliseconds = slow });
     }
 
-    private static ITimeTransport TimeTransport(GameRun run)
-    {
-        var host = run.World.Host;
-        ITimeTransport network = run.Options.Headless ? new SilentTimeTransport(host.Device) : new UdpTimeTransport(host.Device);
-        return run.World.Settings<TimeSettings>().DeviceClockFallback ? new DeviceClockFallback(network, host.Clock) : network;
-    }
+    private static ITimeTransport TimeTransport(GameRun run) => run.Options.Headless
+        ? new SilentTimeTransport(run.World.Host.Device)
+        : new UdpTimeTransport(run.World.Host.Device);
 }

@@ -28,6 +28,35 @@ public sealed class OfflineEarningTests
         Assert.Equal(coins, ComeBack(game, hours: 0));
     }
 
+    [Theory]
+    [InlineData("over the spring change", "2030-03-31T01:30:00+01:00", "summer", "summer", false)]
+    [InlineData("over the autumn change", "2030-10-27T02:30:00+02:00", "summer", "summer", false)]
+    [InlineData("into a zone 9 hours on", "2030-03-12T10:00:00+00:00", "+0", "+9", false)]
+    [InlineData("into a zone 5 hours back", "2030-03-12T10:00:00+00:00", "+0", "-5", false)]
+    [InlineData("over the spring change, left by an older version", "2030-03-31T01:30:00+01:00", "summer", "summer", true)]
+    public void AnHourAwayPaysAnHourWhateverTheClockOnTheWallDid(
+        string what, string left, string zoneLeft, string zoneBack, bool localTimeOnly)
+    {
+        var leftAt = DateTimeOffset.Parse(left, System.Globalization.CultureInfo.InvariantCulture);
+        using var game = Rig.Start(WithStove, new() { Now = leftAt });
+        game.Clock.Zone = Zone(zoneLeft);
+        game.Restart();
+        game.Boot();
+        if (localTimeOnly)
+        {
+            // As the end was written before it carried its offset.
+            UserStorage.GameEndDate = StoredText.Of(TimeZoneInfo.ConvertTime(leftAt, game.Clock.Zone).DateTime);
+            game.Frames(1);
+            game.Kill();
+        }
+        else
+        {
+            game.Quit();
+        }
+        game.Clock.Zone = Zone(zoneBack);
+        Assert.Equal((what, 6), (what, ComeBack(game, hours: 1))); // 11 × 0.6
+    }
+
     [Fact]
     public void NothingIsPaidBeforeTheFirstPurchase()
     {
@@ -98,6 +127,16 @@ public sealed class OfflineEarningTests
         Assert.Equal(164, UserStorage.Coin);
         Assert.False(PanelOfflineEarning.CanOpen());
     }
+
+    /// <summary>A fixed offset, or a zone an hour on from UTC that goes on by another from the last Sunday of March to the last of October.</summary>
+    private static TimeZoneInfo Zone(string name) => name == "summer"
+        ? TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), "Summer", "Winter", "Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ])
+        : TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(int.Parse(name)), name, name);
 
     /// <summary>Restarts after some hours, collects, and gives what that paid.</summary>
     private static int ComeBack(Rig game, double hours)

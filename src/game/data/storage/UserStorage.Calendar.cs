@@ -46,6 +46,45 @@ public static partial class UserStorage
         set => Prefs.SetInt(KEY_RUN_TIME_DAY, value);
     }
 
+    /// <summary>The latest day on which the attendance gift was given, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
+    public static int AttendanceLatest
+    {
+        get => Prefs.GetInt(KEY_ATTENDANCE_LATEST);
+        set => Prefs.SetInt(KEY_ATTENDANCE_LATEST, value);
+    }
+
+    public static int AttendanceForgiven
+    {
+        get => Prefs.GetInt(KEY_ATTENDANCE_FORGIVEN);
+        set => Prefs.SetInt(KEY_ATTENDANCE_FORGIVEN, value);
+    }
+
+    /// <summary>The latest day on which a set of daily puzzles opened, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
+    public static int DailyPuzzleLatest
+    {
+        get => Prefs.GetInt(KEY_DAILY_PUZZLE_LATEST);
+        set => Prefs.SetInt(KEY_DAILY_PUZZLE_LATEST, value);
+    }
+
+    public static int DailyPuzzleForgiven
+    {
+        get => Prefs.GetInt(KEY_DAILY_PUZZLE_FORGIVEN);
+        set => Prefs.SetInt(KEY_DAILY_PUZZLE_FORGIVEN, value);
+    }
+
+    /// <summary>The latest day on which the item videos were refilled, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
+    public static int AdSkillRegenLatest
+    {
+        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_LATEST);
+        set => Prefs.SetInt(KEY_AD_SKILL_REGEN_LATEST, value);
+    }
+
+    public static int AdSkillRegenForgiven
+    {
+        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_FORGIVEN);
+        set => Prefs.SetInt(KEY_AD_SKILL_REGEN_FORGIVEN, value);
+    }
+
     public static string ReviewOpenDate
     {
         get => Prefs.GetString(KEY_REVIEW_OPEN_DATE);
@@ -62,6 +101,20 @@ public static partial class UserStorage
     {
         get => Prefs.GetString(KEY_GAME_END_DATE);
         set => Prefs.SetString(KEY_GAME_END_DATE, value);
+    }
+
+    /// <summary>The latest end time ever stored.</summary>
+    public static string GameEndLatest
+    {
+        get => Prefs.GetString(KEY_GAME_END_LATEST);
+        set => Prefs.SetString(KEY_GAME_END_LATEST, value);
+    }
+
+    /// <summary>The latest end time as it stood when a clock behind the end was last believed.</summary>
+    public static string GameEndForgiven
+    {
+        get => Prefs.GetString(KEY_GAME_END_FORGIVEN);
+        set => Prefs.SetString(KEY_GAME_END_FORGIVEN, value);
     }
 
     /// <summary>A minute ago while nothing is stored, so that the first refill is due.</summary>

@@ -63,13 +63,28 @@ public static partial class UserStorage
         get => Prefs.GetString(KEY_LANGUAGE) is { Length: > 0 } stored ? stored : EngineUtil.GetLanguageCode();
         set
         {
-            Localization.Language = value;
-            Prefs.SetString(KEY_LANGUAGE, Localization.Language);
+            StoreLanguage(value);
             EventBus.Dispatch(GameEventType.ChangeLanguage);
         }
     }
 
+    /// <summary>Puts the stored language in force. On the first run that is the device's, and it is kept from then on.</summary>
+    public static void ApplyLanguage() => StoreLanguage(Language);
+
+    /// <summary>Sets the volumes by the stored music and sound switches.</summary>
+    public static void ApplySound()
+    {
+        SetSound(KEY_BGM, Mixer.Bgm, Bgm);
+        SetSound(KEY_SFX, Mixer.Sfx, SFX);
+    }
+
     public static bool IsChinaLanguage() => Language == EngineUtil.SimplifiedChinese;
+
+    private static void StoreLanguage(string code)
+    {
+        Localization.Language = code;
+        Prefs.SetString(KEY_LANGUAGE, Localization.Language);
+    }
 
     private static void SetSound(string key, string category, bool on)
     {

@@ -102,6 +102,9 @@ public static partial class UserStorage
         set => GlobalData.CurStageID = Prefs.SetInt(KEY_CUR_STAGE, value);
     }
 
+    /// <summary>Puts the stored day and stage in play, as storing them does.</summary>
+    public static void ApplyProgress() => (GlobalData.CurFactoryDay, GlobalData.CurStageID) = (FactoryDay, CurStageID);
+
     public static int UserLevel
     {
         get => Prefs.GetInt(KEY_USER_LEVEL, 1);

@@ -33,7 +33,10 @@ public sealed class DailyPuzzleChecker : Component
 
     public DateTime GetNow() => TimeManager.Now;
 
-    public DateTime GetNextOpenDate(DateTime now) => test ? now.AddSeconds(TestIntervalSeconds) : TimeUtil.GetTomorrowBegin(now);
+    /// <summary>Midnight at the start of the next day, unless a clock put back has already had that day's set.</summary>
+    public DateTime GetNextOpenDate(DateTime now) => test
+        ? now.AddSeconds(TestIntervalSeconds)
+        : DayMark.DateOf(DailyMarks.DailyPuzzle.NextDue(DayMark.DayOf(now)));
 
     /// <summary>Opens a day's set, in place of whatever is left of the last one.</summary>
     public void UnLockDailyPuzzle(DateTime now, int dailyDay)
@@ -41,8 +44,8 @@ public sealed class DailyPuzzleChecker : Component
         UserStorage.DailyPuzzleOpen = true;
         UserStorage.CurDailyDay = dailyDay;
         UserStorage.CurDailyIndex = DailyPuzzleController.DAILY_FIRST_INDEX;
+        DailyMarks.DailyPuzzle = DailyMarks.DailyPuzzle.Given(DayMark.DayOf(now));
         nextOpenDate = GetNextOpenDate(now);
-        UserStorage.NextDailyPuzzleOpenDate = StoredText.OfDay(nextOpenDate);
         TablePuzzle.instance.SetDailyPuzzleData(dailyDay);
         EventBus.Dispatch(GameEventType.UnlockDailyPuzzle);
     }
@@ -61,8 +64,12 @@ public sealed class DailyPuzzleChecker : Component
 
     private IEnumerator Poll()
     {
-        // A date that cannot be read or believed counts as due, or no set would ever open again.
-        nextOpenDate = TimeUtil.ReadPlausible(UserStorage.NextDailyPuzzleOpenDate) ?? DateTime.MinValue;
+        // A date that cannot be read counts as due, or no set would ever open again.
+        var mark = DailyMarks.DailyPuzzle;
+        var isDue = TimeUtil.IsNewDaySince(mark, out var seen);
+        if (seen != mark)
+            DailyMarks.DailyPuzzle = seen;
+        nextOpenDate = isDue ? DateTime.MinValue : DayMark.DateOf(seen.NextDue(DayMark.Today));
         while (true)
         {
             var now = GetNow();

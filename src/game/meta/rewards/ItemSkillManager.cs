@@ -14,11 +14,15 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
     /// <summary>Seconds until the next refill. Asking is what refills: it gives 0 when it has just done so.</summary>
     public float GetAdSkillRegenRemainTime()
     {
-        var due = TimeUtil.ReadPlausible(UserStorage.AdSkillRegenDate);
-        if (due is null)
+        var mark = DailyMarks.AdSkillRegen;
+        if (mark == DayMark.None)
             Log.Info("date time error");
-        else if (due.Value - TimeManager.Now is { Ticks: >= 0 } remaining)
-            return (float)remaining.TotalSeconds;
+        else if (!TimeUtil.IsNewDaySince(mark, out var seen))
+        {
+            if (seen != mark)
+                DailyMarks.AdSkillRegen = seen;
+            return (float)(DayMark.DateOf(seen.NextDue(DayMark.Today)) - TimeManager.Now).TotalSeconds;
+        }
 
         UpdateAdSkillRegenDate();
         RegenAdSkill();
@@ -36,7 +40,7 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
         UserStorage.SolveAD = Constants.MAX_COUNT_SOLVE_AD;
     }
 
-    public void UpdateAdSkillRegenDate() => UserStorage.AdSkillRegenDate = StoredText.Of(TimeManager.Now.Date.AddDays(1));
+    public void UpdateAdSkillRegenDate() => DailyMarks.AdSkillRegen = DailyMarks.AdSkillRegen.Given(DayMark.Today);
 
     private static void AddAdCount(SkillType skillType, int change) => _ = skillType switch
     {

@@ -5,25 +5,31 @@ namespace Zubel;
 
 /// <summary>
 /// Asks one time server after another until one answers. From then on the answer is carried forward by the running time, so
-/// setting the device's clock changes nothing.
+/// setting the device's clock changes nothing. Where the settings allow, the device's clock is taken in the same way once the
+/// whole list has failed, and the servers are asked again now and then, so that a game that comes online later gets theirs.
 /// </summary>
 public sealed class NtpDateTime : SingletonMB<NtpDateTime>
 {
     private readonly CancellationTokenSource quitting = new();
     private string[] ntpServerList = [];
     private int curNtpIndex = -1;
-    private bool isRequesting;
     private Action? onInit;
     private Routine? syncRoutine;
     private Answer accepted;
 
     public bool DateSynchronized { get; private set; }
 
+    /// <summary>Whether a time server has answered, rather than the device's clock standing in for one.</summary>
+    public bool FromServer { get; private set; }
+
     public bool Init { get; private set; }
 
-    public DateTime Now => DateSynchronized
-        ? TimeZoneInfo.ConvertTime(accepted.Time + Clock.GetElapsedTime(accepted.ReceivedAt), Clock.LocalTimeZone).DateTime
-        : TimeManager.DeviceNow;
+    public DateTime Now => Instant.DateTime;
+
+    /// <summary>The same moment, with the offset from UTC that the device's time zone has at it.</summary>
+    public DateTimeOffset Instant => DateSynchronized
+        ? TimeZoneInfo.ConvertTime(accepted.Time + Clock.GetElapsedTime(accepted.ReceivedAt), Clock.LocalTimeZone)
+        : Clock.GetLocalNow();
 
     private TimeProvider Clock => World.Host.Clock;
 
@@ -45,7 +51,7 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
     /// <summary>Goes back to the device's clock and asks again, starting with the next server.</summary>
     public void Synchronize()
     {
-        DateSynchronized = false;
+        DateSynchronized = FromServer = false;
         syncRoutine?.Stop();
         syncRoutine = StartRoutine(TryServers());
     }
@@ -56,52 +62,70 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
 
     protected override void OnApplicationQuit() => quitting.Cancel();
 
+    // A failed attempt hands on to the next server at once: a silent one has already taken its time-out, and one that cannot
+    // be reached should not hold up the list.
     private IEnumerator TryServers()
     {
         var interval = Wait.Seconds(Settings.Timeout);
-        while (!DateSynchronized)
+        var pause = Wait.Seconds(Settings.RetryPause);
+        while (!FromServer)
         {
-            if (!isRequesting && ConnectionEnabled())
+            if (!ConnectionEnabled())
             {
-                if (++curNtpIndex == ntpServerList.Length)
-                {
-                    curNtpIndex = -1;
-                    yield break;
-                }
-                StartRoutine(SynchronizeDate(ntpServerList[curNtpIndex]));
+                FallBack("no network");
+                yield return interval;
+                continue;
             }
-            yield return interval;
+            for (curNtpIndex = 0; curNtpIndex < ntpServerList.Length && !FromServer; curNtpIndex++)
+                yield return SynchronizeDate(ntpServerList[curNtpIndex]);
+            if (FromServer)
+                yield break;
+            curNtpIndex = -1;
+            FallBack("no server answered");
+            yield return pause;
         }
+    }
+
+    private void FallBack(string reason)
+    {
+        if (DateSynchronized || !Settings.DeviceClockFallback)
+            return;
+        Log.Info($"NTP fall-back to the device's clock: {reason}.");
+        Accept(new Answer(Clock.GetUtcNow(), Clock.GetTimestamp()));
     }
 
     private IEnumerator SynchronizeDate(string server)
     {
-        isRequesting = true;
         Log.Info("NTP request started.");
         var attempt = Request(server);
         while (!attempt.IsCompleted)
             yield return null;
-        isRequesting = false;
         if (attempt.Result is not { } answer)
         {
             Log.Info("NTP sync failed.");
             yield break;
         }
         Log.Info("NTP response received.");
+        FromServer = true;
+        Accept(answer);
+        Log.Info($"Date is synchronized : {StoredText.Of(Now)}");
+    }
+
+    private void Accept(Answer answer)
+    {
         accepted = answer;
         DateSynchronized = true;
         onInit?.Invoke();
         onInit = null;
-        Log.Info($"Date is synchronized : {StoredText.Of(Now)}");
     }
 
     // Ends off the main thread. The arrival is stamped there, as a minimised game may get no frame for hours.
     private async Task<Answer?> Request(string server)
     {
         var timeout = TimeSpan.FromSeconds(Settings.Timeout);
-        var reply = await Transport.Exchange(server, Settings.Port, SntpPacket.Request(), timeout, quitting.Token)
-            .ConfigureAwait(false);
-        return SntpPacket.ReadTime(reply) is { } time ? new Answer(time, Clock.GetTimestamp()) : null;
+        var request = SntpPacket.Request(Clock.GetUtcNow());
+        var reply = await Transport.Exchange(server, Settings.Port, request, timeout, quitting.Token).ConfigureAwait(false);
+        return SntpPacket.ReadTime(reply, request) is { } time ? new Answer(time, Clock.GetTimestamp()) : null;
     }
 
     private readonly record struct Answer(DateTimeOffset Time, long ReceivedAt);

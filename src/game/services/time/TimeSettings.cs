@@ -13,6 +13,9 @@ public sealed class TimeSettings
     /// <summary>Seconds that a server has to answer, and between one attempt and the next.</summary>
     public float Timeout { get; init; } = 3;
 
-    /// <summary>Whether the host answers from the device's clock when a server does not.</summary>
+    /// <summary>Seconds between one round of the whole list and the next, once every server has failed.</summary>
+    public float RetryPause { get; init; } = 60;
+
+    /// <summary>Whether the device's clock serves once no server has answered.</summary>
     public bool DeviceClockFallback { get; init; } = true;
 }

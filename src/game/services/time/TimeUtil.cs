@@ -27,12 +27,15 @@ public static class TimeUtil
 
     public static bool IsToday(int year, int day) => IsDay(TimeManager.Now, year, day);
 
-    /// <summary>Whether today is later than that day of that year, or that day is too far ahead to wait for.</summary>
-    public static bool IsNewDaySince(int year, int day)
+    /// <summary>
+    /// Whether the game's clock shows a day on which <paramref name="mark"/> is due, and the mark as it now stands: a synchronised
+    /// clock found behind it moves it back.
+    /// </summary>
+    public static bool IsNewDaySince(DayMark mark, out DayMark seen)
     {
-        var (now, horizon) = (TimeManager.Now, TimeManager.Now.AddDays(MostDaysAhead));
-        return (year, day).CompareTo((now.Year, now.DayOfYear)) < 0
-            || (year, day).CompareTo((horizon.Year, horizon.DayOfYear)) > 0;
+        var today = DayMark.Today;
+        seen = TimeManager.DateSynchronized ? mark.Seen(today, TimeManager.FromServer) : mark;
+        return seen.IsDue(today);
     }
 
     public static bool IsYesterday(int year, int day) => IsDay(TimeManager.Now.AddDays(-1), year, day);

@@ -51,8 +51,7 @@ public sealed partial class SceneSplash : View
         G.InitEngineSetting();
         InitTime();
 
-        // Storing the language applies it, and on the first run keeps the device's.
-        UserStorage.Language = UserStorage.Language;
+        UserStorage.ApplyLanguage();
         G.SetupFonts(UserStorage.Language);
         FlurryControl.instance.Init();
     }

@@ -7,11 +7,7 @@ public sealed partial class GameManager
     public void UnpauseBgm(float fadeIn) => World.Audio.Resume(Mixer.Bgm, fadeIn);
 
     /// <summary>Applies the player's music and sound switches again.</summary>
-    public void ResumeSound()
-    {
-        UserStorage.Bgm = UserStorage.Bgm;
-        UserStorage.SFX = UserStorage.SFX;
-    }
+    public void ResumeSound() => UserStorage.ApplySound();
 
     public void MuteAllSound()
     {

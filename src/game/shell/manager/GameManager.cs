@@ -56,7 +56,7 @@ public sealed partial class GameManager : Component
     {
         GameSetting.Instance = gameSetting;
         InitPuzzleTable();
-        UserStorage.Language = UserStorage.Language;
+        UserStorage.ApplyLanguage();
         GlobalData.Theme = ThemeBlock.theme_001;
 
         UserLevelMgr.instance.Init();
@@ -95,9 +95,7 @@ public sealed partial class GameManager : Component
             UserStorage.FirstPlay = false;
         }
 
-        // The setters copy these into the state of play.
-        UserStorage.FactoryDay = UserStorage.FactoryDay;
-        UserStorage.CurStageID = UserStorage.CurStageID;
+        UserStorage.ApplyProgress();
     }
 
     private static void InitPuzzleTable()

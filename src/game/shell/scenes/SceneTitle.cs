@@ -61,7 +61,10 @@ public sealed partial class SceneTitle() : SceneBase(PopupType.title)
     {
         var stages = TableStage.instance;
         var isFirstDue = UserStorage.FirstAttendance && stages.IsCleared(1, 1) && stages.IsCleared(1, 2);
-        GlobalData.CanAttendance = isFirstDue || TimeUtil.IsNewDaySince(UserStorage.AttendanceYear, UserStorage.AttendanceDay);
+        var isNewDay = TimeUtil.IsNewDaySince(DailyMarks.Attendance, out var seen);
+        if (seen != DailyMarks.Attendance)
+            DailyMarks.Attendance = seen;
+        GlobalData.CanAttendance = isFirstDue || isNewDay;
         if (GlobalData.CanAttendance)
             UserStorage.ReceivedAttendanceBonus = false;
     }

@@ -28,10 +28,12 @@ public sealed class NineDaysTests
         new(Day: 19, Hour: 10, Gift: new(Coin: 1000, Dia: 30), OfflinePay: 189, DailySet: 7, Refills: true),
         new(Day: 20, Hour: 2, Gift: new(Coin: 200), OfflinePay: 123, DailySet: 8, Refills: true),
 
-        // The clock is ten days fast for one visit (247 hours at 22%). Once it is put right, nothing waits for the 30th.
+        // The clock is ten days fast for one visit (247 hours at 22%). Put right, it may be the same day still: what that
+        // visit gave counts for the 21st. Nothing waits for the 30th.
         new(Day: 30, Hour: 10, Gift: new(Move: 2), OfflinePay: 597, DailySet: 9, Refills: true),
-        new(Day: 21, Hour: 10, Gift: new(Dia: 5), OfflinePay: 0, DailySet: 10, Refills: true),
-        new(Day: 21, Hour: 21, Gift: null, OfflinePay: 82, DailySet: 10, Refills: false),
+        new(Day: 21, Hour: 10, Gift: null, OfflinePay: 0, DailySet: 9, Refills: false),
+        new(Day: 21, Hour: 21, Gift: null, OfflinePay: 82, DailySet: 9, Refills: false),
+        new(Day: 22, Hour: 10, Gift: new(Dia: 5), OfflinePay: 99, DailySet: 10, Refills: true),
     ];
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class Chrony : IDisposable
     }
 
     private bool Answers() => new UdpTimeTransport(new LocalDevice { Model = "", Name = "", Locale = "en-US" })
-        .Exchange("127.0.0.1", Port, SntpPacket.Request(), TimeSpan.FromSeconds(1), default).Result is not null;
+        .Exchange("127.0.0.1", Port, SntpPacket.Request(DateTimeOffset.UtcNow), TimeSpan.FromSeconds(1), default).Result is not null;
 
     /// <summary>A test that is skipped where chronyd is not installed.</summary>
     public sealed class FactAttribute : Xunit.FactAttribute

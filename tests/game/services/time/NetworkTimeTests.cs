@@ -8,17 +8,59 @@ namespace Zubel.Tests;
 public sealed class NetworkTimeTests
 {
     private static readonly DateTimeOffset ServerTime = new(2031, 7, 1, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset OtherServerTime = new(2032, 3, 4, 5, 6, 7, TimeSpan.Zero);
+    private static readonly byte[] Asked2026 = SntpPacket.Request(new DateTimeOffset(2026, 5, 1, 0, 0, 0, TimeSpan.Zero));
+    private static readonly byte[] Asked2036 = SntpPacket.Request(new DateTimeOffset(2036, 5, 1, 0, 0, 0, TimeSpan.Zero));
 
     [Theory]
-    [InlineData(0x1C, 48, 3_913_056_000, "2024-01-01T00:00:00.500Z")]
-    [InlineData(0x24, 68, 1, "2036-02-07T06:28:17.500Z")]
-    [InlineData(0x1C, 48, 0, null)]
-    [InlineData(0x1B, 48, 3_913_056_000, null)]
-    [InlineData(0x1C, 47, 3_913_056_000, null)]
-    public void OnlyAWholeServerReplyWithATimeIsRead(byte first, int length, uint seconds, string? expected)
+    [InlineData(0x1C, 48, 3_913_056_000, false, "2024-01-01T00:00:00.500Z")]
+    [InlineData(0x24, 68, 3_913_056_000, false, "2024-01-01T00:00:00.500Z")]
+    [InlineData(0x24, 48, 40_000_000, false, "2037-05-15T05:34:56.500Z")]
+    [InlineData(0x24, 48, 60, true, "2036-02-07T06:29:16.500Z")]
+    [InlineData(0x1C, 48, 0, true, null)]
+    [InlineData(0x1B, 48, 3_913_056_000, false, null)]
+    [InlineData(0x1C, 47, 3_913_056_000, false, null)]
+    public void OnlyAWholeServerReplyWithATimeIsRead(byte first, int length, uint seconds, bool after2036, string? expected)
     {
-        byte[] packet = [first, .. new byte[39], .. Convert.FromHexString($"{seconds:X8}80000000"), .. new byte[20]];
-        Assert.Equal(expected is null ? null : DateTimeOffset.Parse(expected), SntpPacket.ReadTime(packet.AsSpan(0, length)));
+        var request = after2036 ? Asked2036 : Asked2026;
+        byte[] packet = [.. Crafted(request, first, stratum: 2, seconds), .. new byte[20]];
+        Assert.Equal(
+            expected is null ? null : DateTimeOffset.Parse(expected),
+            SntpPacket.ReadTime(packet.AsSpan(0, length), request));
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>> BadReplies => new()
+    {
+        { "random bytes", _ => RandomBytes() },
+        { "kiss of death", request => Crafted(request, 0x24, stratum: 0, 4_000_000_000, "RATE") },
+        { "stratum 16", request => Crafted(request, 0x24, stratum: 16, 4_000_000_000) },
+        { "unsynchronised", request => Crafted(request, 0xE4, stratum: 1, 4_000_000_000) },
+        { "all ones", _ => [.. Enumerable.Repeat((byte)0xFF, SntpPacket.Length)] },
+        { "transmit 60 s", request => Crafted(request, 0x24, stratum: 1, 60) },
+        { "transmit zero", request => Crafted(request, 0x24, stratum: 1, 0) },
+        { "another origin", request => Crafted(Asked2026, 0x24, stratum: 1, 4_000_000_000) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void AFalseReplyIsRefusedAndTheNextServerAsked(string what, Func<byte[], byte[]> craft)
+    {
+        using var bad = new CraftedTimeServer("127.0.0.1", 0, craft);
+        using var good = new CraftedTimeServer("127.0.0.2", bad.Port, request => SntpPacket.Reply(request, ServerTime));
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], bad.Port, timeout: 5, fallback: false);
+        WaitInRealTime(rig);
+        Assert.True(TimeManager.GetNtpDateTime().FromServer, what);
+        Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
+        Assert.Equal((1, 1), (bad.Asked, good.Asked));
+    }
+
+    [Fact]
+    public void AGoodReplyOfTheFirstServerIsTaken()
+    {
+        using var first = new CraftedTimeServer("127.0.0.1", 0, request => SntpPacket.Reply(request, OtherServerTime));
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], first.Port, timeout: 5, fallback: false);
+        WaitInRealTime(rig);
+        Assert.Equal(OtherServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
     }
 
     [Chrony.Fact]
@@ -27,26 +69,43 @@ public sealed class NetworkTimeTests
         using var chrony = new Chrony();
 
         // The name also has an IPv6 address, on which nobody listens.
-        using var rig = OverUdp("localhost", chrony.Port, timeout: 20);
-        WaitInRealTime(rig);
+        using var rig = OverUdp(["localhost"], chrony.Port, timeout: 20, fallback: true);
+        rig.WaitUntil(() =>
+        {
+            Thread.Sleep(20);
+            return TimeManager.GetNtpDateTime().FromServer;
+        });
         Assert.InRange((TimeManager.Now - DateTime.UtcNow).TotalMinutes, -1, 1);
     }
 
     [Fact]
-    public void ASilentServerHoldsUpNoFrameAndIsAnsweredForByTheDevice()
+    public void ASilentServerHoldsUpNoFrameAndTheDeviceServesOnlyOnceAllHaveFailed()
     {
-        using var silent = Chrony.Bind();
-        using var rig = OverUdp("127.0.0.1", Chrony.PortOf(silent), timeout: 1);
+        using var silent = new CraftedTimeServer("127.0.0.1", 0, _ => null);
+        using var alsoSilent = new CraftedTimeServer("127.0.0.2", silent.Port, _ => null);
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], silent.Port, timeout: 1, fallback: true);
         Assert.False(TimeManager.DateSynchronized);
         WaitInRealTime(rig);
+
+        // Every server of the list has failed first: the two silent ones, and those where nobody listens.
+        var beforeFallBack = rig.Logged.TakeWhile(line => !line.StartsWith("NTP fall-back", StringComparison.Ordinal));
+        Assert.Equal(rig.World.Settings<TimeSettings>().Servers.Length, beforeFallBack.Count(line => line == "NTP sync failed."));
+        Assert.False(TimeManager.GetNtpDateTime().FromServer);
         Assert.Equal(rig.Clock.Now.DateTime, TimeManager.Now, TimeSpan.FromMilliseconds(20));
+        Assert.Contains(rig.Logged, line => line.StartsWith("NTP fall-back", StringComparison.Ordinal));
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("NTP response received", StringComparison.Ordinal));
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("Date is synchronized", StringComparison.Ordinal));
     }
 
     [Fact]
     public void ServersAreTriedInTurnOnceOnlineAndTheAnswerOutlastsAChangeOfTheDeviceClock()
     {
-        using var rig = Rig.Empty(new() { Now = new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.FromHours(9)) });
-        var network = new ScriptedNetwork(null, SntpPacket.Request(), SntpPacket.Reply(ServerTime));
+        using var rig = Rig.Empty(new()
+        {
+            Now = new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.FromHours(9)),
+            Settings = { ["Time:DeviceClockFallback"] = "false" },
+        });
+        var network = new ScriptedTimeNetwork(_ => null, request => request, request => SntpPacket.Reply(request, ServerTime));
         rig.World.Host.Provide<ITimeTransport>(network);
         TimeManager.Init();
         TimeManager.Init();
@@ -57,12 +116,37 @@ public sealed class NetworkTimeTests
         network.IsReachable = true;
         rig.WaitUntil(() => TimeManager.DateSynchronized, timeout: 9);
         var local = ServerTime.DateTime.AddHours(9);
-        Assert.Equal(local, StoredText.ToDate(UserStorage.GameStartDate));
+        Assert.Equal(ServerTime, StoredText.ToInstant(UserStorage.GameStartDate, TimeZoneInfo.Utc));
+        Assert.Equal(local, TimeManager.Now);
 
         rig.Clock.Now -= TimeSpan.FromDays(3);
         rig.Wait(10);
         Assert.Equal(local.AddSeconds(10), TimeManager.Now, TimeSpan.FromMilliseconds(20));
         Assert.Equal(rig.World.Settings<TimeSettings>().Servers[..3], network.Asked);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheFallBackTheServersAreAskedAgainAndTheirTimeTaken(bool online)
+    {
+        using var rig = Rig.Empty(new() { Settings = { ["Time:RetryPause"] = "30" } });
+        var servers = rig.World.Settings<TimeSettings>().Servers.Length;
+        Func<byte[], byte[]?>[] replies =
+            [.. Enumerable.Repeat<Func<byte[], byte[]?>>(_ => null, servers), request => SntpPacket.Reply(request, ServerTime)];
+        var network = new ScriptedTimeNetwork(replies) { IsReachable = online };
+        rig.World.Host.Provide<ITimeTransport>(network);
+        TimeManager.Init();
+        rig.Frames(2);
+        Assert.True(TimeManager.DateSynchronized);
+        Assert.False(TimeManager.GetNtpDateTime().FromServer);
+        Assert.Equal(online ? servers : 0, network.Asked.Count);
+        Assert.Equal(rig.Clock.Now.DateTime, TimeManager.Now);
+
+        network.IsReachable = true;
+        rig.WaitUntil(() => TimeManager.GetNtpDateTime().FromServer, timeout: 40);
+        Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(1));
+        Assert.Equal(servers + 1, network.Asked.Count);
     }
 
     [Theory]
@@ -97,13 +181,43 @@ public sealed class NetworkTimeTests
         Assert.False(TimeUtil.IsToday(2028, 1));
     }
 
-    private static Rig OverUdp(string server, int port, int timeout)
+    /// <summary>A server's reply to the request, with the parts that the checks read.</summary>
+    private static byte[] Crafted(byte[] request, byte first, byte stratum, uint seconds, string reference = "")
     {
-        var rig = Rig.Empty(new()
+        var packet = SntpPacket.Reply(request, ServerTime);
+        (packet[0], packet[1]) = (first, stratum);
+        System.Text.Encoding.ASCII.GetBytes(reference).CopyTo(packet, 12);
+        Convert.FromHexString($"{seconds:X8}80000000").CopyTo(packet, 40);
+        return packet;
+    }
+
+    private static byte[] RandomBytes()
+    {
+        var bytes = new byte[SntpPacket.Length];
+        new Random(17).NextBytes(bytes);
+        return bytes;
+    }
+
+    private static DateTimeOffset ServerNow(Rig rig) =>
+        new DateTimeOffset(TimeManager.Now, rig.Clock.LocalTimeZone.GetUtcOffset(TimeManager.Now)).ToUniversalTime();
+
+    private static Rig OverUdp(string[] servers, int port, int timeout, bool fallback)
+    {
+        var settings = new Dictionary<string, string>
         {
-            Settings = { ["Time:Servers:0"] = server, ["Time:Port"] = $"{port}", ["Time:Timeout"] = $"{timeout}" },
-        });
-        rig.World.Host.Provide<ITimeTransport>(new DeviceClockFallback(new UdpTimeTransport(rig.Device), rig.Clock));
+            ["Time:Port"] = $"{port}",
+            ["Time:Timeout"] = $"{timeout}",
+            ["Time:DeviceClockFallback"] = $"{fallback}",
+        };
+
+        // The rest of the shipped list goes to a loopback address where nobody listens, which refuses at once.
+        int shipped;
+        using (var probe = Rig.Empty())
+            shipped = probe.World.Settings<TimeSettings>().Servers.Length;
+        for (var index = 0; index < shipped; index++)
+            settings[$"Time:Servers:{index}"] = index < servers.Length ? servers[index] : "127.0.0.9";
+        var rig = Rig.Empty(new() { Settings = settings });
+        rig.World.Host.Provide<ITimeTransport>(new UdpTimeTransport(rig.Device));
         TimeManager.Init();
         return rig;
     }
@@ -113,17 +227,4 @@ public sealed class NetworkTimeTests
         Thread.Sleep(20);
         return TimeManager.DateSynchronized;
     });
-
-    private sealed class ScriptedNetwork(params byte[]?[] replies) : ITimeTransport
-    {
-        public List<string> Asked { get; } = [];
-
-        public bool IsReachable { get; set; }
-
-        public Task<byte[]?> Exchange(string server, int port, byte[] request, TimeSpan timeout, CancellationToken abort)
-        {
-            Asked.Add(server);
-            return Task.FromResult(replies[Asked.Count - 1]);
-        }
-    }
 }
