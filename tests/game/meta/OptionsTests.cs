@@ -28,6 +28,27 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Every_lobby_label_follows_a_language_chosen_in_the_options()
+    {
+        var save = Save.AtStage(day: 2, stage: 3).With(() => UserStorage.Coin = 3960);
+        List<string> fresh;
+        using (var russian = Rig.Start(save, new() { Locale = "ru-RU" }))
+            fresh = LobbyTexts(russian);
+
+        using var rig = Rig.Start(save);
+        var english = LobbyTexts(rig);
+        rig.Tap(rig.Find<PushButton>(button => button.IsWithin(rig.Popup<PanelTitle>().Node) && button.Name == "Options"));
+        rig.Tap("OPTION_LANGUAGE");
+        rig.Tap(Localization.NameOf("ru"));
+        rig.Press(Key.Escape);
+        rig.Tap(rig.Find<PushButton>(button => button.IsWithin(rig.Popup<PanelOption>().Node) && button.Name == "Close"));
+        rig.WaitUntil(() => !rig.IsOpen(PopupType.option));
+
+        Assert.NotEqual(english, fresh);
+        Assert.Equal(fresh, LobbyTexts(rig));
+    }
+
+    [Fact]
     public void OnlyADeviceThatVibratesHasASwitchForItAndTheRowsCloseUpWithoutIt()
     {
         float? spaceBelowLast = null;
@@ -116,6 +137,18 @@ public sealed class OptionsTests
         Assert.Equal(25, profile.Ranking(Constants.LEADERBOARD_TOTAL_STAR).Single().Value);
         Assert.Equal(["ACHIEVEMENT_STARS_10", "ACHIEVEMENT_STARS_20"], profile.Achievements.Keys);
         rig.WaitUntil(() => SocialControl.instance.IsAchievementCompleted("ACHIEVEMENT_STARS_20"));
+    }
+
+    // The guests come and go with the clock, so only the lobby's own labels are compared.
+    private static List<string> LobbyTexts(Rig rig)
+    {
+        var lobby = rig.Popup<PanelTitle>().Node;
+        var texts = rig.Visible<Label>()
+            .Where(label => label.IsWithin(lobby) && label.FindAbove<Customer>() is null && label.Text.Length > 0)
+            .Select(label => label.Text)
+            .ToList();
+        texts.Sort(StringComparer.Ordinal);
+        return texts;
     }
 
     private static RigOptions Vibrating => new() { Settings = { ["Device:Vibrates"] = "true" } };

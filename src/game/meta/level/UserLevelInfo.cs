@@ -16,16 +16,17 @@ public sealed partial class UserLevelInfo(float width = 340) : View
     {
         crate.PictureName = CrateThumbnailMgr.instance.GetThumbnail(CrateManager.instance.GetMyCrateDatas().Max(data => data.ID));
         plate.PictureName = plateSprite;
-        lblUserLevel.Text = UserLevelMgr.NameOf(UserStorage.UserLevel);
-        SetStarForLevelUp();
+        SetLabels();
     }
 
     protected override void OnDestroy() => EventBus.Unsubscribe(OnGameEvent_NoParam);
 
-    private void SetStarForLevelUp()
+    // Each language names the level and writes its numbers in its own way.
+    private void SetLabels()
     {
         var table = TableUserLevel.instance;
         var needed = table.GetDataByUserLevel(Math.Min(UserStorage.UserLevel + 1, table.GetMaxLevel()))!.Star;
+        lblUserLevel.Text = UserLevelMgr.NameOf(UserStorage.UserLevel);
         starGaugeForLevelUp.Value = (float)UserStorage.TotalStar / needed;
         lblStarForLevelUp.Text = $"{Kit.Number(UserStorage.TotalStar)}/{Kit.Number(needed)}";
     }
@@ -36,5 +37,7 @@ public sealed partial class UserLevelInfo(float width = 340) : View
     {
         if (e == GameEventType.ChangeUserLevel)
             LoadPlateSprite();
+        else if (e == GameEventType.ChangeLanguage)
+            SetLabels();
     }
 }
