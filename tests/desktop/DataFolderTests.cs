@@ -14,7 +14,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void One_copy_of_the_game_holds_a_folder_at_a_time()
+    public void OneCopyOfTheGameHoldsAFolderAtATime()
     {
         using (new DataFolder(folder.FullPath))
             Assert.Contains("already running", Assert.Throws<HostException>(() => new DataFolder(folder.FullPath)).Message);
@@ -23,7 +23,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void The_log_stays_within_its_bound_and_keeps_the_newest_lines()
+    public void TheLogStaysWithinItsBoundAndKeepsTheNewestLines()
     {
         using (var log = new LogFile(folder.FullPath, TimeProvider.System, limit: 500))
         {
@@ -36,7 +36,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Own_settings_replace_single_values_and_whole_lists()
+    public void OwnSettingsReplaceSingleValuesAndWholeLists()
     {
         var settings = LoadSettings("""{ "ads": { "delay": 2, "Hosts": ["c"] } }""");
         Assert.Equal(("3", "2"), (settings["Ads:Count"], settings["Ads:Delay"]));
@@ -46,7 +46,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData(" \r\n")]
-    public void An_empty_file_of_ones_own_holds_no_settings(string own)
+    public void AnEmptyFileOfOnesOwnHoldsNoSettings(string own)
     {
         var settings = LoadSettings(own);
         Assert.Equal(("3", "1.5"), (settings["Ads:Count"], settings["Ads:Delay"]));
@@ -60,7 +60,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("""{ "Ads": null }""", "Ads must be a group")]
     [InlineData("""{ "Ads": {}, "ads": {} }""", "Bad settings")]
     [InlineData("""{ "Ads": """, "Bad settings")]
-    public void Bad_settings_are_refused_by_name(string own, string complaint) =>
+    public void BadSettingsAreRefusedByName(string own, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<HostException>(() => LoadSettings(own)).Message);
 
     private IConfiguration LoadSettings(string own)

@@ -10,7 +10,7 @@ public sealed class LocalProfileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_profile_written_by_an_earlier_version_still_loads_and_saves_the_same()
+    public void AProfileWrittenByAnEarlierVersionStillLoadsAndSavesTheSame()
     {
         const string earlier = """
             {

@@ -9,7 +9,7 @@ namespace Zubel.Tests;
 public sealed class PreferenceStoreTests
 {
     [Fact]
-    public void Values_keep_their_type_and_only_whole_frames_survive_a_kill()
+    public void ValuesKeepTheirTypeAndOnlyWholeFramesSurviveAKill()
     {
         using var rig = Rig.Empty();
         var saved = rig.Preferences;
@@ -41,7 +41,7 @@ public sealed class PreferenceStoreTests
     [InlineData(50, false)]
     [InlineData(5000, false)]
     [InlineData(5000, true)]
-    public void A_damaged_file_is_set_aside_and_the_player_is_told(int bytesLeft, bool copyDamagedToo)
+    public void ADamagedFileIsSetAsideAndThePlayerIsTold(int bytesLeft, bool copyDamagedToo)
     {
         using var rig = Rig.Empty(new() { Save = world => world.Host.Preferences.SetInt("coins", 7) });
         var file = Path.Combine(rig.DataDirectory, PreferenceStore.FileName);
@@ -64,7 +64,7 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_row_that_cannot_be_read_is_damage_and_the_good_copy_takes_its_place()
+    public void ARowThatCannotBeReadIsDamageAndTheGoodCopyTakesItsPlace()
     {
         using var rig = Rig.Empty(new() { Save = world => world.Host.Preferences.SetInt("coins", 7) });
         var file = Path.Combine(rig.DataDirectory, PreferenceStore.FileName);
@@ -86,7 +86,7 @@ public sealed class PreferenceStoreTests
     [InlineData("levels.db")]
     [InlineData(PreferenceStore.FileName)]
     [InlineData(PreferenceStore.BackupName)]
-    public void A_folder_in_the_place_of_a_saved_file_is_set_aside_and_play_goes_on(string name)
+    public void AFolderInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name)
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
         game.Quit();
@@ -110,7 +110,7 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_failed_write_is_reported_leaves_no_half_and_is_made_good_later()
+    public void AFailedWriteIsReportedLeavesNoHalfAndIsMadeGoodLater()
     {
         using var rig = Rig.Empty();
         var path = Path.Combine(rig.DataDirectory, PreferenceStore.FileName);

@@ -11,7 +11,7 @@ namespace Zubel.Tests;
 public sealed class SaveGateTests
 {
     [Fact]
-    public void A_stalled_disk_holds_the_frames_only_briefly_shows_the_notice_and_keeps_the_input_until_it_is_written()
+    public void AStalledDiskHoldsTheFramesOnlyBrieflyShowsTheNoticeAndKeepsTheInputUntilItIsWritten()
     {
         using var rig = Rig.Empty();
         var gate = new SaveGate(rig.Preferences, rig.World.Scenes.Persistent.FindAll<SaveNotice>(true).Single());

@@ -11,7 +11,7 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void Every_text_fits_and_the_banner_covers_nothing_in_every_language(string page)
+    public void EveryTextFitsAndTheBannerCoversNothingInEveryLanguage(string page)
     {
         var problems = new ConcurrentQueue<string>();
         Parallel.ForEach(Gallery.Page(page).IsLocalised ? Gallery.Locales.Keys : [Localization.FallbackLanguage], language =>

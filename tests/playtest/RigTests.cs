@@ -7,7 +7,7 @@ namespace Zubel.Tests;
 public sealed class RigTests : EngineTest
 {
     [Fact]
-    public void An_unannounced_error_fails_and_so_does_an_announced_one_that_never_comes()
+    public void AnUnannouncedErrorFailsAndSoDoesAnAnnouncedOneThatNeverComes()
     {
         Rig.ExpectError("burnt", () => Log.Error("burnt"));
         Log.Error("burnt");
@@ -16,7 +16,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void A_time_out_and_a_shot_say_what_is_on_the_screen()
+    public void ATimeOutAndAShotSayWhatIsOnTheScreen()
     {
         Rig.Add(new Label(new TextStyle("Fonts/FontRef_Normal", 60, Color.White), 40, 60) { Text = "Bouillabaisse" });
         Assert.Contains("Bouillabaisse", Assert.Throws<RigException>(() => Rig.WaitUntil(() => Rig.Shows("Soup"), 1)).Message);
@@ -27,7 +27,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void A_restart_runs_the_quit_handlers_and_a_kill_does_not()
+    public void ARestartRunsTheQuitHandlersAndAKillDoesNot()
     {
         var start = Rig.Clock.Now;
         Rig.Add(new Node().With(new Probe(Calls, "a")));

@@ -13,7 +13,7 @@ public sealed class BalanceTests
     [Fact]
     public void OneStarClearsPayForTheItemThatTheTutorialShows()
     {
-        int crates = Stages.Take(StagesBeforeInteriorTutorial).Sum(stage => stage.Shown().Grid.Read().Start.Crates.Count());
+        var crates = Stages.Take(StagesBeforeInteriorTutorial).Sum(stage => stage.Shown().Grid.Read().Start.Crates.Count());
 
         Assert.InRange(Column("FactoryItem", "Price")[1], 1, crates * Column("Crate", "Coin")[0]);
     }
@@ -21,7 +21,7 @@ public sealed class BalanceTests
     [Fact]
     public void NoClearSkipsALevelAndTheLastIsWithinReach()
     {
-        int[] stars = Column("UserLevel", "Star");
+        var stars = Column("UserLevel", "Star");
 
         Assert.All(stars.Zip(stars.Skip(1)), pair => Assert.True(pair.Second - pair.First > 3));
         Assert.InRange(stars[^1], 1, Stages.Count * 5 / 2);
@@ -31,7 +31,7 @@ public sealed class BalanceTests
     public void EveryUnlockKindIsUsedAndNoneAsksForMoreThanThereIs()
     {
         const int Stars = 1, UserLevel = 6, TopLevelCrates = 7, Chefs = 8, Furniture = 9;
-        int[] ways = Column("Player", "GetWay");
+        var ways = Column("Player", "GetWay");
         var most = new Dictionary<int, int>
         {
             [Stars] = 3 * Stages.Count,

@@ -28,7 +28,7 @@ public sealed class CheckerTests
     [InlineData("4|1|@$ .|RR|", 3, "minMove")]
     public void AFaultyPuzzleIsNamedForItsFault(string map, int minMove, string? expected)
     {
-        string? fault = Checker.FaultOf(new Level(1, 1, 1, minMove, map, Rotation: 0));
+        var fault = Checker.FaultOf(new Level(1, 1, 1, minMove, map, Rotation: 0));
 
         Assert.True(expected is null ? fault is null : fault?.Contains(expected) == true, fault);
     }

@@ -40,7 +40,7 @@ static Option<int> Positive(string name, string description, int byDefault)
     var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
     option.Validators.Add(result =>
     {
-        if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
+        if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
         {
             result.AddError($"{name} must be at least 1.");
         }
@@ -54,10 +54,8 @@ int Check(ParseResult args)
 {
     var set = LevelSet.Load(args.GetRequiredValue(file));
     var faults = Checker.Check(set, args.GetValue(threads));
-    foreach (string fault in faults)
-    {
+    foreach (var fault in faults)
         Console.Error.WriteLine(fault);
-    }
     Console.WriteLine($"{set.Stages.Count} stages and {set.Dailies.Count} daily puzzles checked: {faults.Count} faults");
     return faults.Count == 0 ? 0 : 1;
 }

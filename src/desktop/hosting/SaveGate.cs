@@ -1,5 +1,3 @@
-using Zubel.Engine;
-
 namespace Zubel.Desktop;
 
 /// <summary>

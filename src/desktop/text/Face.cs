@@ -1,7 +1,6 @@
 using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
-using Zubel.Engine;
 
 namespace Zubel.Desktop;
 

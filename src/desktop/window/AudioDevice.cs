@@ -60,7 +60,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
 
         [UnmanagedCallersOnly]
         static void Ignore()

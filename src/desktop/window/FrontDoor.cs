@@ -142,7 +142,10 @@ public sealed class FrontDoor : IDisposable
             if (ReadExactly(caller, comeForward.Length) is not { } said
                 || !said.AsSpan().SequenceEqual(comeForward)
                 || caller.Receive(new byte[1]) != 0)
+            {
                 return;
+            }
+
             Interlocked.Increment(ref calls);
             caller.Send(coming);
         }

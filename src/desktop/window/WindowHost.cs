@@ -168,7 +168,10 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     {
         if (e.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST
             or SDL_EVENT_RENDER_TARGETS_RESET or SDL_EVENT_RENDER_DEVICE_RESET)
+        {
             mustDraw = true;
+        }
+
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:

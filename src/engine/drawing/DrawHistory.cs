@@ -38,7 +38,9 @@ internal sealed class DrawHistory
             if (change == DrawChange.None && (now.Placement != before.Placement || now.Picture != before.Picture
                 || now.Layer != before.Layer || now.Area != before.Area || now.Source != before.Source
                 || now.Text != before.Text || now.VisibleCharacters != before.VisibleCharacters || now.Texture != before.Texture))
+            {
                 change = DrawChange.Moved;
+            }
         }
         return change;
     }

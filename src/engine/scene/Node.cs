@@ -72,7 +72,7 @@ public partial class Node(string name = "")
     /// <summary>The child of that name, or the node at a path such as "body/head".</summary>
     public Node? Find(string path)
     {
-        Node? found = this;
+        var found = this;
         foreach (var step in path.Split('/'))
             found = found?.children.Find(child => child.Name == step);
         return found;

@@ -8,7 +8,7 @@ public sealed class RestTests : EngineTest
     public static TheoryData<string> Motions => ["tween", "clip", "burst", "video", "tap", "held key", "scroll"];
 
     [Fact]
-    public void A_still_screen_asks_for_no_picture_and_breathing_asks_for_pictures_at_any_pace()
+    public void AStillScreenAsksForNoPictureAndBreathingAsksForPicturesAtAnyPace()
     {
         Rig.Add(new Sprite("UI/Dialog", 400, 300));
         var breather = Rig.Add(new Sprite("UI/Dialog", 100, 100).At(0, 500));
@@ -26,7 +26,7 @@ public sealed class RestTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Motions))]
-    public void Motion_that_runs_once_or_input_asks_for_every_frame_until_shortly_after(string motion)
+    public void MotionThatRunsOnceOrInputAsksForEveryFrameUntilShortlyAfter(string motion)
     {
         var sprite = Rig.Add(new Sprite("UI/Dialog", 400, 300));
         var list = Rig.Add(new ScrollView(400, 400) { ContentLength = 2000 }.At(0, 600));

@@ -6,7 +6,7 @@ namespace Zubel.Tests;
 public sealed class PointerTests : EngineTest
 {
     [Fact]
-    public void The_press_goes_to_what_is_seen_on_top()
+    public void ThePressGoesToWhatIsSeenOnTop()
     {
         var high = Rig.Add(new Panel(depth: 1).Add(Target("deep")));
         var (early, late) = (Rig.Add(Target("early")), Rig.Add(Target("late")));
@@ -23,7 +23,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void Under_a_camera_the_sorting_order_decides()
+    public void UnderACameraTheSortingOrderDecides()
     {
         var (front, back) = (Target("front").Sized(1, 1).At(2, 0), Target("back").Sized(1, 1).At(2, 0));
         front.SortingOrder = 1;
@@ -34,7 +34,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void Clicks_within_one_frame_all_count_even_after_a_handler_throws()
+    public void ClicksWithinOneFrameAllCountEvenAfterAHandlerThrows()
     {
         Rig.Add(Target("click")).Clicked += () => throw new InvalidOperationException("burnt");
         for (var i = 0; i < 4; i++)
@@ -48,7 +48,7 @@ public sealed class PointerTests : EngineTest
     [InlineData("is covered")]
     [InlineData("loses the window")]
     [InlineData("is minimised")]
-    public void A_press_is_let_go_without_a_click_when_it(string mishap)
+    public void APressIsLetGoWithoutAClickWhenIt(string mishap)
     {
         Rig.Add(Target("click")).Pressed += down => Calls.Add(down ? "down" : "up");
         Rig.PointerDown(Vector2.Zero);
@@ -65,7 +65,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void Gestures_tell_taps_from_drags_and_lose_no_movement()
+    public void GesturesTellTapsFromDragsAndLoseNoMovement()
     {
         var (gestures, moved) = (Rig.World.Input.Gestures, Vector2.Zero);
         gestures.Tap += _ => Calls.Add("tap");

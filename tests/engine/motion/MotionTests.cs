@@ -17,7 +17,7 @@ public sealed class MotionTests : EngineTest
     [InlineData(Wrap.Loop, -1, 75, true, 1)]
     [InlineData(Wrap.PingPong, 1, 75, true, 1)]
     [InlineData(Wrap.Once, 0.2f, 25, true, 0)]
-    public void A_clip_follows_its_wrap_and_speed(Wrap wrap, float speed, float x, bool playing, int events)
+    public void AClipFollowsItsWrapAndSpeed(Wrap wrap, float speed, float x, bool playing, int events)
     {
         animation.Add("Wave", new Clip(wrap)
             .Track("arm", Channel.X, (0, 0), (1, 100, Ease.Linear)).Call(0.5f, () => Calls.Add("half")));
@@ -29,7 +29,7 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
-    public void Events_fire_in_the_order_of_their_times_and_may_start_the_next_clip()
+    public void EventsFireInTheOrderOfTheirTimesAndMayStartTheNextClip()
     {
         animation.Node.With(new Probe(Calls, "p") { Enabled = false });
         animation
@@ -47,7 +47,7 @@ public sealed class MotionTests : EngineTest
     [InlineData(0.5f, 30)]
     [InlineData(1, 60)]
     [InlineData(0, 1)]
-    public void A_tween_ends_on_time_and_exactly_on_its_target(float seconds, long frame)
+    public void ATweenEndsOnTimeAndExactlyOnItsTarget(float seconds, long frame)
     {
         arm.MoveAlong([new(5, 9), new(0.1f, 0.7f)], seconds, Ease.OutBack).Then(() => Calls.Add($"{Time.Frame}"));
         Rig.Wait(2);
@@ -56,7 +56,7 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_that_is_stopped_or_loses_its_node_calls_nobody()
+    public void ATweenThatIsStoppedOrLosesItsNodeCallsNobody()
     {
         var other = Rig.Add(new Node());
         arm.FadeTo(0, 1).Named("Fade").Then(() => Calls.Add("stopped"));

@@ -9,7 +9,7 @@ public sealed class RoutineTests : EngineTest
     public RoutineTests() => owner = Rig.Add(new Node()).AddComponent(new Ticker(() => { }));
 
     [Fact]
-    public void Each_kind_of_wait_ends_in_the_right_frame()
+    public void EachKindOfWaitEndsInTheRightFrame()
     {
         owner.StartRoutine(Steps());
         Rig.Wait(3);
@@ -39,7 +39,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_outlives_a_disabled_component_but_not_a_node_switched_off()
+    public void ARoutineOutlivesADisabledComponentButNotANodeSwitchedOff()
     {
         owner.After(0.1f, () => Calls.Add("disabled"));
         owner.After(0.1f, () => Calls.Add("stopped")).Stop();
@@ -53,7 +53,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_that_throws_ends_alone()
+    public void ARoutineThatThrowsEndsAlone()
     {
         var broken = owner.After(0.1f, () => throw new InvalidOperationException("burnt"));
         owner.After(0.1f, () => Calls.Add("next"));

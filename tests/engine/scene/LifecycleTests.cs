@@ -5,7 +5,7 @@ namespace Zubel.Tests;
 public sealed class LifecycleTests : EngineTest
 {
     [Fact]
-    public void Hooks_come_in_order_and_start_comes_once()
+    public void HooksComeInOrderAndStartComesOnce()
     {
         var parent = new Node().With(new Probe(Calls, "a")).Add(new Node().With(new Probe(Calls, "b")));
         Rig.Frames();
@@ -28,7 +28,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_hook_that_throws_or_changes_the_scene_does_not_upset_the_frame()
+    public void AHookThatThrowsOrChangesTheSceneDoesNotUpsetTheFrame()
     {
         var first = Rig.Add(new Node()).AddComponent(new Probe(Calls, "a"));
         var doomed = Rig.Add(new Node().With(new Probe(Calls, "b")));
@@ -49,7 +49,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_held_back_scene_waits_and_then_replaces_all_but_the_survivors()
+    public void AHeldBackSceneWaitsAndThenReplacesAllButTheSurvivors()
     {
         var scenes = Rig.World.Scenes;
         var (old, survivor) = (Rig.Add(new Node()), new Node());
@@ -69,7 +69,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_trigger_reports_each_entry_once_and_only_in_its_own_camera()
+    public void ATriggerReportsEachEntryOnceAndOnlyInItsOwnCamera()
     {
         var (chef, coin) = (new Node().AddComponent(new Trigger(0.3f)), new Node("coin").With(new Trigger(0.2f)).At(1, 0));
         Rig.Add(new Camera(Screen.Size, 5).Add(chef, coin));

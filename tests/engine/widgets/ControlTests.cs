@@ -7,7 +7,7 @@ public sealed class ControlTests : EngineTest
     private static readonly TextStyle Style = new("Fonts/FontRef_Normal", 40, Color.White);
 
     [Fact]
-    public void A_button_that_is_off_reports_nothing_and_still_shields_what_is_behind()
+    public void AButtonThatIsOffReportsNothingAndStillShieldsWhatIsBehind()
     {
         Rig.Add(new Widget { Touchable = true, Clicked = () => Calls.Add("behind") }.Sized(900, 900));
         var button = Rig.Add(new PushButton(200, 100)
@@ -33,7 +33,7 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_toggle_and_a_slider_report_the_player_but_not_the_code()
+    public void AToggleAndASliderReportThePlayerButNotTheCode()
     {
         var toggle = Rig.Add(new Toggle(200, 100, new Node(), new Node()).At(0, 400));
         var slider = Rig.Add(new Slider(new Widget().Sized(400, 60), new Sprite("UI/GaugeFill", 400, 60), new Node()).Zoomed(2));
@@ -48,7 +48,7 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_text_field_takes_the_keys_from_the_game_until_it_is_left()
+    public void ATextFieldTakesTheKeysFromTheGameUntilItIsLeft()
     {
         var field = Rig.Add(new TextField(new Widget().Sized(400, 100), new Label(Style, 400, 100)) { MaxLength = 5 });
         field.Submitted += Calls.Add;
@@ -68,7 +68,7 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_typewriter_counts_letters_and_not_codes_and_finishes_once()
+    public void ATypewriterCountsLettersAndNotCodesAndFinishesOnce()
     {
         var label = Rig.Add(new Label(Style, 400, 100) { Text = "[FF0000]hot[-] soup" });
         var typewriter = label.AddComponent(new Typewriter(8) { Finished = () => Calls.Add("done") });
@@ -82,7 +82,7 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_tweener_turns_round_where_it_is()
+    public void ATweenerTurnsRoundWhereItIs()
     {
         var fade = Rig.Add(new Node()).AddComponent(new TweenAlpha(0, 1, 1) { Finished = () => Calls.Add("end") });
         fade.PlayForward();

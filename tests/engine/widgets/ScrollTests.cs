@@ -20,7 +20,7 @@ public sealed class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void A_flick_from_a_button_glides_on_and_clicks_nothing()
+    public void AFlickFromAButtonGlidesOnAndClicksNothing()
     {
         Rig.Drag(Vector2.Zero, new Vector2(0, 300));
         Assert.InRange(view.Offset, 300, 350);
@@ -31,7 +31,7 @@ public sealed class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void A_list_that_is_held_still_before_the_release_stays_put()
+    public void AListThatIsHeldStillBeforeTheReleaseStaysPut()
     {
         Rig.PointerDown(Vector2.Zero);
         Rig.PointerMove(new Vector2(0, 300), 0.1f);
@@ -44,7 +44,7 @@ public sealed class ScrollTests : EngineTest
     [Theory]
     [InlineData(0, -400, 0)]
     [InlineData(18900, 400, Items * ItemSize - 1000)]
-    public void Dragged_past_an_end_it_springs_back(float start, float drag, float end)
+    public void DraggedPastAnEndItSpringsBack(float start, float drag, float end)
     {
         view.JumpTo(start);
         Rig.Drag(Vector2.Zero, new Vector2(0, drag));
@@ -54,7 +54,7 @@ public sealed class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void Wherever_the_wheel_leaves_it_the_cells_show_the_right_items()
+    public void WhereverTheWheelLeavesItTheCellsShowTheRightItems()
     {
         foreach (var notches in new[] { -1, -30, 7, -500, 500 })
         {
@@ -67,7 +67,7 @@ public sealed class ScrollTests : EngineTest
     }
 
     [Fact]
-    public void A_centring_list_rests_on_an_item_and_a_notch_brings_the_next()
+    public void ACentringListRestsOnAnItemAndANotchBringsTheNext()
     {
         new CenterOnChild(view, ItemSize).Centered += item => Calls.Add($"{item}");
         Rig.Drag(Vector2.Zero, new Vector2(0, 450), seconds: 2);

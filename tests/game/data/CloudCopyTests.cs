@@ -19,7 +19,7 @@ public sealed class CloudCopyTests : IDisposable
     public void Dispose() => cloud.Dispose();
 
     [Fact]
-    public void Progress_moves_to_another_data_folder_where_play_goes_on_after_the_restart()
+    public void ProgressMovesToAnotherDataFolderWherePlayGoesOnAfterTheRestart()
     {
         using var laptop = Start(Save.AtStage(day: 2, stage: 25).With(() => UserStorage.Bgm = false));
         var listeners = Listeners();
@@ -45,7 +45,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_window_instead_of_the_notice_keeps_what_was_loaded_and_no_earnings_of_the_old_kitchen()
+    public void ClosingTheWindowInsteadOfTheNoticeKeepsWhatWasLoadedAndNoEarningsOfTheOldKitchen()
     {
         var saved = SaveFromAnotherMachine();
         using var laptop = Start(Save.AtStage(day: 2, stage: 25));
@@ -79,7 +79,7 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"S1_1\"" """)]
     [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"S1_1\",\"data\":\"1|x\"}]}" """)]
     [InlineData(Constants.KEY_STAGE_DATAS, """ "{\"items\":[{\"key\":\"qdnoads\",\"data\":\"1|0|3|9\"}]}" """)]
-    public void A_damaged_copy_changes_nothing_and_can_be_saved_over(string key, string json)
+    public void ADamagedCopyChangesNothingAndCanBeSavedOver(string key, string json)
     {
         SaveFromAnotherMachine();
         if (key != "")
@@ -100,7 +100,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void Whatever_stands_in_the_way_of_a_copy_is_told()
+    public void WhateverStandsInTheWayOfACopyIsTold()
     {
         using var rig = Start(Save.AtStage(day: 1, stage: 3));
         AssertOutcome(rig, LoadKey, "QV_UI_0078");
@@ -119,7 +119,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_fails_both_ways()
+    public void AFolderThatCannotBeMadeFailsBothWays()
     {
         File.WriteAllText(CloudFile, "");
         using var rig = Rig.Start(Save.AtStage(day: 1, stage: 3), new() { Settings = { ["Cloud:Folder"] = CloudFile } });

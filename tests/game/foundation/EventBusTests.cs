@@ -97,6 +97,6 @@ public sealed class EventBusTests : EngineTest
 
     private sealed record Twin(List<string> Calls)
     {
-        public void Hear(GameEventType action) => Calls.Add("twin");
+        public void Hear(GameEventType _) => Calls.Add("twin");
     }
 }

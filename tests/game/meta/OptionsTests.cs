@@ -8,7 +8,7 @@ namespace Zubel.Tests;
 public sealed class OptionsTests
 {
     [Fact]
-    public void Switches_and_the_language_take_hold_at_once_and_outlast_a_restart()
+    public void SwitchesAndTheLanguageTakeHoldAtOnceAndOutlastARestart()
     {
         using var rig = OpenOptions(Vibrating);
         foreach (var name in new[] { "OPTION_MUSIC", "OPTION_SOUND", "OPTION_VIBRATION" })
@@ -28,7 +28,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void Every_lobby_label_follows_a_language_chosen_in_the_options()
+    public void EveryLobbyLabelFollowsALanguageChosenInTheOptions()
     {
         var save = Save.AtStage(day: 2, stage: 3).With(() => UserStorage.Coin = 3960);
         List<string> fresh;
@@ -69,7 +69,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void Links_and_developer_controls_show_only_when_the_settings_have_them()
+    public void LinksAndDeveloperControlsShowOnlyWhenTheSettingsHaveThem()
     {
         using (var plain = OpenOptions())
             Assert.DoesNotContain(["OPTION_RATE", "OPTION_COMMUNITY", "All chefs"], plain.Shows);
@@ -88,7 +88,7 @@ public sealed class OptionsTests
     [Theory]
     [InlineData(false, "OPTION_SIGN_IN")]
     [InlineData(true, "OPTION_SIGN_OUT")]
-    public void Signing_out_changes_the_button_unless_it_fails(bool fails, string button)
+    public void SigningOutChangesTheButtonUnlessItFails(bool fails, string button)
     {
         using var rig = OpenOptions();
         rig.Find<LocalGameServices>().Fails = fails;
@@ -100,7 +100,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void After_a_refusal_the_game_signs_in_only_when_asked_and_from_then_on_by_itself()
+    public void AfterARefusalTheGameSignsInOnlyWhenAskedAndFromThenOnByItself()
     {
         using var rig =
             OpenOptions(new() { BeforeStart = world => ((LocalGameServices)world.Host.Service<IGameServices>()).Fails = true });
@@ -122,7 +122,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void Stars_reach_the_leaderboard_and_once_it_is_set_up_the_achievements()
+    public void StarsReachTheLeaderboardAndOnceItIsSetUpTheAchievements()
     {
         using var rig = OpenOptions();
         UserStorage.TotalStar = 12;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavro;
 using Zubel.Engine;
 using Zubel.Playtest;

@@ -1,5 +1,4 @@
 using Tavro;
-using Zubel.Engine;
 using Zubel.Playtest;
 
 namespace Zubel.Tests;

@@ -10,7 +10,7 @@ public sealed class AssetProviderTests
     private const string Packaged = "Sounds/music.json";
 
     [Fact]
-    public void A_path_that_leads_out_of_the_data_folder_is_refused()
+    public void APathThatLeadsOutOfTheDataFolderIsRefused()
     {
         using var rig = Rig.Empty();
         var neighbour = Directory.CreateDirectory(rig.DataDirectory + "-neighbour");
@@ -31,7 +31,7 @@ public sealed class AssetProviderTests
     }
 
     [Fact]
-    public void The_copy_stands_in_for_a_packaged_file_until_it_is_cleaned()
+    public void TheCopyStandsInForAPackagedFileUntilItIsCleaned()
     {
         using var rig = Rig.Empty();
         Assert.Equal(Resources.ReadText(Packaged), ReadOnlyAssetUtil.ReadText(Packaged));
@@ -44,7 +44,7 @@ public sealed class AssetProviderTests
     }
 
     [Fact]
-    public void A_copy_that_cannot_be_made_is_neither_left_empty_nor_called_a_success()
+    public void ACopyThatCannotBeMadeIsNeitherLeftEmptyNorCalledASuccess()
     {
         using var rig = Rig.Empty();
         Assert.Null(ReadOnlyAssetUtil.ReadText("missing.txt"));
@@ -57,7 +57,7 @@ public sealed class AssetProviderTests
     }
 
     [Fact]
-    public void A_created_audio_source_waits_to_be_played()
+    public void ACreatedAudioSourceWaitsToBePlayed()
     {
         using var rig = Rig.Empty();
         Resources.Register("Sounds/Ding", (Template)(() => new Node("Ding").With(new AudioSource("UI_Pop"))));

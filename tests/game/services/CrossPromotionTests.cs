@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.IO;
 using SkiaSharp;
 using Tavro;
-using Zubel.Desktop;
 using Zubel.Engine;
 using Zubel.Playtest;
 
@@ -18,7 +17,7 @@ public sealed class CrossPromotionTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void The_list_is_fetched_once_a_day_and_the_video_once_for_good()
+    public void TheListIsFetchedOnceADayAndTheVideoOnceForGood()
     {
         Offer($$"""{"a":"garden","i":"garden id","n":"Garden","c":"{{server.Reply("/garden.mp4", "no video")}}"}""");
         using var rig = Start();
@@ -45,7 +44,7 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("""{"p":[{"w":"heavy"}]}""", false)]
     [InlineData("""{"p":[7]}""", false)]
     [InlineData("""{"p":[{"a":"com.tavro.zubelkitchen"}]}""", true)]
-    public void A_list_with_nothing_to_show_is_kept_only_if_it_parses(string list, bool kept)
+    public void AListWithNothingToShowIsKeptOnlyIfItParses(string list, bool kept)
     {
         var url = server.Reply(ListPath, list);
         using var rig = Rig.Empty();
@@ -61,7 +60,7 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("file:///etc/passwd")]
     [InlineData("/etc/passwd")]
     [InlineData("javascript:alert(1)")]
-    public void Only_web_addresses_are_taken_from_the_list(string address)
+    public void OnlyWebAddressesAreTakenFromTheList(string address)
     {
         var info = new PromotionInfo(new() { ["l"] = address, ["c"] = address });
 
@@ -71,7 +70,7 @@ public sealed class CrossPromotionTests : IDisposable
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void Without_a_host_or_with_no_ads_nothing_is_fetched(bool hasHost, bool noAds)
+    public void WithoutAHostOrWithNoAdsNothingIsFetched(bool hasHost, bool noAds)
     {
         using var rig = hasHost ? Start() : Rig.Start(Save.AtStage(1, 2));
         UserStorage.NoAds = noAds;
@@ -83,7 +82,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void The_video_is_drawn_where_ffmpeg_is_installed_and_else_its_title_card()
+    public void TheVideoIsDrawnWhereFfmpegIsInstalledAndElseItsTitleCard()
     {
         using var folder = new TemporaryFolder();
         var clip = Path.Combine(folder.FullPath, "red.mp4");

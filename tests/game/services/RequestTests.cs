@@ -28,7 +28,7 @@ public sealed class RequestTests : IDisposable
     [InlineData(408, 0, HttpError.RequestTimeout, 3)]
     [InlineData(503, 0, HttpError.ServiceUnavailable, 3)]
     [InlineData(200, 50, HttpError.InternalServerError, 3)]
-    public void A_failure_is_classified_and_retried_by_its_kind(int status, int missingBytes, HttpError expected, int attempts)
+    public void AFailureIsClassifiedAndRetriedByItsKind(int status, int missingBytes, HttpError expected, int attempts)
     {
         var url = server.Reply("/a", "half a body", status, missingBytes);
 
@@ -38,7 +38,7 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_server_holds_up_no_frame_and_times_out()
+    public void ASilentServerHoldsUpNoFrameAndTimesOut()
     {
         var clock = new AlarmClock();
         using var client = new HttpWebClient(rig.Device, clock, loopbackOnly: true);
@@ -58,7 +58,7 @@ public sealed class RequestTests : IDisposable
     [Theory]
     [InlineData("http://localhost/", false, HttpError.Offline)]
     [InlineData("nowhere", true, HttpError.Unknown)]
-    public void Attempts_that_are_never_sent_count_and_take_a_frame_each(string url, bool online, HttpError expected)
+    public void AttemptsThatAreNeverSentCountAndTakeAFrameEach(string url, bool online, HttpError expected)
     {
         rig.Device.IsNetworkReachable = online;
         int Attempts() => rig.Logged.Count(line => line.Contains("ProcError"));
@@ -76,7 +76,7 @@ public sealed class RequestTests : IDisposable
     [InlineData("javascript:alert(1)")]
     [InlineData("ftp://localhost/dish")]
     [InlineData("http://[::1")]
-    public void A_redirect_off_the_web_is_a_quiet_failure(string location)
+    public void ARedirectOffTheWebIsAQuietFailure(string location)
     {
         var url = server.Redirect("/moved", location);
 
@@ -85,7 +85,7 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void A_confirmed_retry_after_a_timeout_says_that_it_is_one()
+    public void AConfirmedRetryAfterATimeoutSaysThatItIsOne()
     {
         var url = server.Reply("/slow", "", 408);
 
@@ -96,7 +96,7 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void A_secure_call_sends_only_the_envelope_and_deciphers_the_reply()
+    public void ASecureCallSendsOnlyTheEnvelopeAndDeciphersTheReply()
     {
         var url = server.Reply("/api", ConvertUtil.EncryptData("""{"dish":"soup"}"""));
         var form = new WebForm().AddField("secret", "salt & pepper");
@@ -114,12 +114,12 @@ public sealed class RequestTests : IDisposable
     [InlineData("""{"error":"full"}""", HttpError.InternalServerError)]
     [InlineData("{broken", HttpError.InternalServerError)]
     [InlineData("", HttpError.Unknown)]
-    public void A_bad_json_reply_fails(string body, HttpError expected) =>
+    public void ABadJsonReplyFails(string body, HttpError expected) =>
         Assert.Equal(expected,
             Outcome<HttpError>(fail => RequestManager.instance.GetJson(server.Reply("/api", body), null, fail)));
 
     [Fact]
-    public void Texts_and_pictures_are_fetched_once_and_then_come_from_the_cache()
+    public void TextsAndPicturesAreFetchedOnceAndThenComeFromTheCache()
     {
         var picture = new Texture(2, 1);
         picture.Write([1, 2, 3, 255, 4, 5, 6, 255]);
@@ -137,7 +137,7 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_is_asked_for_by_version_and_holds_its_files()
+    public void ABundleIsAskedForByVersionAndHoldsItsFiles()
     {
         var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))

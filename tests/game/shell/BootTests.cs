@@ -1,4 +1,3 @@
-using Tavro;
 using Zubel.Engine;
 using Zubel.Playtest;
 

@@ -25,7 +25,7 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("Table/Player.csv", Damage.CutShort)]
     [InlineData("Table/UserLevel.csv", Damage.Emptied)]
     [InlineData("Table/OfflineEarning.csv", Damage.Garbled)]
-    public void A_damaged_shipped_file_ends_the_start_in_one_line_that_names_it(string file, Damage damage)
+    public void ADamagedShippedFileEndsTheStartInOneLineThatNamesIt(string file, Damage damage)
     {
         CopyContent(GameRun.ContentDirectory, content.FullPath);
         var path = content[file];

@@ -136,7 +136,9 @@ public sealed class CrateSolverTests : EngineTest
                         var chef = crates.First().Step(way.Opposite());
                         if (layout.Move(position with { Chef = chef }, way) is { } pushed && (pushed.Crates & dead) == 0
                             && seen.Add(KeyOf(pushed)))
+                        {
                             next.Add(pushed);
+                        }
                     }
                 }
             }

@@ -113,8 +113,11 @@ public sealed partial class Autoplayer(Rig game)
     private bool ActInStage()
     {
         if (game.Stage.IsPlacing)
+        {
             return TryTap(game.All<SkillButtonBase>().SelectMany(item => item.Node.FindAll<PushButton>())
                 .Where(button => button.IsEnabled));
+        }
+
         if (!game.CanPlay)
             return false;
         var model = game.Stage.model;

@@ -173,8 +173,11 @@ internal static class BenchCommand
     {
         var screen = node.FindAbove<PopupBase>()?.GetType().Name ?? "the screens";
         if (node.FindAbove<ScrollViewItemBase>() is { } cell && cell.Node.FindAbove<ScrollViewBase>() is { } list)
+        {
             return $"nodes in {screen}, in the {list.Node.FindAll<ScrollViewItemBase>(includeInactive: true).Count()} cells "
                 + $"of its {list.GetType().Name}";
+        }
+
         return node.FindAbove<Figure>() is null ? $"nodes in {screen}" : $"nodes in {screen}, in its figures";
     }
 

@@ -57,8 +57,10 @@ internal static class SolverBenchCommand
             bytes.Add(run.Bytes / 1e6);
             slices.Add(run.LongestSlice);
             if (!quiet)
+            {
                 Console.WriteLine($"{name}: {run.Milliseconds:0} ms, {run.Bytes / 1e6:0.0} MB, {run.Frames} frames, "
                     + $"longest slice {run.LongestSlice:0.0} ms, {found} pushes ({stored} stored){(letters ? $" {run.Letters}" : "")}");
+            }
         }
         Console.WriteLine($"{puzzles.Count} puzzles, {times.Sum() / 1000:0.0} s in all");
         Console.WriteLine($"  time (ms):          {Spread(times)}");

@@ -1,5 +1,4 @@
 using Tavro;
-using Zubel.Engine;
 
 namespace Zubel.Playtest;
 
@@ -59,7 +58,9 @@ public sealed class Auditor(Rig game)
             CheckBoard();
         if (game.Manager.popupControl.OpenPopups is [var lowest, ..] && !Groundwork.Contains(lowest)
             && !game.IsOpen(PopupType.transition))
+        {
             throw game.Failure($"The popup {lowest} has outlasted its screen.");
+        }
     }
 
     private void CheckBoard()
@@ -71,7 +72,9 @@ public sealed class Auditor(Rig game)
         {
             if (view.units.At(cell) is not { IsLive: true } unit
                 || Vector2.Distance(view.board.ToWorld(unit.Position), view.ConvertToWorldPos(cell)) > Leeway)
+            {
                 throw game.Failure($"The board does not show what stands on {cell}.");
+            }
         }
     }
 

@@ -41,31 +41,25 @@ public static class Cells
     public static ulong Flood(this ulong area, ulong seeds)
     {
         ulong reached = 0;
-        for (ulong edge = seeds & area; edge != 0; edge = edge.Neighbours() & area & ~reached)
-        {
+        for (var edge = seeds & area; edge != 0; edge = edge.Neighbours() & area & ~reached)
             reached |= edge;
-        }
         return reached;
     }
 
     /// <summary>How many separate groups the cells form.</summary>
     public static int Groups(this ulong cells)
     {
-        int groups = 0;
+        var groups = 0;
         for (; cells != 0; cells &= ~cells.Flood(cells.First()))
-        {
             groups++;
-        }
         return groups;
     }
 
     /// <summary>One of the cells, which must not be none.</summary>
     public static ulong Pick(this ulong cells, Random random)
     {
-        for (int skip = random.Next(cells.Count()); skip > 0; skip--)
-        {
+        for (var skip = random.Next(cells.Count()); skip > 0; skip--)
             cells ^= cells.First();
-        }
         return cells.First();
     }
 }

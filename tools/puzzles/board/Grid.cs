@@ -24,12 +24,12 @@ public sealed record Grid(int Cols, int Rows, string Text)
             .Where(cell => (cell & layout.Floor) != 0)
             .Select(cell => cell.Place())
             .ToList();
-        int left = floor.Min(place => place.X);
-        int top = floor[0].Y;
+        var left = floor.Min(place => place.X);
+        var top = floor[0].Y;
         return Build(floor.Max(place => place.X) - left + 1, floor[^1].Y - top + 1, (x, y) =>
         {
-            ulong cell = Cells.At(left + x, top + y);
-            int piece = (cell & position.Crates) != 0 ? Crate : cell == position.Chef ? Chef : 0;
+            var cell = Cells.At(left + x, top + y);
+            var piece = (cell & position.Crates) != 0 ? Crate : cell == position.Chef ? Chef : 0;
             return (cell & layout.Floor) == 0 ? Void : Symbols[piece + ((cell & layout.Plates) != 0 ? OnPlate : 0)];
         });
     }
@@ -42,9 +42,7 @@ public sealed record Grid(int Cols, int Rows, string Text)
             throw new FormatException($"{Cols} by {Rows} cells do not fit the screen");
         }
         if (Text.Any(symbol => symbol != Void && !Symbols.Contains(symbol)))
-        {
             throw new FormatException("the board holds a cell that is not drawn");
-        }
         return (new Layout(Find(Symbols), Find(".*+")), new Position(Find("$*"), Find("@+")));
     }
 

@@ -9,9 +9,7 @@ public sealed record Puzzle(Grid Grid, string Solution)
     public static Puzzle Parse(string map)
     {
         if (map.Split('|') is not [var cols, var rows, var cells, var solution, _])
-        {
             throw new FormatException("the map does not have five fields");
-        }
         var grid = new Grid(int.Parse(cols, CultureInfo.InvariantCulture), int.Parse(rows, CultureInfo.InvariantCulture), cells);
         return grid.Cols > 0 && grid.Rows > 0 && cells.Length == grid.Cols * grid.Rows
             ? new Puzzle(grid, solution)

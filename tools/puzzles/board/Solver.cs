@@ -9,22 +9,18 @@ public static class Solver
     /// <summary>A solution of the fewest moves; null when there is none.</summary>
     public static string? Solve(Layout layout, Position start)
     {
-        ulong dead = ~layout.LiveCells();
+        var dead = ~layout.LiveCells();
         var seen = new HashSet<Position> { start };
         var queue = new List<Visit> { new(start, Parent: -1, default) };
-        for (int head = 0; head < queue.Count; head++)
+        for (var head = 0; head < queue.Count; head++)
         {
             var position = queue[head].Position;
             if (layout.IsCleared(position))
-            {
                 return MovesTo(head, queue);
-            }
             foreach (var direction in Directions.All)
             {
                 if (layout.Move(position, direction) is { } next && (next.Crates & dead) == 0 && seen.Add(next))
-                {
                     queue.Add(new Visit(next, head, direction));
-                }
             }
         }
         return null;
@@ -34,9 +30,7 @@ public static class Solver
     {
         var letters = new Stack<char>();
         for (var visit = visits[last]; visit.Parent >= 0; visit = visits[visit.Parent])
-        {
             letters.Push(visit.Move.Letter());
-        }
         return string.Concat(letters);
     }
 

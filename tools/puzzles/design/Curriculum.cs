@@ -28,12 +28,12 @@ public static class Curriculum
     /// <summary>The brief of a stage of day 2 or later; both numbers count from 1.</summary>
     public static Brief Stage(int day, int order)
     {
-        double median = double.Lerp(SecondDayMoves, LastDayMoves, (day - 2.0) / (Days - 2));
-        int moves = (int)Math.Round(median * DayShape[order - 1] / 100);
+        var median = double.Lerp(SecondDayMoves, LastDayMoves, (day - 2.0) / (Days - 2));
+        var moves = (int)Math.Round(median * DayShape[order - 1] / 100);
 
         // Neighbouring stages lean to more and to fewer crates in turn, so that a day does not feel all of a piece.
-        int lean = ((day + order) % 3 - 1) * 6;
-        int crates = (moves + lean) switch
+        var lean = ((day + order) % 3 - 1) * 6;
+        var crates = (moves + lean) switch
         {
             < 21 => 2,
             < 42 => 3,

@@ -29,7 +29,7 @@ public sealed class Designer(Brief brief, Random random, PullSearch search)
     {
         var current = Judge(style.Sketch(brief.Crates, random), StartsPerVariation);
         var best = current;
-        for (int left = variations; left > 0; left--)
+        for (var left = variations; left > 0; left--)
         {
             var varied = Judge(style.Vary(current.Layout, random), StartsPerVariation);
             if (varied.Score >= current.Score - OpeningSlack * left / variations)
@@ -53,25 +53,21 @@ public sealed class Designer(Brief brief, Random random, PullSearch search)
 
         // A layout too shallow for the brief is judged by its deepest starts, which leads the search to deeper ones.
         starts.Clear();
-        for (int depth = search.Depth; depth > 0 && (starts.Count == 0 || brief.Miss(depth) == 0); depth--)
-        {
+        for (var depth = search.Depth; depth > 0 && (starts.Count == 0 || brief.Miss(depth) == 0); depth--)
             search.CollectStarts(depth, brief.MaxServed, starts);
-        }
 
-        int layoutScore = ChoiceWorth * BitOperations.Log2((uint)search.Arrangements) - style.Blemish(layout);
+        var layoutScore = ChoiceWorth * BitOperations.Log2((uint)search.Arrangements) - style.Blemish(layout);
         var best = new Draft(layout, default, "", default, Score: -MissedMoveCost * brief.Moves * brief.Crates);
-        for (int i = 0; i < starts.Count; i += 1 + starts.Count / samples)
+        for (var i = 0; i < starts.Count; i += 1 + starts.Count / samples)
         {
-            string solution = search.Solve(starts[i]);
+            var solution = search.Solve(starts[i]);
             var insight = Insight.Of(layout, starts[i], solution);
-            int score = layoutScore
+            var score = layoutScore
                 + Worth(insight)
                 - ServedCrateCost * (starts[i].Crates & layout.Plates).Count()
                 - MissedMoveCost * brief.Miss(solution.Length);
             if (score > best.Score)
-            {
                 best = new Draft(layout, starts[i], solution, insight, score);
-            }
         }
         return best;
     }

@@ -44,17 +44,15 @@ public sealed class Generator(int seed, int effort, int threads, Action<int, int
         var taken = given.Select(LayoutOf).ToHashSet();
         var made = new Puzzle?[orders.Count];
         var open = Enumerable.Range(0, orders.Count).ToList();
-        for (int round = 0; open.Count > 0; round++)
+        for (var round = 0; open.Count > 0; round++)
         {
-            int done = orders.Count - open.Count;
+            var done = orders.Count - open.Count;
             Parallel.ForEach(Partitioner.Create(open, EnumerablePartitionerOptions.NoBuffering), options, index =>
             {
                 var designer = new Designer(orders[index].Brief, RandomFor(index, round), searches.Value!);
                 made[index] = designer.Design(orders[index].Variations);
                 if (made[index] is not null)
-                {
                     progress?.Invoke(Interlocked.Increment(ref done), orders.Count);
-                }
             });
 
             // Settled in order, once all are in: which of two twins is kept must not depend on which was finished first.

@@ -32,16 +32,16 @@ public record struct Insight
     {
         var insight = new Insight();
         Span<ulong> originOf = stackalloc ulong[Cells.Capacity];
-        ulong used = position.Crates | position.Chef;
-        ulong untouched = position.Crates;
+        var used = position.Crates | position.Chef;
+        var untouched = position.Crates;
         ulong lastCrate = 0;
         var lastPush = Direction.Up;
-        int stepsInHand = ShortOpening;
+        var stepsInHand = ShortOpening;
 
-        foreach (char letter in solution)
+        foreach (var letter in solution)
         {
             var direction = Directions.Parse(letter);
-            ulong crate = position.Chef.Step(direction) & position.Crates;
+            var crate = position.Chef.Step(direction) & position.Crates;
             position = layout.Move(position, direction)!.Value;
             used |= position.Crates | position.Chef;
             if (crate == 0)
@@ -50,9 +50,9 @@ public record struct Insight
                 continue;
             }
 
-            bool isFirstPush = (crate & untouched) != 0;
-            ulong origin = isFirstPush ? crate : originOf[crate.Index()];
-            ulong target = crate.Step(direction);
+            var isFirstPush = (crate & untouched) != 0;
+            var origin = isFirstPush ? crate : originOf[crate.Index()];
+            var target = crate.Step(direction);
             insight.Lines += crate != lastCrate || direction != lastPush ? 1 : 0;
             insight.Returns += crate != lastCrate && !isFirstPush ? 1 : 0;
 

@@ -40,30 +40,22 @@ public sealed class PullSearch
         {
             CloseLayer();
             if (Depth == maxDepth || Arrangements > MaxArrangements)
-            {
                 return;
-            }
-            for (int i = firstWaveAt[Depth]; i < waves.Count; i++)
-            {
+            for (var i = firstWaveAt[Depth]; i < waves.Count; i++)
                 Advance(waves[i]);
-            }
         }
     }
 
     /// <summary>Adds the positions that take exactly <paramref name="depth"/> moves and have few crates on plates.</summary>
     public void CollectStarts(int depth, int maxServed, List<Position> starts)
     {
-        for (int i = firstWaveAt[depth]; i < firstWaveAt[depth + 1]; i++)
+        for (var i = firstWaveAt[depth]; i < firstWaveAt[depth + 1]; i++)
         {
-            ulong crates = arrangements[waves[i].Arrangement].Crates;
+            var crates = arrangements[waves[i].Arrangement].Crates;
             if ((crates & layout.Plates).Count() > maxServed)
-            {
                 continue;
-            }
-            for (ulong chefs = waves[i].Chefs; chefs != 0; chefs ^= chefs.First())
-            {
+            for (var chefs = waves[i].Chefs; chefs != 0; chefs ^= chefs.First())
                 starts.Add(new Position(crates, chefs.First()));
-            }
         }
     }
 
@@ -72,13 +64,11 @@ public sealed class PullSearch
     {
         Span<char> letters = stackalloc char[DistanceOf(position)];
         var direction = Direction.Up;
-        for (int i = 0; i < letters.Length; i++)
+        for (var i = 0; i < letters.Length; i++)
         {
             Position? next;
             while ((next = layout.Move(position, direction)) is null || DistanceOf(next.Value) != letters.Length - i - 1)
-            {
                 direction = direction.Turned(1);
-            }
             position = next.Value;
             letters[i] = direction.Letter();
         }
@@ -86,21 +76,21 @@ public sealed class PullSearch
     }
 
     private int DistanceOf(Position position) =>
-        indexOfCrates.TryGetValue(position.Crates, out int index) && (arrangements[index].Seen & position.Chef) != 0
+        indexOfCrates.TryGetValue(position.Crates, out var index) && (arrangements[index].Seen & position.Chef) != 0
             ? distances[index * Cells.Capacity + position.Chef.Index()]
             : -1;
 
     private void Advance(Wave wave)
     {
-        ulong crates = arrangements[wave.Arrangement].Crates;
-        ulong free = layout.Floor & ~crates;
+        var crates = arrangements[wave.Arrangement].Crates;
+        var free = layout.Floor & ~crates;
         Reach(wave.Arrangement, wave.Chefs.Neighbours() & free);
         foreach (var pull in Directions.All)
         {
-            ulong pullers = wave.Chefs & crates.Step(pull) & free.Step(pull.Opposite());
+            var pullers = wave.Chefs & crates.Step(pull) & free.Step(pull.Opposite());
             for (; pullers != 0; pullers ^= pullers.First())
             {
-                ulong chef = pullers.First();
+                var chef = pullers.First();
                 Reach(IndexOf(crates ^ chef.Step(pull.Opposite()) ^ chef), chef.Step(pull));
             }
         }
@@ -108,7 +98,7 @@ public sealed class PullSearch
 
     private int IndexOf(ulong crates)
     {
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOfCrates, crates, out bool known);
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOfCrates, crates, out var known);
         if (!known)
         {
             index = arrangements.Count;
@@ -122,9 +112,7 @@ public sealed class PullSearch
         ref var arrangement = ref CollectionsMarshal.AsSpan(arrangements)[index];
         chefs &= ~arrangement.Seen;
         if (chefs != 0 && arrangement.Fresh == 0)
-        {
             waiting.Add(index);
-        }
         arrangement.Seen |= chefs;
         arrangement.Fresh |= chefs;
     }
@@ -132,18 +120,14 @@ public sealed class PullSearch
     private void CloseLayer()
     {
         if (distances.Length < Arrangements * Cells.Capacity)
-        {
             Array.Resize(ref distances, 2 * Arrangements * Cells.Capacity);
-        }
-        byte depth = checked((byte)(Depth + 1));
-        foreach (int index in waiting)
+        var depth = checked((byte)(Depth + 1));
+        foreach (var index in waiting)
         {
-            ref ulong fresh = ref CollectionsMarshal.AsSpan(arrangements)[index].Fresh;
+            ref var fresh = ref CollectionsMarshal.AsSpan(arrangements)[index].Fresh;
             waves.Add(new Wave(index, fresh));
             for (; fresh != 0; fresh ^= fresh.First())
-            {
                 distances[index * Cells.Capacity + fresh.Index()] = depth;
-            }
         }
         waiting.Clear();
         firstWaveAt.Add(waves.Count);

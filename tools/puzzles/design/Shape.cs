@@ -8,23 +8,23 @@ public readonly record struct Shape(int Holes, int Corners, int Spurs, int Pinch
 {
     public static Shape Of(Layout layout)
     {
-        ulong floor = layout.Floor;
+        var floor = layout.Floor;
         ulong spurs = 0;
         ulong cornered = 0;
-        int corners = 0;
-        int pinchEnds = 0;
+        var corners = 0;
+        var pinchEnds = 0;
         foreach (var side in Directions.All)
         {
             var next = side.Turned(1);
-            ulong corner = floor & ~floor.Step(side) & ~floor.Step(next);
+            var corner = floor & ~floor.Step(side) & ~floor.Step(next);
             cornered |= corner & layout.Plates;
             corners += corner.Count();
             pinchEnds += (corner & floor.Step(side).Step(next)).Count();
             spurs |= corner & ~floor.Step(side.Opposite());
         }
 
-        ulong rim = ~Cells.Rectangle(Cells.MaxCols - 2, Cells.MaxRows - 2).Step(Direction.Right).Step(Direction.Down);
-        ulong holes = ~floor & ~(~floor).Flood(rim);
+        var rim = ~Cells.Rectangle(Cells.MaxCols - 2, Cells.MaxRows - 2).Step(Direction.Right).Step(Direction.Down);
+        var holes = ~floor & ~(~floor).Flood(rim);
         return new Shape(holes.Groups(), corners, (spurs & ~layout.Plates).Count(), pinchEnds / 2, cornered.Count());
     }
 }

@@ -24,7 +24,7 @@ public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int 
 
     public static Style Draw(Brief brief, Random random)
     {
-        int size = 11 + 2 * brief.Crates + brief.Moves / 9 + random.Next(6);
+        var size = 11 + 2 * brief.Crates + brief.Moves / 9 + random.Next(6);
         int cols;
         int rows;
         do
@@ -44,7 +44,7 @@ public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int 
         var layout = new Layout(Frame, 0);
         while (layout.Floor.Count() > Size)
         {
-            ulong worn = layout.Floor & ~WithTwin(layout.Floor.Pick(random));
+            var worn = layout.Floor & ~WithTwin(layout.Floor.Pick(random));
 
             // An island that can lose no cell without breaking up is begun again.
             layout = layout with { Floor = worn.Groups() == 1 ? worn : random.Next(Size) == 0 ? Frame : layout.Floor };
@@ -68,11 +68,9 @@ public sealed record Style(int Cols, int Rows, int Size, Symmetry Symmetry, int 
                 2 or 3 => layout with { Floor = floor ^ WithTwin(Frame.Pick(random)) },
                 _ => layout with { Floor = floor ^ WithTwin(floor.Pick(random)) ^ WithTwin((Frame & ~floor).Pick(random)) },
             };
-            bool roomy = varied.Floor.Count() > 2 * plates.Count();
+            var roomy = varied.Floor.Count() > 2 * plates.Count();
             if (roomy && varied.Floor != Frame && varied.Floor.Groups() == 1 && (varied.Plates & ~varied.Floor) == 0)
-            {
                 return varied;
-            }
         }
     }
 

@@ -58,47 +58,31 @@ public static class Checker
     private static string? FaultOfBoard(Grid grid, Layout layout, Position start)
     {
         if (start.Chef.Count() != 1)
-        {
             return "there is not exactly one chef";
-        }
         if (start.Crates.Count() != layout.Plates.Count())
-        {
             return "crates and plates differ in number";
-        }
         if (layout.Floor.Groups() != 1)
-        {
             return "the floor is not one island";
-        }
         if (Grid.Draw(layout, start) != grid)
-        {
             return "a border row or column is empty";
-        }
         if (layout.IsCleared(start))
-        {
             return "it starts solved";
-        }
         return layout.Frozen(start.Crates) != 0 ? "a crate starts frozen" : null;
     }
 
     private static string? FaultOfSolution(Layout layout, Position start, string solution, int minMove)
     {
         var position = start;
-        foreach (char letter in solution)
+        foreach (var letter in solution)
         {
             if (layout.Move(position, Directions.Parse(letter)) is not { } next)
-            {
                 return "the solution makes a move that is refused";
-            }
             position = next;
         }
         if (!layout.IsCleared(position))
-        {
             return "the solution does not clear the board";
-        }
         if (Solver.Solve(layout, start)!.Length < solution.Length)
-        {
             return "there is a shorter solution";
-        }
         return minMove != solution.Length ? "minMove is not the length of the solution" : null;
     }
 
@@ -121,7 +105,7 @@ public static class Checker
 
         var days = stages.GroupBy(stage => stage.Day).Select(day => day.ToList()).ToList();
         var medians = days.Select(day => day.Select(stage => stage.MinMove).Order().ElementAt(day.Count / 2)).ToList();
-        for (int i = 1; i < days.Count; i++)
+        for (var i = 1; i < days.Count; i++)
         {
             // Three days apart, since one day's rise is smaller than the play in a puzzle's length.
             yield return (medians[i] > medians[Math.Max(0, i - 3)], $"day {i + 1}: the median does not climb");
@@ -129,7 +113,7 @@ public static class Checker
                 $"day {i + 1}: no breather");
         }
 
-        string opening = stages[0].Shown().Solution;
+        var opening = stages[0].Shown().Solution;
         yield return (opening.Length <= LongestFirstStage && opening.Distinct().Count() == 1, "stage 1-1: not one short push");
         yield return (medians[1] < SecondDayMedianBelow, "day 2: too long");
         yield return (medians[^1] >= LastDayLeastMedian, "the last day: too short");
@@ -142,7 +126,7 @@ public static class Checker
     {
         foreach (var set in dailies.Chunk(Curriculum.DailySetSize))
         {
-            string name = $"daily set {set[0].Day}";
+            var name = $"daily set {set[0].Day}";
             yield return (set.Zip(set.Skip(1)).All(pair => pair.First.MinMove < pair.Second.MinMove), $"{name}: does not rise");
             yield return (set.All(level => level.Reward.Gems > 0), $"{name}: a puzzle pays nothing");
             yield return (set[..^1].All(level => level.Reward.Gems < set[^1].Reward.Gems), $"{name}: the last does not pay best");

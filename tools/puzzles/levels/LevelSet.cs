@@ -29,13 +29,9 @@ public sealed record LevelSet(IReadOnlyList<Level> Stages, IReadOnlyList<Level> 
         using var transaction = database.BeginTransaction();
         Execute(database, Schema, []);
         foreach (var stage in Stages)
-        {
             Insert(database, "puzzles", stage, [stage.Stars.One, stage.Stars.Two, stage.Stars.Three]);
-        }
         foreach (var daily in Dailies)
-        {
             Insert(database, "puzzles_daily", daily, []);
-        }
         transaction.Commit();
     }
 
@@ -54,12 +50,12 @@ public sealed record LevelSet(IReadOnlyList<Level> Stages, IReadOnlyList<Level> 
         var levels = new List<Level>();
         while (row.Read())
         {
-            int column = 0;
+            var column = 0;
             int Next() => row.GetInt32(column++);
 
             var (id, day, order, minMove) = (Next(), Next(), Next(), Next());
             var stars = hasStars ? new StarLimits(Next(), Next(), Next()) : default;
-            string map = row.GetString(column++);
+            var map = row.GetString(column++);
             var reward = new Reward(Count: Next(), Type: (RewardType)Next());
             levels.Add(new Level(id, day, order, minMove, map, Rotation: Next()) { Stars = stars, Reward = reward });
         }

@@ -12,7 +12,7 @@ public static class Spread
     {
         foreach (var cards in levels.Select(Card).Chunk(PerLine))
         {
-            for (int line = 0; line <= cards.Max(card => card.Count); line++)
+            for (var line = 0; line <= cards.Max(card => card.Count); line++)
             {
                 var columns = cards.Select(card => (card.ElementAtOrDefault(line) ?? "").PadRight(Width));
                 output.WriteLine(string.Concat(columns).TrimEnd());

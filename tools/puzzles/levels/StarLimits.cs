@@ -7,8 +7,8 @@ public readonly record struct StarLimits(int One, int Two, int Three)
 
     public static StarLimits For(int minMove)
     {
-        int three = minMove + Math.Max(LeastMargin, (minMove + 5) / 10);
-        int two = Math.Max(three + LeastMargin, minMove + (minMove + 1) / 2);
+        var three = minMove + Math.Max(LeastMargin, (minMove + 5) / 10);
+        var two = Math.Max(three + LeastMargin, minMove + (minMove + 1) / 2);
         return new StarLimits(two + minMove, two, three);
     }
 }

@@ -16,7 +16,10 @@ public sealed class SkiaImageCodec : IImageCodec
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info
             || codec.GetPixels(Raster.Format(info.Width, info.Height), out var pixels) != SKCodecResult.Success)
+        {
             return null;
+        }
+
         var texture = new Texture(info.Width, info.Height);
         texture.Write(pixels);
         return texture;

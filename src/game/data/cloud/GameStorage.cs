@@ -1,5 +1,4 @@
 using System.IO;
-using Tavro;
 using static Tavro.Constants;
 
 namespace Zubel;

@@ -14,7 +14,10 @@ public static class CSVUtil
             var table = CSVLoader.LoadCSV(path);
             if (typeof(T).GetProperties().FirstOrDefault(property => property.CanWrite && !table.Headers.Contains(property.Name))
                 is { } missing)
+            {
                 throw new FormatException($"There is no column {missing.Name}.");
+            }
+
             if (table.Records.Count == 0)
                 throw new FormatException("There are no rows.");
             return [.. table.Records.Select(record => ParseData<T>(record, table.Headers))];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Tavro;
 
 /// <summary>Easing equations of the time elapsed t, the start value b, the change c and the duration d.</summary>
@@ -77,6 +78,7 @@ public static partial class EasingUtil
         Quaternion.Slerp(from, to, SpringLerp(strength, deltaTime));
 
     /// <summary>A swing of size c around 1 that dies away.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Shaped like the other easings, which take a start value.")]
     public static float Punch(float t, float b, float c, float d) => t == 0 || t == d
         ? 1
         : 1 + c * MathF.Pow(2, -10 * t / d) * SinLookup.SinWithRadian(t / d * MathF.Tau / ElasticPeriod);

@@ -81,7 +81,7 @@ public static class TransformExtension
 
     private static bool IsActiveInHierarchy(Node node)
     {
-        for (Node? above = node; above is not null; above = above.Parent)
+        for (var above = node; above is not null; above = above.Parent)
         {
             if (!above.Active)
                 return false;

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 public sealed partial class PanelOption

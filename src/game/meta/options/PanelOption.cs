@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The player's settings, and the way to the leaderboard, the languages and the cloud.</summary>

@@ -16,7 +16,9 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
     {
         var mark = DailyMarks.AdSkillRegen;
         if (mark == DayMark.None)
+        {
             Log.Info("date time error");
+        }
         else if (!TimeUtil.IsNewDaySince(mark, out var seen))
         {
             if (seen != mark)

@@ -61,7 +61,9 @@ public sealed class TutorialMgr : SingletonMB<TutorialMgr>
     {
         if (World.Input.WasPressed(Key.Digit1) && TvGameSettings.instance.useDebugControls
             && GameManager.Exists && Manager.IsLobbyFree)
+        {
             OpenTutorialPopup_Lobby(LobbyMode.menuForPastStage);
+        }
     }
 
     private static LobbyMode DueInLobby()

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 // Hints follow the one solution that is stored with the puzzle.

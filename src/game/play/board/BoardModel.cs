@@ -1,4 +1,3 @@
-using Tavro;
 using static Zubel.UnitTypeChar;
 
 namespace Zubel;

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>A drag is a vector in screen pixels, y upwards.</summary>

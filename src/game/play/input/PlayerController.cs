@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The gate between the player and the chef. While it is open, it announces each frame's drag and the release.</summary>

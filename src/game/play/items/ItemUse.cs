@@ -1,4 +1,3 @@
-using Tavro;
 using static Tavro.GameEventType;
 
 namespace Zubel;

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Tells what an item does, and offers it from stock, for a video, or in the shop.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Marks every cell on which the item in use may be placed.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>A coin on the board, worth as many as the user's level.</summary>

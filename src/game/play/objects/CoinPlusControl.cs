@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Credits what is picked up on the board, and floats the amount over it.</summary>

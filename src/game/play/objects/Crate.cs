@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>A food to be pushed: calm on the floor, happy on a plate, and in tears when it can never move again.</summary>

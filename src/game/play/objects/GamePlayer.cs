@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The chef on the board. Its <see cref="PlayerFSM"/> decides what it does; this is how it looks and sounds.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>A pickup, taken once by the chef or by a crate that is pushed over it.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The master chef, who shows up only for an item: he solves the stage, carries the chef, or pushes a tile in.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Plays the stages of the days, in order or again from the list of past ones.</summary>

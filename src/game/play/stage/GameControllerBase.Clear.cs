@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 // The clear, and the steps of the game manager's clear chain. Each step calls onEnd when it is over.

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 // The placement modes of the add-floor and the move item: a marker is steered to a cell, and a tap on it calls the master.

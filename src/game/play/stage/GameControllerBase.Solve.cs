@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 // The automatic solve, for the solve item and the solve skill: the master takes the chef's place and plays the stored solution.

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The grade and the stars that a move count earns in the stage being played.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Has the chef, the crates and the plates make their entrance, and holds the input until the chef has landed.</summary>

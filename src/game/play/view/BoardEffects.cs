@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The particles of the board. They belong to the camera, so that dust stays behind when its maker moves on.</summary>

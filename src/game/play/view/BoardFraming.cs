@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Zooms the camera that it is on so that each board is as large as fits between the game screen's bars.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Makes the objects of a board and stands them on their cells. It initialises none of them.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The drawn side of a stage: builds the model's board under one root, and moves what the model announces.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Centres the camera that it is on, from left to right, on whichever board was built last.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Lays the floor's silhouette under the board, a little lower and narrower. It stands under the main camera.</summary>

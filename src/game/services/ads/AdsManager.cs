@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavro.Relays;
 
 namespace Zubel;
@@ -40,6 +41,7 @@ public sealed partial class AdsManager : SingletonMB<AdsManager>
 
     /// <param name="checkGDPRConsent">Whether the caller has asked the player; if not, consent is taken as given.</param>
     /// <param name="autoFetch">Not read: the game screens fetch their ads themselves.</param>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers still pass it.")]
     public void Init(
         IReadOnlyDictionary<string, string> options, bool checkGDPRConsent, bool autoFetch, Action<bool>? onInitialized)
     {

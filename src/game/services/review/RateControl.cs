@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zubel;
 
 namespace Tavro;
@@ -37,6 +38,7 @@ public sealed class RateControl : SingletonMB<RateControl>
     }
 
     /// <param name="useNativeRate">Not read: the store's own page is always used.</param>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers still pass it.")]
     public void ShowPrompt(bool useNativeRate) => EngineUtil.OpenMarketForReview();
 
     public bool ShouldPrompt(

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>Completes achievements as their counters are announced. It listens only once <see cref="Init"/> is called.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>One achievement: the event that announces its counter, and the count that completes it.</summary>

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>When the player is signed in to game services, and what is posted there. Nothing is kept for posting later.</summary>

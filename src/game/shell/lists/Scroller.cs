@@ -14,8 +14,10 @@ public sealed class Scroller(params Scroller.Info[] infos) : Component
     {
         Ready();
         foreach (var (target, _, to, duration) in infos)
+        {
             target.MoveTo(target.Parent?.ToLocal(to.WorldPosition) ?? to.WorldPosition, duration, Ease.Linear)
                 .Named("TitleOpening").Then(onEnd);
+        }
     }
 
     /// <summary>One node's way.</summary>

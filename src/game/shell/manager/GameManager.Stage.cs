@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 // The stage being played, and the chains of popups that follow its clear.

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Zubel;
 
 /// <summary>Swaps the screens under its node behind the transition. A change asked for during another is dropped.</summary>
@@ -39,6 +40,7 @@ public sealed class SceneChanger : Component
             ChangeTo(prevScene);
     }
 
+    [SuppressMessage("Style", "IDE0060", Justification = "Shaped like the other changes, which take a day.")]
     public void ChangeToSelectStage(int day) => ChangeTo(SceneType.SelectStage);
 
     public void ChangeToGame(int day, int stageID)

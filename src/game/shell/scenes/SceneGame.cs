@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>The screen of the days' stages, new and past.</summary>

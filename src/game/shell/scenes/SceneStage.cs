@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 /// <summary>A screen on which a stage is played: a backdrop behind the board, and the controller that runs the stage.</summary>

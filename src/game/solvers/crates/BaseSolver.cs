@@ -94,7 +94,10 @@ public abstract partial class BaseSolver
         {
             if (FindObject(allObjects, from.pos.Step(direction)) is not { path.directions: [] } cell
                 || !canEnter(cell, direction))
+            {
                 continue;
+            }
+
             cell.path = new Path(from.path, direction);
             reached.Add(cell);
         }

@@ -30,7 +30,10 @@ public sealed class DirectPathSolver : BaseSolver
             {
                 if (IsLevelSolved(state.derivedObjects)
                     && TransformLevelHistoryToPath(start, state.solutionHistory) is { valid: true } moves)
+                {
                     return moves;
+                }
+
                 next.Add(state);
                 if (next.Count > cap)
                     return new Path();

@@ -1,5 +1,4 @@
 using System.Threading;
-using System.Threading.Tasks;
 using Zubel.Desktop;
 using Zubel.Playtest;
 

@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel.Playtest;
 
 /// <summary>Boards from the smallest to the largest, and a push as it happens.</summary>

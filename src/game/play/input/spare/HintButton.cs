@@ -1,5 +1,3 @@
-using Tavro;
-
 namespace Zubel;
 
 // Kept, though nothing in the game reaches it; README.md beside it says why, and which test tries it.

@@ -1,4 +1,3 @@
-using Tavro;
 using static Zubel.PlayerFSM;
 
 namespace Zubel;
