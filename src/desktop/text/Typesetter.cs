@@ -32,7 +32,9 @@ public sealed class Typesetter : ITypesetter
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
         {
-            throw new HostException($"The game's {Font.CatalogueFile} is missing or damaged: {error.Message}", error);
+            // Said as for any other shipped file that cannot be read.
+            var damaged = new DamagedContentException(Path.Combine(contentDirectory, Font.CatalogueFile), error);
+            throw new HostException(damaged.Message, damaged);
         }
         var files = new List<string>();
         foreach (var font in fonts.Values)

@@ -27,8 +27,8 @@ public class TypesetterTests
     }
 
     [Theory]
-    [InlineData(null, "Fonts.json is missing")]
-    [InlineData("{ \"Fonts/FontRef_Header\": ", "Fonts.json is missing or damaged")]
+    [InlineData(null, "Fonts.json is damaged. Please install the game again.")]
+    [InlineData("{ \"Fonts/FontRef_Header\": ", "Fonts.json is damaged. Please install the game again.")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Gone.ttf\"] } }", "content/Fonts/Gone.ttf is missing")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Torn.ttf\"] } }", "content/Fonts/Torn.ttf is missing or damaged")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Garbled.ttf\"] } }", "content/Fonts/Garbled.ttf is missing or damaged")]
