@@ -17,6 +17,10 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     public PreferenceStore(string folder)
     {
         var (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
+        var noRoom = $"The disk is full, so the saved game {path} cannot be opened. Make room on it and start again.";
+        // Opening may still work on a full disk, but then nothing that is played could be kept.
+        if (FullDisk.Holds(folder))
+            throw new HostException(noRoom);
         try
         {
             // A folder in the file's place holds no values, so it is damage like any other.
@@ -29,9 +33,8 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new HostException(FullDisk.Holds(folder)
-                ? $"The disk is full, so the saved game {path} cannot be opened. Make room on it and start again."
-                : $"The saved game {path} cannot be opened: {error.Message}", error);
+            throw new HostException(
+                FullDisk.Holds(folder) ? noRoom : $"The saved game {path} cannot be opened: {error.Message}", error);
         }
     }
 
