@@ -86,7 +86,28 @@ public sealed partial class Monkey
     {
         LetGo();
         if (new Autoplayer(game).IsInQuietLobby && game.ProfileScreen is null && game.Ad is null)
-            game.AskCloud(Note(Pick(["CLOUD_SAVE", "CLOUD_LOAD"])));
+            game.AskCloud(Note(Pick(["CLOUD_SAVE", "CLOUD_LOAD"])), TapPastAd);
+    }
+
+    // A video that was asked for comes once it has loaded, over whatever is up by then, even when the back key has closed the
+    // wait for it. A player deals with it first, and then the button must be there.
+    private void TapPastAd(string textOrKey)
+    {
+        game.TryWaitUntil(() => game.Ad is not null || game.CanTap(textOrKey), Rig.TapPatience);
+        SeeOffAd();
+        game.Tap(textOrKey);
+    }
+
+    private void SeeOffAd()
+    {
+        if (game.Ad is not { } ad)
+            return;
+        if (!ad.IsRewarded)
+            game.DismissInterstitial();
+        else if (OneIn(2))
+            game.WatchVideo();
+        else
+            game.CloseVideoEarly();
     }
 
     // A dead end that only a restart leads out of would otherwise be wiped away by the next one.

@@ -5,16 +5,18 @@ namespace Zubel.Playtest;
 public sealed partial class Rig
 {
     /// <summary>
-    /// Goes from the options, opening them if need be, to the comparison of a cloud save or load, or its refusal.
+    /// Goes from the options, opening them if need be, to the comparison of a cloud save or load, or its refusal. Each button
+    /// is pressed with <paramref name="tap"/>, or else with <see cref="Tap(string)"/>.
     /// </summary>
-    public void AskCloud(string saveOrLoadKey)
+    public void AskCloud(string saveOrLoadKey, Action<string>? tap = null)
     {
+        tap ??= Tap;
         if (!IsOpen(PopupType.selectSaveLoad))
         {
             Manager.OpenPopup(PopupType.option);
-            Tap("OPTION_CLOUD");
+            tap("OPTION_CLOUD");
         }
-        Tap(saveOrLoadKey);
+        tap(saveOrLoadKey);
         WaitUntil(() => Manager.GetTopPopupType() is PopupType.notice or PopupType.warningDataSave or PopupType.warningDataLoad);
     }
 

@@ -4,7 +4,8 @@ namespace Zubel.Playtest;
 
 public sealed partial class Rig
 {
-    private const float TapPatience = 5;
+    /// <summary>How long a tap waits for its target to come out and stand still.</summary>
+    public const float TapPatience = 5;
 
     // Where a finger tries a widget, as shares of its rectangle: the middle first.
     private static readonly Vector2[] TapSpots = [new(0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
@@ -56,6 +57,9 @@ public sealed partial class Rig
 
     /// <summary>Whether a click could reach the target now.</summary>
     public bool CanTap(Node target) => SpotOn(target) is not null;
+
+    /// <summary>Whether a click could reach a label that shows this text, or the text of this key, now.</summary>
+    public bool CanTap(string textOrKey) => LabelsShowing(textOrKey).Any(CanTap);
 
     /// <summary>Keeps the pointer down on the target for a time.</summary>
     public void Hold(Node target, float seconds)
