@@ -1,4 +1,5 @@
 using System.IO;
+using Tavro;
 using Zubel.Playtest;
 
 namespace Zubel.Tests;
@@ -51,10 +52,11 @@ public sealed class MonkeyTests
             case "stage 2 fell from 3 to 1":
                 TableStage.instance.SetStarNum(1, 2, 1);
                 break;
+            // A change of screen takes its popups along, so the lobby's panel is taken from under the notice.
             case "notice has outlasted":
                 game.Manager.OpenNotice("Hello");
-                game.Manager.ChangeToGame(1, 3);
-                game.Wait(3);
+                game.Manager.ClosePopupWithoutTween(PopupType.title);
+                game.Wait(1);
                 break;
             default:
                 game.Manager.OpenBlock2();

@@ -63,6 +63,31 @@ public sealed class FlowTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void AGiftThatArrivesAsTheStageIsWonGoesWithItsScreen()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 6).With(() => UserStorage.AttendanceDay -= 40));
+        game.Ads.PausesGame = true;
+        game.KeyStoredSolution();
+        game.LeaveClearByReplay();
+        List<PushButton> bubble = [.. game.Find<InGameRewardAdButton>().Node.FindAll<PushButton>(includeInactive: true)];
+        game.WaitUntil(() => bubble.Exists(game.CanTap));
+
+        // The bubble is tapped as the winning push sets off: the video holds it still, and the gift comes as it ends.
+        game.KeySteps(game.RestOfSolution[..^1]);
+        game.Press(Rig.KeyFor(game.RestOfSolution[^1]));
+        game.TapAtOnce(bubble.Find(game.CanTap)!);
+        game.WatchVideo();
+        game.WaitUntil(() => game.IsOpen(PopupType.clearCeremony));
+        Assert.True(game.IsOpen(PopupType.hintStageReward), game.Describe());
+        game.LeaveClearByNext();
+        game.WaitFor(SceneType.title);
+        game.WaitUntil(() => !game.IsOpen(PopupType.transition));
+
+        Assert.Equal(PopupType.title, game.Manager.popupControl.OpenPopups[0]);
+        Assert.False(game.IsOpen(PopupType.hintStageReward), game.Describe());
+    }
+
     // Each leaves the clear popup while one of its acts still plays: the daily one's opening, or the last one of a day's stage.
     [Theory]
     [InlineData(true, "Close")]

@@ -40,15 +40,25 @@ public sealed partial class AdsManager
 
     public void FetchRewardVideo() => video.Fetch();
 
-    /// <summary>Completes with true as the ad opens, or with false when there is none to show.</summary>
+    /// <summary>
+    /// Completes with true as the ad opens, or with false when there is none to show. None is shown while a video is on its way,
+    /// which would come over it.
+    /// </summary>
     public void ShowInterstitial(Action<bool> onEnd)
     {
-        if (NoAds() || !World.Host.Device.IsNetworkReachable)
+        if (NoAds() || !World.Host.Device.IsNetworkReachable || video.IsComing)
             onEnd(false);
         else
             interstitial.Show(onEnd);
     }
 
-    /// <summary>Completes, with true, only when the reward has been earned.</summary>
-    public void ShowRewardVideo(Action<bool> onComplete) => video.Show(onComplete);
+    /// <summary>
+    /// Completes, with true, only when the reward has been earned. Asked for while an interstitial is on its way, it is not
+    /// shown and says nothing: the two cards would cover each other and the screen that the interstitial goes on to.
+    /// </summary>
+    public void ShowRewardVideo(Action<bool> onComplete)
+    {
+        if (!interstitial.IsComing)
+            video.Show(onComplete);
+    }
 }

@@ -73,6 +73,22 @@ public sealed class PopupControl : Component
         }
     }
 
+    /// <summary>
+    /// Closes what the screen that went has left open once it has closed its own, such as a reward that arrived under its last
+    /// popup: it would otherwise lie over the coming screen. The transition and the loading notices stay.
+    /// </summary>
+    public void CloseLeftBehind()
+    {
+        for (var i = openPopups.Count - 1; i >= 0; i--)
+        {
+            if (i < openPopups.Count && openPopups[i] is not (PopupType.transition or PopupType.loading or PopupType.loadingSave
+                or PopupType.loadingLoad or PopupType.adLoading))
+            {
+                Close(openPopups[i], tween: false);
+            }
+        }
+    }
+
     public void OpenBlock() => block.Active = true;
 
     public void CloseBlock() => block.Active = false;

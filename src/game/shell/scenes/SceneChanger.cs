@@ -73,6 +73,7 @@ public sealed class SceneChanger : Component
             prevScene = curScene;
             curScene.Exit();
             curScene.Hide();
+            GameManager.instance.popupControl.CloseLeftBehind();
         }
         curScene = scene;
         scene.Show();

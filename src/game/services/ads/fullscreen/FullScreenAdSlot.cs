@@ -15,9 +15,13 @@ internal abstract class FullScreenAdSlot(AdsManager ads, string unitOption)
     private IFullScreenAd? ad;
     private Routine? watch;
     private Action<bool>? pending;
+    private bool opened;
     private float retrySeconds = FirstRetrySeconds;
 
     public bool IsLoaded => ad is { IsLoaded: true };
+
+    /// <summary>Whether an ad has been asked for and is on its way: loading for the request, or about to open.</summary>
+    public bool IsComing => pending is not null && !opened;
 
     protected AdsManager Ads => ads;
 
@@ -29,7 +33,7 @@ internal abstract class FullScreenAdSlot(AdsManager ads, string unitOption)
 
     public void Show(Action<bool> completion)
     {
-        pending = completion;
+        (pending, opened) = (completion, false);
         ads.onTryShowingAD?.Invoke(completion);
         if (ad is { IsLoaded: true })
         {
@@ -121,6 +125,7 @@ internal abstract class FullScreenAdSlot(AdsManager ads, string unitOption)
                     ad?.Show();
                 break;
             case AdState.AdOpening:
+                opened = true;
                 ads.onShowAD?.Invoke();
                 break;
             case AdState.AdFailedToLoad or AdState.AdFailedToShow:
