@@ -86,6 +86,18 @@ public sealed class ChefInputTests : IDisposable
     }
 
     [Fact]
+    public void KeysPressedDuringAnUndoAllPlayBeforeTheChefIsFreeAgain()
+    {
+        game.KeySteps("U");
+        EventBus.Dispatch(GameEventType.Game_ClickUndo);
+        game.Press(Key.Left);
+        game.Press(Key.Down);
+
+        game.WaitForChef();
+        Assert.Equal(("D", false), (History, game.Stage.Player.GetComponent<PlayerFSM>()!.HasInputWaiting));
+    }
+
+    [Fact]
     public void NothingSteersTheChefUnderAPopup()
     {
         game.PointerDown(Vector2.Zero);

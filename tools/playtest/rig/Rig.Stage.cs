@@ -15,11 +15,13 @@ public sealed partial class Rig
     /// <summary>The steps of the stored solution that have not been taken yet.</summary>
     public string RestOfSolution => Stage.model.solution[Stage.model.historyChars.Length..];
 
-    /// <summary>Whether a stage is on the screen, and a drag or a key would move its chef.</summary>
+    /// <summary>
+    /// Whether a stage is on the screen, and a drag or a key would move its chef: no key or drag made ahead is still to play.
+    /// </summary>
     public bool CanPlay => Manager.GetCurSceneType() is SceneType.Game or SceneType.DailyPuzzle
         && PlayerController.instance.turnOn && !Manager.IsScreenBlocked() && Ad is null
         && Stage is { gameState: GameControllerBase.GameState.gaming, isReady: true, IsActing: false }
-        && !Stage.GetPlayer().IsActing;
+        && Stage.GetPlayer() is { IsActing: false } chef && chef.Node.GetComponent<PlayerFSM>() is { HasInputWaiting: false };
 
     /// <summary>Starts the game from a save and goes straight into its current stage.</summary>
     public static Rig Play(Save save, RigOptions? options = null)

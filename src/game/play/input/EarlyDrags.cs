@@ -10,6 +10,9 @@ internal sealed class EarlyDrags(PlayerFSM fsm)
     private readonly Queue<Vector2?> waiting = [];
     private bool lifted = true;
 
+    /// <summary>Whether a drag made during the last step still waits its turn.</summary>
+    public bool HasWaiting => waiting.Count > 0;
+
     private bool MustWait => lifted && fsm.gameController.view.IsPlayerMoving;
 
     public void Drag(Vector2 sample) => Take(sample);

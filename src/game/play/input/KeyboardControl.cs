@@ -19,6 +19,9 @@ internal sealed class KeyboardControl(PlayerFSM fsm)
     private double repeatAt;
     private double? letGoAt;
 
+    /// <summary>Whether a key pressed ahead still waits its turn.</summary>
+    public bool HasWaiting => waiting.Count > 0;
+
     public void Update(Input input)
     {
         if (PlayerController.instance.turnOn && input.Gestures.Enabled && fsm.TakesInput)

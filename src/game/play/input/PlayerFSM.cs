@@ -35,6 +35,9 @@ public sealed class PlayerFSM : Component
     /// <summary>False while the chef plays an act or the stage plays itself.</summary>
     public bool TakesInput => !player.IsActing && !gameController.IsSolving() && !gameController.IsActing;
 
+    /// <summary>Whether a key or a drag made ahead of time will still move the chef when its turn comes.</summary>
+    public bool HasInputWaiting => keyboard?.HasWaiting == true || drags?.HasWaiting == true;
+
     public void Init(GameControllerBase gameController)
     {
         this.gameController = gameController;
