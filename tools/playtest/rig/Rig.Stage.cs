@@ -93,7 +93,11 @@ public sealed partial class Rig
                 return;
             if (model.historyChars != before + step)
                 throw Failure($"The chef did not step {step} after \"{before}\".");
-            WaitUntil(() => !Stage.view.IsPlayerMoving, StepPatience, "the step to end");
+
+            // Or its card comes during the step, and holds the game still until it goes.
+            WaitUntil(() => !Stage.view.IsPlayerMoving || Ad is not null, StepPatience, "the step to end");
+            if (Ad is not null)
+                return;
         }
     }
 }
