@@ -152,9 +152,9 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     {
         if (!world.PictureChanged && !mustDraw && renderer.IsComplete)
             return;
-        mustDraw = false;
-        renderer.Render(list);
+        renderer.Render(list, mustDraw ? null : world.Damage);
         renderer.Present();
+        mustDraw = false;
     }
 
     private void OnFirstPicture()

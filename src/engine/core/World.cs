@@ -71,6 +71,9 @@ public sealed class World
     /// <summary>Whether the last <see cref="Draw"/> gave a picture other than the one before it.</summary>
     public bool PictureChanged { get; private set; } = true;
 
+    /// <summary>Where the last <see cref="Draw"/> differs from the one before, in the screen's units.</summary>
+    public Damage Damage => drawHistory.Damage;
+
     /// <summary>How many components are receiving frames.</summary>
     public int RunningComponentCount => Components.Count;
 
