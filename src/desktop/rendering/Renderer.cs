@@ -7,7 +7,7 @@ using Zubel.Engine;
 namespace Zubel.Desktop;
 
 /// <summary>Draws the game's frames, letterboxed, in a window or in memory. Each renderer belongs to one thread.</summary>
-public sealed unsafe class Renderer : IDisposable
+public sealed unsafe class Renderer : IInkFinder, IDisposable
 {
     private const long LeastAtlasPixels = 6 << 20;
     private const long MostAtlasPixels = 8 << 20;
@@ -104,6 +104,8 @@ public sealed unsafe class Renderer : IDisposable
         var screenful = Screen.Size * Letterbox.Scale;
         atlas.EndFrame(Math.Clamp((long)(screenful.X * screenful.Y) * AtlasScreenfuls, LeastAtlasPixels, MostAtlasPixels));
     }
+
+    public Rect? InkOf(Picture picture, PictureLayer? layer) => Artwork.Of(picture, layer).Ink;
 
     /// <summary>Shows the frame. One whose backdrop is late would be a dark flash, so the frame before stays instead.</summary>
     public void Present()

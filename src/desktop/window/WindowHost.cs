@@ -128,12 +128,12 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         // the world stands still and its input queues, and the window shows the same picture with the notice over it.
         if (!saving.Opens())
         {
-            Draw(world.Draw());
+            Draw(world.Draw(renderer));
             pacer.RestUntilEvent();
             return;
         }
         world.Update(pacer.Begin());
-        Draw(world.Draw());
+        Draw(world.Draw(renderer));
         if (!hasShownPicture && renderer.IsComplete)
             OnFirstPicture();
         world.EndFrame();

@@ -127,7 +127,8 @@ public sealed class World
     }
 
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
-    public DrawList Draw()
+    /// <param name="ink">Narrows the <see cref="Damage"/> to the ink that the host has found in its pictures.</param>
+    public DrawList Draw(IInkFinder? ink = null)
     {
         drawList.Clear();
         foreach (ref readonly var placed in Display())
@@ -135,7 +136,7 @@ public sealed class World
             if (!placed.IsOutOfSight)
                 placed.Widget.Draw(drawList, placed.Placement);
         }
-        var change = drawHistory.Follow(drawList);
+        var change = drawHistory.Follow(drawList, ink);
         PictureChanged = change != DrawChange.None;
         if (change == DrawChange.Played)
             NoteMotion();

@@ -6,7 +6,7 @@ namespace Zubel.Engine;
 /// </summary>
 public sealed class Damage(Rect bounds)
 {
-    public const int MostAreas = 4;
+    public const int MostAreas = 8;
 
     // Past this share of the whole, drawing it all costs less than drawing its parts.
     private const float MostShare = 0.5f;

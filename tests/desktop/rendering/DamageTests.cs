@@ -86,7 +86,7 @@ public sealed class DamageTests : EngineTest
     private bool Compare(string what, Renderer partial, Renderer whole, World? world = null)
     {
         world ??= Rig.World;
-        var list = world.Draw();
+        var list = world.Draw(partial);
         partial.Render(list, world.Damage);
         whole.Render(list);
         var (drawn, expected) = (Read(partial), Read(whole));
