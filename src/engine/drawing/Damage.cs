@@ -6,7 +6,7 @@ namespace Zubel.Engine;
 /// </summary>
 public sealed class Damage(Rect bounds)
 {
-    public const int MostAreas = 8;
+    private const int MostAreas = 8;
 
     // Past this share of the whole, drawing it all costs less than drawing its parts.
     private const float MostShare = 0.5f;
@@ -19,8 +19,6 @@ public sealed class Damage(Rect bounds)
 
     /// <summary>Whether all of it is to be drawn.</summary>
     public bool IsWhole { get; private set; } = true;
-
-    public bool IsNone => !IsWhole && count == 0;
 
     /// <summary>What is to be drawn: the whole, or the damaged parts, none of which overlaps another.</summary>
     public ReadOnlySpan<Rect> Areas => IsWhole ? whole : areas.AsSpan(0, count);
