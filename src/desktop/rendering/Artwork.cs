@@ -17,6 +17,8 @@ public sealed class Artwork : IDrawing
 
     private readonly Rect bounds;
     private readonly Lazy<SKPicture> shapes;
+    private readonly Lock inking = new();
+    private Rect? ink;
 
     private Artwork(Picture picture, PictureLayer? layer)
     {
@@ -35,7 +37,27 @@ public sealed class Artwork : IDrawing
     internal static Artwork Of(Picture picture, PictureLayer? layer = null) =>
         all.GetOrAdd((picture, layer), static key => new Artwork(key.Picture, key.Layer));
 
-    Raster? IDrawing.Rasterize(float scale) => Raster.Paint(bounds, scale, Draw);
+    /// <summary>What the rasters made so far hold, each trimmed to its ink; none before the first.</summary>
+    public Rect? Ink
+    {
+        get
+        {
+            lock (inking)
+                return ink;
+        }
+    }
+
+    Raster? IDrawing.Rasterize(float scale)
+    {
+        var raster = Raster.Paint(bounds, scale, Draw);
+        lock (inking)
+        {
+            ink = raster is not { Bounds: var inked } ? ink ?? default
+                : ink is { IsEmpty: false } before ? new Rect(Vector2.Min(before.Min, inked.Min), Vector2.Max(before.Max, inked.Max))
+                : inked;
+        }
+        return raster;
+    }
 
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(shapes.Value);
 

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Zubel.Desktop;
 
-/// <summary>Draws through SDL's renderer. Quads that share a texture and a clip go out as one batch.</summary>
+/// <summary>
+/// Draws through SDL's renderer. Quads that share a texture and a clip go out as one batch. Frames are drawn on a texture
+/// the size of the window, which keeps each picture for the next to draw over, and copied to the window to be shown.
+/// </summary>
 internal sealed unsafe class GpuSurface : ISurface
 {
     private const int BatchQuads = 2048;
@@ -20,6 +23,8 @@ internal sealed unsafe class GpuSurface : ISurface
     private int quads;
     private Texture? texture;
     private SKRectI clip;
+    private SDL_Texture* picture;
+    private SKSizeI pictureSize;
 
     private GpuSurface(SDL_Renderer* renderer)
     {
@@ -55,14 +60,37 @@ internal sealed unsafe class GpuSurface : ISurface
 
     public ITexture CreateTexture(int width, int height) => new Texture(renderer, width, height);
 
-    public SKSizeI Begin(Color background)
+    public SKSizeI Begin()
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
-        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
+        var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        if (picture is null || size != pictureSize)
+        {
+            if (picture is not null)
+                SDL_DestroyTexture(picture);
+            picture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
+            if (picture is null)
+                throw new InvalidOperationException($"No picture of {size.Width} × {size.Height} can be kept: {SDL_GetError()}");
+            SDL_SetTextureBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            pictureSize = size;
+        }
+        SDL_SetRenderTarget(renderer, picture);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_RenderClear(renderer);
-        return new SKSizeI(width, height);
+        return size;
+    }
+
+    public void Clear(SKRectI area, Color color)
+    {
+        End();
+        var fill = new SDL_FRect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_RenderFillRect(renderer, &fill);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
     public void Draw(in Quad quad)
@@ -104,7 +132,13 @@ internal sealed unsafe class GpuSurface : ISurface
         quads = 0;
     }
 
-    public void Present() => SDL_RenderPresent(renderer);
+    public void Present()
+    {
+        SDL_SetRenderTarget(renderer, null);
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_RenderTexture(renderer, picture, null, null);
+        SDL_RenderPresent(renderer);
+    }
 
     public SKImage Snapshot()
     {
@@ -118,7 +152,12 @@ internal sealed unsafe class GpuSurface : ISurface
         return image;
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        if (picture is not null)
+            SDL_DestroyTexture(picture);
+        SDL_DestroyRenderer(renderer);
+    }
 
     private static bool IsChosen => !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER));
 

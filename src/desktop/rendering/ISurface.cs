@@ -3,15 +3,18 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>Where frames are drawn, a quad at a time.</summary>
+/// <summary>Where frames are drawn, a quad at a time, each over the last, so that a frame need draw only what changed.</summary>
 internal interface ISurface : IDisposable
 {
     string Name { get; }
 
     ITexture CreateTexture(int width, int height);
 
-    /// <summary>Starts a frame filled with one colour, and tells its size in pixels.</summary>
-    SKSizeI Begin(Color background);
+    /// <summary>Starts a frame on the pixels of the last, and tells its size. Once the size changes, they are lost.</summary>
+    SKSizeI Begin();
+
+    /// <summary>Fills a rectangle with one colour, over whatever it held, before the quads that follow.</summary>
+    void Clear(SKRectI area, Color color);
 
     void Draw(in Quad quad);
 

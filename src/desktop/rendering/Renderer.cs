@@ -7,11 +7,15 @@ using Zubel.Engine;
 namespace Zubel.Desktop;
 
 /// <summary>Draws the game's frames, letterboxed, in a window or in memory. Each renderer belongs to one thread.</summary>
-public sealed unsafe class Renderer : IDisposable
+public sealed unsafe class Renderer : IInkFinder, IDisposable
 {
     private const long LeastAtlasPixels = 6 << 20;
     private const long MostAtlasPixels = 8 << 20;
     private const int AtlasScreenfuls = 8;
+
+    // Damaged rectangles grow by this many pixels, so that a filtered or smoothed edge that rounding puts just outside them
+    // is drawn again too.
+    private const float Seam = 2;
 
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
@@ -25,6 +29,10 @@ public sealed unsafe class Renderer : IDisposable
     private readonly List<Stamp> stamps = [];
     private readonly List<(IDrawing Drawing, float Scale)> backdrops = [];
     private readonly HashSet<ITexture> texturesUsed = [];
+    private readonly List<Quad> quads = [];
+    private readonly Damage damage = new(default);
+    private SKSizeI size;
+    private bool isPictureLost = true;
     private FrameFigures counted;
     private (ITexture? Texture, SKRectI Clip)? lastBatch;
 
@@ -64,8 +72,16 @@ public sealed unsafe class Renderer : IDisposable
     public Vector2 ToScreen(Vector2 windowPoint) =>
         Letterbox.ToScreen(windowPoint * (window is null ? 1 : SDL3.SDL_GetWindowPixelDensity(window)));
 
-    public void Render(DrawList list)
+    /// <summary>Draws the whole frame.</summary>
+    public void Render(DrawList list) => Render(list, null);
+
+    /// <summary>
+    /// Draws the frame over the last one, only where the list differs from the one drawn last: the damage, in the screen's
+    /// units. It draws the whole without one, after a change of size or raster scale, and after a frame that lacked rasters.
+    /// </summary>
+    public void Render(DrawList list, Damage? changed)
     {
+        var (sizeBefore, scaleBefore) = (size, rasterScale.For(1));
         Begin();
         rasterScale.Follow(Letterbox.Scale);
         stamps.Clear();
@@ -73,16 +89,23 @@ public sealed unsafe class Renderer : IDisposable
         foreach (ref readonly var command in list.Commands)
             Add(command);
         atlas.Collect(patience);
+        Mark(isPictureLost || size != sizeBefore || rasterScale.For(1) != scaleBefore ? null : changed);
         (counted, lastBatch) = (default, null);
         texturesUsed.Clear();
+        quads.Clear();
         foreach (var stamp in stamps)
-            Draw(stamp);
+            Find(stamp);
+        foreach (var area in damage.Areas)
+            Draw(new SKRectI((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y));
         surface.End();
+        isPictureLost = !IsComplete;
         LastFrame = counted with { Textures = texturesUsed.Count };
         textures.EndFrame();
         var screenful = Screen.Size * Letterbox.Scale;
         atlas.EndFrame(Math.Clamp((long)(screenful.X * screenful.Y) * AtlasScreenfuls, LeastAtlasPixels, MostAtlasPixels));
     }
+
+    public Rect? InkOf(Picture picture, PictureLayer? layer) => Artwork.Of(picture, layer).Ink;
 
     /// <summary>Shows the frame. One whose backdrop is late would be a dark flash, so the frame before stays instead.</summary>
     public void Present()
@@ -116,8 +139,26 @@ public sealed unsafe class Renderer : IDisposable
 
     private void Begin()
     {
-        var size = surface.Begin(bars);
+        size = surface.Begin();
         Letterbox = new Letterbox(size.Width, size.Height);
+    }
+
+    /// <summary>Takes the damage to the surface's pixels, on whole ones, or all of them when there is none to go by.</summary>
+    private void Mark(Damage? changed)
+    {
+        damage.Reset(new Rect(0, 0, size.Width, size.Height));
+        if (changed is null || changed.IsWhole)
+        {
+            damage.AddWhole();
+            return;
+        }
+        foreach (var area in changed.Areas)
+        {
+            var pixels = area.Transformed(Letterbox.ToPixels);
+            damage.Add(new Rect(
+                MathF.Floor(pixels.Min.X) - Seam, MathF.Floor(pixels.Min.Y) - Seam,
+                MathF.Ceiling(pixels.Max.X) + Seam, MathF.Ceiling(pixels.Max.Y) + Seam));
+        }
     }
 
     private void Add(in DrawCommand command)
@@ -164,7 +205,8 @@ public sealed unsafe class Renderer : IDisposable
         atlas.Request(drawing, scale);
     }
 
-    private void Draw(in Stamp stamp)
+    /// <summary>Finds the stamp's raster, which keeps it in the atlas though the stamp may lie outside the damage.</summary>
+    private void Find(in Stamp stamp)
     {
         var (quad, drawing, scale) = stamp;
         if (drawing is not null)
@@ -181,8 +223,24 @@ public sealed unsafe class Renderer : IDisposable
                 Source = Map(shown, patch.Bounds, patch.Pixels),
             };
         }
-        surface.Draw(quad);
-        Count(quad);
+        quads.Add(quad);
+    }
+
+    /// <summary>Fills a damaged rectangle anew, with the quads that touch it cut to it.</summary>
+    private void Draw(SKRectI area)
+    {
+        surface.Clear(area, bars);
+        counted = counted with { Redrawn = counted.Redrawn + (long)area.Width * area.Height };
+        var within = new Rect(area.Left, area.Top, area.Right, area.Bottom);
+        foreach (var quad in quads)
+        {
+            var clip = SKRectI.Intersect(quad.Clip, area);
+            if (clip.IsEmpty || quad.Area.Transformed(quad.Transform).Intersect(within).IsEmpty)
+                continue;
+            var cut = quad with { Clip = clip };
+            surface.Draw(cut);
+            Count(cut);
+        }
     }
 
     private void Count(in Quad quad)

@@ -41,7 +41,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     public ITexture CreateTexture(int width, int height) => new Texture(width, height);
 
-    public SKSizeI Begin(Color background)
+    public SKSizeI Begin()
     {
         if (WantedSize is var wanted && wanted != new SKSizeI(frame.Width, frame.Height))
         {
@@ -53,9 +53,11 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         if (tints.Count >= MostTints)
             ForgetTints();
         queued.Clear();
-        frame.Erase(ToSkia(background));
         return new SKSizeI(frame.Width, frame.Height);
     }
+
+    /// <summary>Fills at once: the rectangles of a frame do not overlap, so the quads queued for one cannot reach another.</summary>
+    public virtual void Clear(SKRectI area, Color color) => frame.Erase(ToSkia(color), area);
 
     /// <summary>Queues the quad. <see cref="End"/> fills the queued quads, in the order given.</summary>
     public void Draw(in Quad quad) =>

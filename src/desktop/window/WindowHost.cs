@@ -128,12 +128,12 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         // the world stands still and its input queues, and the window shows the same picture with the notice over it.
         if (!saving.Opens())
         {
-            Draw(world.Draw());
+            Draw(world.Draw(renderer));
             pacer.RestUntilEvent();
             return;
         }
         world.Update(pacer.Begin());
-        Draw(world.Draw());
+        Draw(world.Draw(renderer));
         if (!hasShownPicture && renderer.IsComplete)
             OnFirstPicture();
         world.EndFrame();
@@ -152,9 +152,9 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     {
         if (!world.PictureChanged && !mustDraw && renderer.IsComplete)
             return;
-        mustDraw = false;
-        renderer.Render(list);
+        renderer.Render(list, mustDraw ? null : world.Damage);
         renderer.Present();
+        mustDraw = false;
     }
 
     private void OnFirstPicture()

@@ -71,6 +71,9 @@ public sealed class World
     /// <summary>Whether the last <see cref="Draw"/> gave a picture other than the one before it.</summary>
     public bool PictureChanged { get; private set; } = true;
 
+    /// <summary>Where the last <see cref="Draw"/> differs from the one before, in the screen's units.</summary>
+    public Damage Damage => drawHistory.Damage;
+
     /// <summary>How many components are receiving frames.</summary>
     public int RunningComponentCount => Components.Count;
 
@@ -124,7 +127,8 @@ public sealed class World
     }
 
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
-    public DrawList Draw()
+    /// <param name="ink">Narrows the <see cref="Damage"/> to the ink that the host has found in its pictures.</param>
+    public DrawList Draw(IInkFinder? ink = null)
     {
         drawList.Clear();
         foreach (ref readonly var placed in Display())
@@ -132,7 +136,7 @@ public sealed class World
             if (!placed.IsOutOfSight)
                 placed.Widget.Draw(drawList, placed.Placement);
         }
-        var change = drawHistory.Follow(drawList);
+        var change = drawHistory.Follow(drawList, ink);
         PictureChanged = change != DrawChange.None;
         if (change == DrawChange.Played)
             NoteMotion();

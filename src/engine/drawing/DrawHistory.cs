@@ -1,19 +1,30 @@
 namespace Zubel.Engine;
 
-/// <summary>Remembers the last frame's draw list, to tell how the next one differs from it.</summary>
+/// <summary>Remembers the last frame's draw list, to tell how the next one differs from it and where.</summary>
 internal sealed class DrawHistory
 {
+    // How far ahead the lists are searched for the next thing that both draw: as many as a burst of particles may bring.
+    private const int LookAhead = 16;
+
     private readonly List<DrawCommand> last = [];
     private readonly List<int> textureVersions = [];
+    private IInkFinder? ink;
+
+    /// <summary>Where the last list that <see cref="Follow"/> took differs from the one before, in the screen's units.</summary>
+    public Damage Damage { get; } = new(Screen.Bounds);
 
     /// <summary>Compares the list with the one before, and remembers it in its place.</summary>
-    public DrawChange Follow(DrawList list)
+    /// <param name="list">What the screen shows now.</param>
+    /// <param name="ink">Narrows a picture's bounds to its ink, where it knows it.</param>
+    public DrawChange Follow(DrawList list, IInkFinder? ink)
     {
+        this.ink = ink;
         var commands = list.Commands;
+        Damage.Reset();
 
         // Particles come and go, faces blink and clocks tick at any pace; only a texture's new content, a video's frame, wants
         // every frame.
-        var change = commands.Length == last.Count ? Compare(commands) : DrawChange.Moved;
+        var change = Compare(commands);
         if (change == DrawChange.None)
             return change;
         last.Clear();
@@ -26,22 +37,92 @@ internal sealed class DrawHistory
         return change;
     }
 
+    /// <summary>
+    /// Walks both lists together, pairing the commands that draw the same thing, and damages the pairs that differ. Where
+    /// they part, it looks a few commands ahead in each for the next pair: what lies before it came or went, and is damaged.
+    /// </summary>
     private DrawChange Compare(ReadOnlySpan<DrawCommand> commands)
     {
         var change = DrawChange.None;
-        for (var i = 0; i < commands.Length; i++)
+        var (before, now) = (0, 0);
+        while (before < last.Count && now < commands.Length)
         {
-            ref readonly var now = ref commands[i];
-            var before = last[i];
-            if (now.Texture is { } texture && texture == before.Texture && texture.Version != textureVersions[i])
-                return DrawChange.Played;
-            if (change == DrawChange.None && (now.Placement != before.Placement || now.Picture != before.Picture
-                || now.Layer != before.Layer || now.Area != before.Area || now.Source != before.Source
-                || now.Text != before.Text || now.VisibleCharacters != before.VisibleCharacters || now.Texture != before.Texture))
+            if (IsSameThing(commands[now], last[before]))
             {
-                change = DrawChange.Moved;
+                change = Max(change, Compare(commands[now++], before++));
+                continue;
             }
+            change = Max(change, DrawChange.Moved);
+            var (came, went) = Realign(commands, before, now);
+            if (came == 0 && went == 0)
+                (came, went) = (1, 1);
+            for (var end = now + came; now < end; now++)
+                Damage.Add(BoundsOf(commands[now]));
+            for (var end = before + went; before < end; before++)
+                Damage.Add(BoundsOf(last[before]));
         }
-        return change;
+        for (; now < commands.Length; now++, change = Max(change, DrawChange.Moved))
+            Damage.Add(BoundsOf(commands[now]));
+        for (; before < last.Count; before++, change = Max(change, DrawChange.Moved))
+            Damage.Add(BoundsOf(last[before]));
+        return change == DrawChange.Played && commands.Length != last.Count ? DrawChange.Moved : change;
     }
+
+    /// <summary>How many commands came and how many went before the lists draw the same thing again; none when not near.</summary>
+    private (int Came, int Went) Realign(ReadOnlySpan<DrawCommand> commands, int before, int now)
+    {
+        for (var ahead = 1; ahead <= LookAhead; ahead++)
+        {
+            if (now + ahead < commands.Length && IsSameThing(commands[now + ahead], last[before]))
+                return (ahead, 0);
+            if (before + ahead < last.Count && IsSameThing(commands[now], last[before + ahead]))
+                return (0, ahead);
+        }
+        return (0, 0);
+    }
+
+    private DrawChange Compare(in DrawCommand now, int index)
+    {
+        var before = last[index];
+        var played = now.Texture is { } texture && texture.Version != textureVersions[index];
+        if (!played && now.Placement == before.Placement && now.Area == before.Area && now.Source == before.Source
+            && now.VisibleCharacters == before.VisibleCharacters)
+        {
+            return DrawChange.None;
+        }
+        Damage.Add(BoundsOf(now));
+        Damage.Add(BoundsOf(before));
+        return played ? DrawChange.Played : DrawChange.Moved;
+    }
+
+    private static bool IsSameThing(in DrawCommand now, in DrawCommand before) =>
+        now.Picture == before.Picture && now.Layer == before.Layer && now.Text == before.Text && now.Texture == before.Texture;
+
+    /// <summary>
+    /// The part of the screen that a command may touch. A text's letters may reach past its box, by an accent or a tail; a
+    /// picture's shapes, once drawn, are known to keep to their ink.
+    /// </summary>
+    private Rect BoundsOf(in DrawCommand command)
+    {
+        var area = command.Area;
+        if (command.Text is not null)
+            area = area.Grow(area.Height / 2);
+        else if (command.Picture is { } picture && ink?.InkOf(picture, command.Layer) is { } inked)
+            area = Inked(area, command.Source, inked);
+        return area.Transformed(command.Placement.Transform).Intersect(command.Placement.Clip);
+    }
+
+    /// <summary>The part of the area that shows the ink, the source's y running downwards and the area's upwards.</summary>
+    private static Rect Inked(Rect area, Rect source, Rect ink)
+    {
+        var shown = source.Intersect(ink);
+        if (shown.IsEmpty || source.IsEmpty)
+            return default;
+        var (from, to) = ((shown.Min - source.Min) / source.Size, (shown.Max - source.Min) / source.Size);
+        return new Rect(
+            area.Min.X + from.X * area.Width, area.Max.Y - to.Y * area.Height,
+            area.Min.X + to.X * area.Width, area.Max.Y - from.Y * area.Height);
+    }
+
+    private static DrawChange Max(DrawChange a, DrawChange b) => (DrawChange)Math.Max((int)a, (int)b);
 }

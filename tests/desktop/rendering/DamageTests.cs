@@ -1,0 +1,105 @@
+using SkiaSharp;
+using Tavro;
+using Zubel.Desktop;
+using Zubel.Engine;
+using Zubel.Playtest;
+
+namespace Zubel.Tests;
+
+/// <summary>A frame drawn only where the list changed, over the last picture, must be the frame drawn whole.</summary>
+public sealed class DamageTests : EngineTest
+{
+    private const int Width = 405;
+    private const int Height = 720;
+
+    private static readonly TextStyle style = new("Fonts/FontRef_Normal", 40, Color.White);
+
+    [Fact]
+    public void ThingsThatMoveComeGoRecolourAndFadeLeaveThePictureThatAWholeFrameGives()
+    {
+        var wall = Rig.Add(new Sprite("UI/Dialog", 1000, 1800));
+        var mover = Rig.Add(new Sprite("UI/Dialog", 200, 150).At(-300, 400));
+        var ghost = Rig.Add(new Sprite("UI/Dialog", 300, 300).At(-100, 300));
+        var window = Rig.Add(new Widget { Clips = true }.Sized(400, 300).At(200, -400));
+        var clipped = window.Add(new Sprite("UI/Dialog", 300, 200).At(150, 0));
+        var clock = Rig.Add(new Label(style, 300, 80) { Text = "12:00" }.At(0, -800));
+        var added = new List<Sprite>();
+        ghost.Tint = Color.Hex(0x80C0FF).WithAlpha(0.5f);
+
+        var steps = new (string What, Action Step)[]
+        {
+            ("a move by part of a pixel", () => mover.Position += new Vector2(0.3f, -0.7f)),
+            ("a move across the translucent one", () => mover.Position = ghost.Position + new Vector2(60, 40)),
+            ("a new colour", () => mover.Tint = Color.Hex(0xFF8040)),
+            ("a fade", () => ghost.Alpha = 0.2f),
+            ("a turn and a swell", () => (mover.Rotation, mover.Scale) = (0.3f, new Vector2(1.05f, 0.95f))),
+            ("one that comes", () => added.Add(Rig.Add(new Sprite("UI/Dialog", 120, 120).At(300, 700)))),
+            ("two more, far apart", () =>
+            {
+                added.Add(Rig.Add(new Sprite("UI/Dialog", 80, 80).At(-400, -700)));
+                added.Add(Rig.Add(new Sprite("UI/Dialog", 80, 80).At(400, 0)));
+            }),
+            ("one that goes", () => added[0].Destroy()),
+            ("a part that slides out of its clip", () => clipped.Position += new Vector2(120, 0)),
+            ("a clock that ticks", () => clock.Text = "12:01"),
+            ("the clip moves", () => window.Position += new Vector2(-33.3f, 10)),
+            ("the backdrop darkens", () => wall.Tint = Color.Hex(0x404040)),
+            ("nothing", () => { }),
+        };
+
+        using var partial = Renderer.Offscreen(Width, Height);
+        using var whole = Renderer.Offscreen(Width, Height);
+        Compare("the first frame", partial, whole);
+        var drawnInPart = 0;
+        foreach (var (what, step) in steps)
+        {
+            step();
+            Rig.Frames();
+            if (Compare(what, partial, whole))
+                drawnInPart++;
+        }
+        // All but the backdrop's change of colour.
+        Assert.Equal(steps.Length - 1, drawnInPart);
+    }
+
+    [Fact]
+    public void ALobbyAtRestAndAStageWithStepsAndAnUndoLeaveThePictureThatWholeFramesGive()
+    {
+        using var game = Rig.Play(Save.AtStage(day: 1, stage: 3));
+        using var partial = Renderer.Offscreen(Width, Height);
+        using var whole = Renderer.Offscreen(Width, Height);
+        var (frames, drawnInPart) = (0, 0);
+        game.Stepped += () =>
+        {
+            frames++;
+            if (Compare($"frame {frames} of {game.Describe()}", partial, whole, game.World))
+                drawnInPart++;
+        };
+        game.KeySteps(game.RestOfSolution[..3]);
+        game.Wait(0.5f);
+        EventBus.Dispatch(GameEventType.Game_ClickUndo);
+        game.Wait(1);
+        Assert.InRange(drawnInPart, frames * 3 / 4, frames);
+    }
+
+    /// <summary>Draws the world's next frame both ways, and tells whether the damage left some of it as it was.</summary>
+    private bool Compare(string what, Renderer partial, Renderer whole, World? world = null)
+    {
+        world ??= Rig.World;
+        var list = world.Draw(partial);
+        partial.Render(list, world.Damage);
+        whole.Render(list);
+        var (drawn, expected) = (Read(partial), Read(whole));
+        var differing = Enumerable.Range(0, drawn.Length).FirstOrDefault(i => drawn[i] != expected[i], -1);
+        Assert.True(differing < 0, differing < 0 ? "" : $"After {what}, the pixel at {differing % Width}, {differing / Width} "
+            + $"is {drawn[differing]} where a whole frame has {expected[differing]}.");
+        return partial.LastFrame.Redrawn < Width * Height;
+    }
+
+    private static SKColor[] Read(Renderer renderer)
+    {
+        using var image = renderer.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+}
