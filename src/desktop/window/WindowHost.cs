@@ -8,7 +8,7 @@ using Starting = System.Threading.Tasks.Task<Zubel.Desktop.GameRun>;
 namespace Zubel.Desktop;
 
 /// <summary>Plays the game in a window, on the real clock.</summary>
-internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer renderer, AudioDevice audio)
+internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer renderer) : IDisposable
 {
     // While minimised the loop sleeps on the window's events, and wakes this often to look for a signal.
     private const int BackgroundNapMilliseconds = 250;
@@ -19,6 +19,10 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     private readonly bool displayPaces = window.SyncToDisplay();
     private readonly SaveGate saving = new(run.Preferences, run.World.Scenes.Persistent.FindAll<SaveNotice>(true).Single());
     private bool hasShownPicture;
+
+    // Opened once the logo shows, which makes no sound: the sound card takes a few hundredths of a second to answer, or to
+    // say that there is none.
+    private AudioDevice? audio;
 
     // What the window shows may have been lost or resized behind the game's back, so the next frame is drawn whatever it holds.
     private bool mustDraw = true;
@@ -50,10 +54,10 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             run.World.Logger.Write(LogType.Exception, $"{crash.ExceptionObject}");
         if (run.World.Art.Find("AppIcon") is { } icon)
             WindowIcon.Set(window.Handle, icon);
-        using var audio = new AudioDevice(run.World.Audio);
         Log.Info($"Started with seed {seed}, drawing through {renderer.Name}.");
         Game.Start(run.World);
-        new WindowHost(run, window, renderer, audio).Loop(signals, door);
+        using var host = new WindowHost(run, window, renderer);
+        host.Loop(signals, door);
 
         if (run.World.FatalError is { } reason)
             throw new HostException(reason);
@@ -104,6 +108,8 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             throw;
         }
     }
+
+    public void Dispose() => audio?.Dispose();
 
     private void Loop(QuitSignals signals, FrontDoor? door)
     {
@@ -161,6 +167,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     {
         hasShownPicture = true;
         Log.Info($"First whole frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
+        audio = new AudioDevice(world.Audio);
         CodePreload.Start();
     }
 
@@ -196,6 +203,6 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             return;
         Log.Info(inBackground ? "In the background." : "In the foreground.");
         world.SetInBackground(inBackground);
-        audio.SetPaused(inBackground);
+        audio?.SetPaused(inBackground);
     }
 }

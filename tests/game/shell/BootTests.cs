@@ -25,6 +25,20 @@ public sealed class BootTests
         game.WaitUntil(() => GameManager.Exists, timeout: pagesTime + 1.5f);
     }
 
+    [Fact]
+    public void ThePuzzlesAreReadBehindTheLoadingBarWhichStillTakesItsSecond()
+    {
+        using var game = Rig.Launch();
+        game.WaitFor<PanelAgreement>();
+        game.Wait(1);
+        game.Tap("CONSENT_AGREE");
+        game.WaitUntil(() => TablePuzzle.instance.GetMaxDay() > 0);
+        var read = Time.Now;
+        Assert.False(GameManager.Exists);
+        game.WaitUntil(() => GameManager.Exists);
+        Assert.InRange(Time.Now - read, 0.7f, 1.2f);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(999)]

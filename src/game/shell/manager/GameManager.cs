@@ -11,6 +11,20 @@ public sealed partial class GameManager : Component
     /// <summary>Raise this with every change of levels.db, so that players' copies are installed afresh.</summary>
     private const int bundleVersion = 1;
 
+    // The puzzles and tables, read while the loading screen shows, a step to a frame, so that the frame in which the lobby
+    // comes has less to do. The order matters, as in Init.
+    private static readonly Action[] loading =
+    [
+        InitPuzzleTable,
+        UserStorage.ApplyLanguage,
+        () => GlobalData.Theme = ThemeBlock.theme_001,
+        () => UserLevelMgr.instance.Init(),
+        () => FactoryItemMgr.instance.Init(),
+        () => CrateManager.instance.Init(),
+        () => TableStage.instance.Set(),
+        () => TableOfflineEarning.instance.Init(),
+    ];
+
     private BackButtonControl? backButtonControl;
 
     public static GameManager instance =>
@@ -32,38 +46,47 @@ public sealed partial class GameManager : Component
 
     public Routine DoAfterDelay(float delay, Action action) => After(delay, action);
 
+    /// <summary>What the main scene reads before it is built, each step yielding how far it has come.</summary>
+    public static IEnumerable<float> Load()
+    {
+        for (var step = 0; step < loading.Length; step++)
+        {
+            if (!TryRun(loading[step]))
+                yield break;
+            yield return (step + 1f) / loading.Length;
+        }
+    }
+
     protected override void OnCreate() => World.Local<Slot>().Manager = this;
 
     protected override void OnStart()
     {
-        try
-        {
-            Init();
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or FormatException)
-        {
-            // There is no game without its puzzles and tables, and nothing to draw a notice with yet.
-            World.FatalError = error.Message;
+        if (World.FatalError is not null || !TryRun(Init))
             return;
-        }
         EventBus.Subscribe(OnGameEvent_NoParam);
         EventBus.Subscribe(OnGameEvent);
         ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));
     }
 
-    // The order matters: each step may read what those before it have loaded.
+    private static bool TryRun(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or FormatException)
+        {
+            // There is no game without its puzzles and tables, and nothing to draw a notice with yet.
+            World.Current.FatalError = error.Message;
+            return false;
+        }
+    }
+
+    // The order matters: each step may read what those before it, and the loading, have loaded.
     private void Init()
     {
         GameSetting.Instance = gameSetting;
-        InitPuzzleTable();
-        UserStorage.ApplyLanguage();
-        GlobalData.Theme = ThemeBlock.theme_001;
-
-        UserLevelMgr.instance.Init();
-        FactoryItemMgr.instance.Init();
-        CrateManager.instance.Init();
-        TableStage.instance.Set();
-        TableOfflineEarning.instance.Init();
         TimeAway.instance.Init();
         popupControl.Init();
         playerInfos.Init();
