@@ -55,6 +55,36 @@ public sealed class PopupTests : IDisposable
                select command.Picture!.Name];
     }
 
+    // Each is built in the frame that opens it and drawn from the next, so that frame does not also wait for its new pictures.
+    [Theory]
+    [InlineData(PopupType.lobbyMenu)]
+    [InlineData(PopupType.inventoryChef)]
+    [InlineData(PopupType.pastStage)]
+    public void APopupShowsFromTheFrameAfterItsBuildingAndCoversTheLobbyMeanwhile(PopupType type)
+    {
+        var guest = game.WaitForCustomers();
+        var popup = Manager.OpenPopup(type)!;
+        Assert.False(IsDrawn(popup.Node));
+        Assert.False(game.CanTap(guest));
+        game.Frames();
+        Assert.True(IsDrawn(popup.Node));
+        Assert.False(game.CanTap(guest));
+    }
+
+    [Fact]
+    public void TheFrameThatBuildsTheStageShowsTheBlindAloneAndTheNextTheStageUnderIt()
+    {
+        Manager.ChangeToGame(1, 3);
+        while (Manager.GetCurSceneType() != SceneType.Game)
+            game.Frames();
+        var hud = Manager.GetOpeningPopup(PopupType.game)!;
+        Assert.Equal((false, false), (IsDrawn(Manager.mainCamera), IsDrawn(hud.Node)));
+        game.Frames();
+        Assert.Equal((true, true), (IsDrawn(Manager.mainCamera), IsDrawn(hud.Node)));
+        Assert.True(game.IsOpen(PopupType.transition));
+        Assert.False(game.CanTap(hud.Node.FindAll<PushButton>().First(button => button.IsLive)));
+    }
+
     [Fact]
     public void ARefusedPopupKeepsItsTextAndDoesNotStallAChain()
     {
@@ -114,5 +144,15 @@ public sealed class PopupTests : IDisposable
             game.Press(Key.Escape);
         }
         game.WaitFor(SceneType.title);
+    }
+
+    private bool IsDrawn(Node node)
+    {
+        foreach (ref readonly var placed in game.World.Display())
+        {
+            if (placed.Widget.IsWithin(node))
+                return true;
+        }
+        return false;
     }
 }

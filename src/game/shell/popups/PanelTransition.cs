@@ -48,9 +48,20 @@ public sealed partial class PanelTransition : PopupBase
 
     private void OnFinish_StartTween()
     {
+        onDeepDark?.Invoke();
+
+        // The coming screen was built in this frame, and shows from the next one on, which the blind still covers.
+        var manager = GameManager.instance;
+        manager.popupControl.HoldBackUnderTransition(manager.sceneChanger.Node, manager.mainCamera);
+        StartRoutine(HandOverBackdrop());
+    }
+
+    private IEnumerator HandOverBackdrop()
+    {
+        yield return null;
+
         // From here on the coming screen draws its backdrop itself.
         underBlind.PictureName = "";
-        onDeepDark?.Invoke();
     }
 
     private void OnFinish_EndTween() => Dismiss();

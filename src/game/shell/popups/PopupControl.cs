@@ -10,8 +10,12 @@ public sealed class PopupControl : Component
 
     private readonly Panel block = Blocker("Block");
     private readonly Panel block2 = Blocker("Block2");
+
+    // Takes the touches meant for what is held back, for the frame in which it is out of the picture.
+    private readonly Panel heldBackCover = Blocker("HeldBack");
     private readonly Dictionary<PopupType, PopupBase> popups = [];
     private readonly List<PopupType> openPopups = [];
+    private readonly List<Node> heldBack = [];
 
     /// <summary>In the order they were opened.</summary>
     public IReadOnlyList<PopupType> OpenPopups => openPopups;
@@ -48,7 +52,36 @@ public sealed class PopupControl : Component
             onClose?.Invoke();
         });
         SetPopupDepth();
+        HoldBackForAFrame(popup.Node);
         return popup;
+    }
+
+    /// <summary>
+    /// Leaves the node out of the picture of this frame, and brings it back in the next. A popup or a screen is built in the
+    /// frame that opens it; its new pictures are then rasterised while the next frame is made, not while this one waits.
+    /// </summary>
+    public void HoldBackForAFrame(Node node)
+    {
+        if (node.Hidden)
+            return;
+        node.Hidden = true;
+        heldBack.Add(node);
+        if (heldBack.Count > 1)
+            return;
+        heldBackCover.Active = true;
+        StartRoutine(ShowHeldBack());
+    }
+
+    /// <summary>Holds back for a frame the screens and popups that the transition covers, as <see cref="SetPopupDepth"/> lays them.</summary>
+    public void HoldBackUnderTransition(Node screens, Node camera)
+    {
+        HoldBackForAFrame(screens);
+        HoldBackForAFrame(camera);
+        foreach (var type in openPopups)
+        {
+            if (type is not (PopupType.transition or PopupType.loading or PopupType.adLoading))
+                HoldBackForAFrame(popups[type].Node);
+        }
     }
 
     public void Close(PopupType type, bool tween)
@@ -143,7 +176,16 @@ public sealed class PopupControl : Component
         }
     }
 
-    protected override void OnCreate() => Node.Add(block, block2);
+    protected override void OnCreate() => Node.Add(block, block2, heldBackCover);
+
+    private IEnumerator ShowHeldBack()
+    {
+        yield return null;
+        foreach (var node in heldBack)
+            node.Hidden = false;
+        heldBack.Clear();
+        heldBackCover.Active = false;
+    }
 
     private static Panel Blocker(string name) => new(name, DepthBlock) { Size = Screen.Size, Touchable = true, Active = false };
 }
