@@ -102,10 +102,11 @@ public sealed class PopupTests : IDisposable
     {
         var closes = 0;
         Manager.OpenNotice("First", () => closes++);
-        game.WaitFor(PopupType.notice);
+        var notice = game.WaitFor(PopupType.notice);
         Manager.ClosePopup(PopupType.notice);
         game.Frames(3);
         Manager.OpenNotice("Second");
+        Assert.True(IsDrawn(notice.Node));
         game.Wait(1);
         Assert.Equal(0, closes);
         game.Tap("UI_OK");

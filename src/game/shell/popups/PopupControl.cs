@@ -46,13 +46,17 @@ public sealed class PopupControl : Component
 
         // Listed before it opens, so that a popup which opens or closes others from there finds the stack in order.
         openPopups.Add(type);
+        var closing = popup.Node.IsLive;
         popup.Open(CloseBlock, () =>
         {
             CloseBlock();
             onClose?.Invoke();
         });
         SetPopupDepth();
-        HoldBackForAFrame(popup.Node);
+
+        // One that is on its way out turns round where it is.
+        if (!closing)
+            HoldBackForAFrame(popup.Node);
         return popup;
     }
 
