@@ -60,22 +60,6 @@ public sealed class PopupControl : Component
         return popup;
     }
 
-    /// <summary>
-    /// Leaves the node out of the picture of this frame, and brings it back in the next. A popup or a screen is built in the
-    /// frame that opens it; its new pictures are then rasterised while the next frame is made, not while this one waits.
-    /// </summary>
-    public void HoldBackForAFrame(Node node)
-    {
-        if (node.Hidden)
-            return;
-        node.Hidden = true;
-        heldBack.Add(node);
-        if (heldBack.Count > 1)
-            return;
-        heldBackCover.Active = true;
-        StartRoutine(ShowHeldBack());
-    }
-
     /// <summary>Holds back for a frame the screens and popups that the transition covers, as <see cref="SetPopupDepth"/> lays them.</summary>
     public void HoldBackUnderTransition(Node screens, Node camera)
     {
@@ -181,6 +165,22 @@ public sealed class PopupControl : Component
     }
 
     protected override void OnCreate() => Node.Add(block, block2, heldBackCover);
+
+    /// <summary>
+    /// Leaves the node out of the picture of this frame, and brings it back in the next. A popup or a screen is built in the
+    /// frame that opens it, so that frame does not also wait for the rasters of its new pictures: the next one asks for them.
+    /// </summary>
+    private void HoldBackForAFrame(Node node)
+    {
+        if (node.Hidden)
+            return;
+        node.Hidden = true;
+        heldBack.Add(node);
+        if (heldBack.Count > 1)
+            return;
+        heldBackCover.Active = true;
+        StartRoutine(ShowHeldBack());
+    }
 
     private IEnumerator ShowHeldBack()
     {
