@@ -60,6 +60,7 @@ public static class CodePreload
         }
         generic.CompileFound();
         LocalProfile.Rehearse();
+        JsonLines.Rehearse();
     }
 
     private static bool IsClosedGeneric(MethodBase method) =>
