@@ -1,0 +1,69 @@
+#!/bin/bash
+# The cores that the real program takes at rest, in a new player's lobby and in the first stage after it, each set beside
+# the bare loop of tools/quadloop at the same size and through the same drawing path, run in turn on one virtual screen.
+#
+# Usage: tools/rest/measure.sh [SIZE...]          sizes as WIDTHxHEIGHT, by default 540x960 1080x1920
+#   REST_PATHS="game opengl"                      the path the game takes by itself, and OpenGL forced
+#   REST_PROGRAMS="A/ZubelKitchen B/ZubelKitchen" builds to compare, in turn (by default this tree's Release build)
+# On a shared machine only figures of one run can be compared: each line gives the load beside it.
+set -uo pipefail
+cd "$(dirname "$0")/../.."
+dotnet build src/desktop -c Release -v q >/dev/null
+dotnet build tools/quadloop -c Release -v q >/dev/null
+source .ci/window-lib.sh
+quadloop=$PWD/artifacts/bin/Zubel.QuadLoop/release/Zubel.QuadLoop
+programs=(${REST_PROGRAMS:-$program})
+sizes=("$@")
+[ ${#sizes[@]} -gt 0 ] || sizes=(540x960 1080x1920)
+
+Xvfb -displayfd 3 -screen 0 1400x2200x24 3>"$scratch/display" 2>/dev/null &
+helpers+=($!)
+wait_for test -s "$scratch/display"
+export DISPLAY=:$(cat "$scratch/display")
+openbox >/dev/null 2>&1 &
+helpers+=($!)
+wait_for xdotool get_num_desktops
+
+# cores_of PID: processor time over 20 s of wall time.
+cores_of() {
+  local before after
+  before=$(awk '{ print $14 + $15 }' "/proc/$1/stat")
+  sleep 20
+  after=$(awk '{ print $14 + $15 }' "/proc/$1/stat")
+  awk -v ticks=$((after - before)) -v second="$(getconf CLK_TCK)" 'BEGIN { printf "%.2f", ticks / second / 20 }'
+}
+load() { cut -d' ' -f1 /proc/loadavg; }
+
+for size in "${sizes[@]}"; do
+  width=${size%x*} height=${size#*x}
+  for path in ${REST_PATHS:-game opengl}; do
+    if [ "$path" = opengl ]; then export SDL_RENDER_DRIVER=opengl; else unset SDL_RENDER_DRIVER; fi
+    for program in "${programs[@]}"; do
+      rm -rf "$data"
+      start_game
+      xdotool windowsize --sync "$window" "$width" "$height" 2>/dev/null || xdotool windowsize "$window" "$width" "$height"
+      sleep 10
+      drawing=$(grep -o "drawing through [a-z0-9]*" "$data/game.log" | head -1)
+      lobby=$(cores_of "$pid") lobby_load=$(load)
+      # The consent card, then the first guest's order.
+      click_until_logged 0 -350 'Clicked KitButton "" in the scene.'
+      sleep 8
+      click_until_logged -200 -305 'Clicked PushButton "TutorialTarget" in PanelTutorialLobby.'
+      sleep 4
+      stage=$(cores_of "$pid") stage_load=$(load)
+      echo "$size $path $program ($drawing): lobby $lobby (load $lobby_load), stage $stage (load $stage_load)"
+      kill -TERM "$pid"
+      wait "$pid" 2>/dev/null
+      pid=
+    done
+    [ "$path" = opengl ] || export SDL_RENDER_DRIVER=software
+    "$quadloop" "$width" "$height" >"$scratch/quadloop" 2>&1 &
+    pid=$!
+    sleep 3
+    bare=$(cores_of "$pid")
+    echo "$size $path bare loop ($(grep -o "Drawing through [a-z0-9]*" "$scratch/quadloop")): $bare (load $(load))"
+    kill "$pid"
+    wait "$pid" 2>/dev/null
+    pid=
+  done
+done
