@@ -19,6 +19,8 @@ public sealed class SaveGateTests
         rig.Add(new Widget { Touchable = true, Clicked = () => clicks++ }.Sized(400, 400).At(0, -600));
         rig.Preferences.SetInt("coins", 1);
         rig.Frames();
+        // A loaded machine may take longer than the patience over a free write; what counts is that the gate opens on it.
+        Assert.True(rig.Preferences.Settle(TimeSpan.FromSeconds(10)));
         Assert.True(gate.Opens());
 
         // Another writer's lock makes the game's write wait on the disk, as a stalled one would.
