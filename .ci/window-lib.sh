@@ -67,6 +67,12 @@ open_screen() {
   wait_for xdotool get_num_desktops
 }
 
+# Ends the virtual screen and its window manager, so that another can be opened.
+close_screen() {
+  kill "${helpers[@]}" 2>/dev/null && wait "${helpers[@]}" 2>/dev/null
+  helpers=()
+}
+
 start_game() {
   # The checks contact no public time server.
   mkdir -p "$data"

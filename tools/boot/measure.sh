@@ -24,8 +24,7 @@ log_time() { grep -m1 -oP "$1 \K[0-9.]+" "$data/game.log"; }
 
 for size in "${sizes[@]}"; do
   width=${size%x*} height=${size#*x}
-  kill "${helpers[@]}" 2>/dev/null && wait "${helpers[@]}" 2>/dev/null
-  helpers=()
+  close_screen
   # The window takes 92% of the usable screen, in the game's proportions.
   SCREEN_SIZE="$((width * 100 / 92 + 2))x$(((height * 100 + 91) / 92))" open_screen
 
