@@ -52,9 +52,11 @@ is_resting() {
   (($(cpu_ticks) - before <= 3))
 }
 
-# Set DISPLAY_NUMBER to choose the display; otherwise a free one is taken.
+# Set DISPLAY_NUMBER to choose the display; otherwise a free one is taken. SCREEN_SIZE sets its size, as WIDTHxHEIGHT.
 open_screen() {
-  Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -screen 0 1280x1024x24 3>"$scratch/display" 2>/dev/null &
+  rm -f "$scratch/display"
+  Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -screen 0 "${SCREEN_SIZE:-1280x1024}x24" 3>"$scratch/display" \
+    2>/dev/null &
   helpers+=($!)
   wait_for test -s "$scratch/display"
   DISPLAY=:$(cat "$scratch/display")
@@ -63,6 +65,12 @@ open_screen() {
   openbox >/dev/null 2>&1 &
   helpers+=($!)
   wait_for xdotool get_num_desktops
+}
+
+# Ends the virtual screen and its window manager, so that another can be opened.
+close_screen() {
+  kill "${helpers[@]}" 2>/dev/null && wait "${helpers[@]}" 2>/dev/null
+  helpers=()
 }
 
 start_game() {

@@ -11,7 +11,7 @@ public static class Game
     public static void Start(World world)
     {
         world.Scenes.Register(new Scene(BootScene, root => root.Add(new SceneSplash().Built())));
-        world.Scenes.Register(new Scene(MainScene.Name, MainScene.Build, GameManager.Load()));
+        world.Scenes.Register(new Scene(MainScene.Name, MainScene.Build, MainScene.Prepare()));
         world.Scenes.Register(new Scene(LobbyLoadingScene, _ => SceneChanger.ChangeToLobby()));
         world.Scenes.Load(BootScene);
     }

@@ -24,6 +24,9 @@ internal sealed class FramePacer
         return (float)elapsed / Second;
     }
 
+    /// <summary>Counts the next frame's seconds from now.</summary>
+    public void Restart() => lastFrame = SDL_GetTicksNS();
+
     /// <summary>Sleeps until the next beat, at the game's own rate.</summary>
     public void Rest(int framesPerSecond, bool displayPaces)
     {

@@ -138,7 +138,10 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             pacer.RestUntilEvent();
             return;
         }
-        world.Update(pacer.Begin());
+        // The game's time starts once its first picture is wholly shown: the logo's rasters come in over more frames in a
+        // larger window, and its seconds are to be seen in full at any size.
+        var seconds = pacer.Begin();
+        world.Update(hasShownPicture ? seconds : 0);
         Draw(world.Draw(renderer));
         if (!hasShownPicture && renderer.IsComplete)
             OnFirstPicture();
@@ -166,6 +169,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     private void OnFirstPicture()
     {
         hasShownPicture = true;
+        pacer.Restart();
         Log.Info($"First whole frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s.");
         audio = new AudioDevice(world.Audio);
         CodePreload.Start();

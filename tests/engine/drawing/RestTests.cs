@@ -5,7 +5,7 @@ namespace Zubel.Tests;
 /// <summary>What the world tells the window about each frame, so that a screen at rest costs next to nothing.</summary>
 public sealed class RestTests : EngineTest
 {
-    public static TheoryData<string> Motions => ["tween", "clip", "burst", "video", "tap", "held key", "scroll"];
+    public static TheoryData<string> Motions => ["tween", "fade", "clip", "burst", "video", "tap", "held key", "scroll"];
 
     [Fact]
     public void AStillScreenAsksForNoPictureAndBreathingAsksForPicturesAtAnyPace()
@@ -19,6 +19,7 @@ public sealed class RestTests : EngineTest
 
         breather.AddComponent(Animation.Playing(new Clip(Wrap.Loop)
             .Track("", Channel.Scale, (0, Vector2.One), (1, new Vector2(1.05f, 0.95f)), (2, Vector2.One))));
+        breather.AddComponent(new TweenAlpha(1, 0.8f, 1) { Wrap = Wrap.PingPong }).PlayForward();
         breather.Add(new ParticleSystem("Fx/Sparkle", 12) { Rate = 6, Lifetime = (1, 1) }.Play());
         for (var frame = 0; frame < 30; frame++)
             Assert.Equal((true, false), Frame());
@@ -40,6 +41,9 @@ public sealed class RestTests : EngineTest
         {
             case "tween":
                 sprite.MoveTo(new Vector2(200, 0), 1);
+                break;
+            case "fade":
+                sprite.AddComponent(new TweenAlpha(1, 0.5f, 1)).PlayForward();
                 break;
             case "clip":
                 sprite.AddComponent(Animation.Playing(new Clip().Track("", Channel.X, (0, 0), (1, 100))));

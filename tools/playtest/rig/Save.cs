@@ -50,6 +50,7 @@ public sealed record Save(Action Write)
         for (var level = 2; level <= UserStorage.UserLevel; level++)
             CrateManager.instance.AddCrate(TableUserLevel.instance.GetDataByUserLevel(level)!.CrateID);
 
+        TablePlayer.instance.Init();
         var roster = new Engine.Node().AddComponent<PlayerInfos>();
         roster.Init();
         while (roster.GetRewardPlayerIdList() is [_, ..] earned)

@@ -58,6 +58,9 @@ public abstract class Tweener(float duration, Ease ease) : Component
     {
         if (!IsPlaying)
             return;
+        // A play that ends wants every frame, as a one-off tween of the runner does; a looping one goes at the resting pace.
+        if (Wrap == Wrap.Once)
+            World.NoteMotion();
         var step = World.Clock.Delta - delayLeft;
         delayLeft = MathF.Max(0, -step);
         if (step < 0)

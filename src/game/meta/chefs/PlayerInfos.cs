@@ -15,9 +15,9 @@ public sealed partial class PlayerInfos : Component
     public static string GetEyeSpritePrefix(int eyeType) =>
         $"Zubel_Face_Eye_{(eyeType is >= 1 and <= EyeKinds ? eyeType : 0):D2}";
 
+    /// <summary>Takes in the chefs of their table, which the main scene has read while loading.</summary>
     public void Init()
     {
-        Table.Init();
         playerImages = Table.GetAllDatas().ToDictionary(row => row.ID, row => $"Players/{row.SpriteName}");
         foreach (var (id, picture) in playerImages)
         {

@@ -23,6 +23,7 @@ public sealed partial class GameManager : Component
         () => CrateManager.instance.Init(),
         () => TableStage.instance.Set(),
         () => TableOfflineEarning.instance.Init(),
+        () => TablePlayer.instance.Init(),
     ];
 
     private BackButtonControl? backButtonControl;
