@@ -110,8 +110,20 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         var size = raster.Bitmap.Info.Size;
         if (size.Width > PageSide || size.Height > PageSide || size.Width * size.Height > LargestSharedRaster)
             return AddPage(size).TryAdd(raster)!;
-        // Only the newest page is filled: what is first needed together then lies together, and is dropped together.
-        return openPage?.TryAdd(raster) ?? (openPage = AddPage(new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
+        // The newest page is filled first, so that what is first needed together lies together and is dropped together;
+        // what does not fit there goes where the last frame's rasters left room, before a page is added for it.
+        return openPage?.TryAdd(raster) ?? InPageShown(raster)
+            ?? (openPage = AddPage(new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
+    }
+
+    private Patch? InPageShown(Raster raster)
+    {
+        foreach (var page in pages)
+        {
+            if (page != openPage && page.LastUsedFrame >= frame - 1 && page.TryAdd(raster) is { } patch)
+                return patch;
+        }
+        return null;
     }
 
     private AtlasPage AddPage(SKSizeI size)

@@ -174,6 +174,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASmallRasterFitsBesideTallOnesRatherThanOnANewPage()
+    {
+        // At this detail a unit is 5.66 pixels: shelves of 568 and 376 pixels leave too little room for one of 120.
+        using var large = Renderer.Offscreen(1080, 1920);
+        large.Render(ListOf([.. new[] { 100, 65, 20 }.Select(height => Show(
+            Paint($"Bar{height}", $"""<rect width="10" height="{height}"/>"""), Screen.Bounds) with
+        {
+            Placement = plain with { Detail = 4.5f },
+        })]));
+        Assert.Equal(1, large.TextureCount);
+    }
+
+    [Fact]
     public void AFrameCountsItsQuadsBatchesTexturesAndPixels()
     {
         var tile = Paint("Tile", """<rect width="100" height="100" fill="#0F0"/>""");
