@@ -19,13 +19,7 @@ programs=(${MEMORY_PROGRAMS:-$program})
 sizes=("$@")
 [ ${#sizes[@]} -gt 0 ] || sizes=(540x960 1080x1920)
 
-Xvfb -displayfd 3 -screen 0 "${MEMORY_SCREEN:-1400x2200}x24" 3>"$scratch/display" 2>/dev/null &
-helpers+=($!)
-wait_for test -s "$scratch/display"
-export DISPLAY=:$(cat "$scratch/display")
-openbox >/dev/null 2>&1 &
-helpers+=($!)
-wait_for xdotool get_num_desktops
+SCREEN_SIZE=${MEMORY_SCREEN:-1400x2200} open_screen
 
 "$playtest" rehearse shop "$scratch/shop" >"$scratch/shop.sh"
 echo '{ "Time": { "Servers": ["127.0.0.1"] } }' >"$scratch/shop/settings.json"
