@@ -20,6 +20,7 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private readonly Dictionary<(IDrawing Drawing, float Scale), Patch?> patches = [];
     private readonly Dictionary<(IDrawing Drawing, float Scale), Job> jobs = [];
     private readonly Dictionary<IDrawing, Patch> newest = [];
+    private readonly Dictionary<IDrawing, (Patch Patch, float Scale)> finest = [];
     private readonly Dictionary<AtlasPage, long> shownPixels = [];
     private AtlasPage? openPage;
     private long pixels;
@@ -34,6 +35,14 @@ internal sealed class Atlas(ISurface surface) : IDisposable
 
     /// <summary>Whether the drawing is still being rasterised, with no earlier raster to stand in for it.</summary>
     public bool Awaits(IDrawing drawing, float scale) => jobs.ContainsKey((drawing, scale)) && !newest.ContainsKey(drawing);
+
+    /// <summary>
+    /// The scale of the drawing's finest raster if the last frame showed it and it is larger than this one by no more than
+    /// the leeway; otherwise this one. A picture shown twice at nearly one size then takes one raster.
+    /// </summary>
+    public float Shown(IDrawing drawing, float scale, float leeway) =>
+        finest.TryGetValue(drawing, out var made) && made.Patch.LastUsedFrame == frame - 1
+            && made.Scale >= scale && made.Scale <= scale * leeway ? made.Scale : scale;
 
     /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
     public void Request(IDrawing drawing, float scale)
@@ -60,6 +69,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
                 Log.Exception(failure.GetBaseException());
             using var raster = job.IsFaulted ? null : job.Result;
             patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
+            if (raster is not null && key.Scale >= finest.GetValueOrDefault(key.Drawing).Scale)
+                finest[key.Drawing] = (newest[key.Drawing], key.Scale);
         }
         if (jobs.Count == 0)
             NativeHeap.GiveBack();
@@ -99,8 +110,20 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         var size = raster.Bitmap.Info.Size;
         if (size.Width > PageSide || size.Height > PageSide || size.Width * size.Height > LargestSharedRaster)
             return AddPage(size).TryAdd(raster)!;
-        // Only the newest page is filled: what is first needed together then lies together, and is dropped together.
-        return openPage?.TryAdd(raster) ?? (openPage = AddPage(new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
+        // The newest page is filled first, so that what is first needed together lies together and is dropped together;
+        // what does not fit there goes where the last frame's rasters left room, before a page is added for it.
+        return openPage?.TryAdd(raster) ?? InPageShown(raster)
+            ?? (openPage = AddPage(new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
+    }
+
+    private Patch? InPageShown(Raster raster)
+    {
+        foreach (var page in pages)
+        {
+            if (page != openPage && page.LastUsedFrame >= frame - 1 && page.TryAdd(raster) is { } patch)
+                return patch;
+        }
+        return null;
     }
 
     private AtlasPage AddPage(SKSizeI size)
@@ -171,6 +194,11 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         {
             if (patch.Page == page)
                 newest.Remove(drawing);
+        }
+        foreach (var (drawing, made) in finest)
+        {
+            if (made.Patch.Page == page)
+                finest.Remove(drawing);
         }
         pages.Remove(page);
         pixels -= page.Pixels;

@@ -35,10 +35,15 @@ internal sealed class AtlasPage(ITexture texture, SKSizeI size) : IDisposable
     {
         var index = shelves.FindIndex(shelf =>
             shelf.Width >= width && shelf.Height >= height && shelf.Height <= height * MostShelfWaste + ShelfStep);
+        if (index < 0 && shelvesBottom + height > size.Height)
+        {
+            // With no room for a shelf, the rest of a taller one serves rather than a new page.
+            index = shelves.FindIndex(shelf => shelf.Width >= width && shelf.Height >= height);
+            if (index < 0)
+                return null;
+        }
         if (index < 0)
         {
-            if (shelvesBottom + height > size.Height)
-                return null;
             var bottom = Math.Min(shelvesBottom + (height + ShelfStep - 1) / ShelfStep * ShelfStep, size.Height);
             shelves.Add(new SKRectI(0, shelvesBottom, size.Width, bottom));
             (index, shelvesBottom) = (shelves.Count - 1, bottom);

@@ -19,32 +19,40 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds) : IDisposable
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     /// <summary>Paints what lies within <paramref name="bounds"/>, fitted to a whole number of pixels.</summary>
+    /// <remarks>It paints inside a frame as wide as the gutter and keeps a part of those very pixels, never a copy.</remarks>
     public static Raster? Paint(Rect bounds, float scale, Action<SKCanvas> paint)
     {
         var size = Vector2.Clamp(Vector2.Round(bounds.Size * scale), Vector2.One, new Vector2(LongestSide));
         var density = size / bounds.Size;
-        using var whole = new SKBitmap(Format((int)size.X, (int)size.Y));
+        var inside = SKRectI.Create(Gutter, Gutter, (int)size.X, (int)size.Y);
+        using var whole = new SKBitmap(Format(inside.Width + 2 * Gutter, inside.Height + 2 * Gutter));
         using (var canvas = new SKCanvas(whole))
         {
             canvas.Clear();
+            canvas.ClipRect(inside);
+            canvas.Translate(Gutter, Gutter);
             canvas.Scale(density.X, density.Y);
             canvas.Translate(-bounds.Min.X, -bounds.Min.Y);
             paint(canvas);
         }
-        if (InkOf(whole) is not { } ink)
+        if (InkOf(whole, inside) is not { } ink)
             return null;
-        return new Raster(WithGutter(whole, ink), new Rect(
-            bounds.Min + new Vector2(ink.Left, ink.Top) / density,
-            bounds.Min + new Vector2(ink.Right, ink.Bottom) / density));
+        var kept = new SKBitmap();
+        if (!whole.ExtractSubset(kept, SKRectI.Inflate(ink, Gutter, Gutter)))
+            throw new InvalidOperationException("A raster's part cannot be kept.");
+        RepeatEdges(kept);
+        return new Raster(kept, new Rect(
+            bounds.Min + new Vector2(ink.Left - Gutter, ink.Top - Gutter) / density,
+            bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density));
     }
 
     public void Dispose() => Bitmap.Dispose();
 
     /// <summary>The pixels that show, and a clear one round them that keeps their edge smooth when they are turned.</summary>
-    private static SKRectI? InkOf(SKBitmap bitmap)
+    private static SKRectI? InkOf(SKBitmap bitmap, SKRectI inside)
     {
         var (left, top, right, bottom) = (bitmap.Width, bitmap.Height, 0, 0);
-        for (var y = 0; y < bitmap.Height; y++)
+        for (var y = inside.Top; y < inside.Bottom; y++)
         {
             var row = Row(bitmap, y);
             var first = row.IndexOfAnyExcept(0u);
@@ -53,21 +61,23 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds) : IDisposable
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
-        return bottom == 0 ? null : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
+        return bottom == 0 ? null : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), inside);
     }
 
-    private static SKBitmap WithGutter(SKBitmap source, SKRectI part)
+    /// <summary>Fills the gutter, which lies outside the ink and so is clear, with the edge that it borders.</summary>
+    private static void RepeatEdges(SKBitmap bitmap)
     {
-        var result = new SKBitmap(Format(part.Width + 2 * Gutter, part.Height + 2 * Gutter));
-        for (var y = 0; y < result.Height; y++)
+        for (var y = Gutter; y < bitmap.Height - Gutter; y++)
         {
-            var from = Row(source, part.Top + Math.Clamp(y - Gutter, 0, part.Height - 1))[part.Left..part.Right];
-            var to = Row(result, y);
-            to[..Gutter].Fill(from[0]);
-            from.CopyTo(to[Gutter..]);
-            to[^Gutter..].Fill(from[^1]);
+            var row = Row(bitmap, y);
+            row[..Gutter].Fill(row[Gutter]);
+            row[^Gutter..].Fill(row[^(Gutter + 1)]);
         }
-        return result;
+        for (var y = 0; y < Gutter; y++)
+        {
+            Row(bitmap, Gutter).CopyTo(Row(bitmap, y));
+            Row(bitmap, bitmap.Height - Gutter - 1).CopyTo(Row(bitmap, bitmap.Height - 1 - y));
+        }
     }
 
     private static unsafe Span<uint> Row(SKBitmap bitmap, int y) => new((void*)bitmap.GetAddress(0, y), bitmap.Width);

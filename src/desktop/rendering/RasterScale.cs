@@ -35,8 +35,15 @@ internal sealed class RasterScale
             settled = latest;
     }
 
-    /// <summary>Pixels to a unit of a picture. A backdrop is large and stands still: it gets just what it covers.</summary>
-    public float For(Picture picture, float detail) => IsBackdrop(picture, detail) ? detail * settled : For(detail);
+    /// <summary>
+    /// Pixels to a unit of a picture. A backdrop is large and stands still: it gets just what it covers. A soft picture gets
+    /// no more than it needs.
+    /// </summary>
+    public float For(Picture picture, float detail)
+    {
+        var scale = IsBackdrop(picture, detail) ? detail * settled : For(detail);
+        return picture.MostDetail is { } most ? MathF.Min(scale, most) : scale;
+    }
 
     /// <summary>Pixels to a unit of something whose unit is <paramref name="detail"/> units of the screen.</summary>
     public float For(float detail)

@@ -13,6 +13,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private const long MostAtlasPixels = 8 << 20;
     private const int AtlasScreenfuls = 8;
 
+    // A backdrop drawn from a raster this much finer looks no different.
+    private const float BackdropLeeway = 1.3f;
+
     // Damaged rectangles grow by this many pixels, so that a filtered or smoothed edge that rounding puts just outside them
     // is drawn again too.
     private const float Seam = 2;
@@ -182,9 +185,12 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private void AddPicture(in Quad quad, Picture picture, PictureLayer? layer, float detail)
     {
         var (artwork, scale) = (Artwork.Of(picture, layer), rasterScale.For(picture, detail));
-        Add(quad, artwork, scale);
         if (RasterScale.IsBackdrop(picture, detail))
+        {
+            scale = atlas.Shown(artwork, scale, BackdropLeeway);
             backdrops.Add((artwork, scale));
+        }
+        Add(quad, artwork, scale);
     }
 
     private void AddText(in Quad block, GlyphBlock text, int visibleCharacters, float detail)

@@ -48,6 +48,7 @@ public sealed class ArtLibrary(string contentDirectory)
             Middle = Numbers(svg, "data-slice") is [var left, var top, var right, var bottom]
                 ? new Rect(left, top, size.X - right, size.Y - bottom)
                 : null,
+            MostDetail = Numbers(svg, "data-detail") is [var most] ? most : null,
             Layers = [.. LayersIn(svg)],
         };
     }

@@ -17,6 +17,12 @@ public sealed class Picture
     /// <summary>The part that stretches; none when the picture is not sliced.</summary>
     public required Rect? Middle { get; init; }
 
+    /// <summary>
+    /// The most pixels that a unit of it needs, for a soft picture such as a glow, which looks the same stretched from
+    /// fewer; none when it is drawn as finely as it is shown.
+    /// </summary>
+    public float? MostDetail { get; init; }
+
     /// <summary>The outermost layers, from the back to the front.</summary>
     public required IReadOnlyList<PictureLayer> Layers { get; init; }
 }

@@ -151,6 +151,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureShownTwiceAtNearlyOneSizeOrSoftTakesOneRaster()
+    {
+        // In a window of the screen's size a raster of over half a page's pixels gets a page of its own.
+        var wall = Paint("Wall", """<rect width="100" height="100" fill="#0F0"/>""");
+        var glow = Paint("Glow", """<circle cx="50" cy="50" r="50" fill="#FFF"/>""", """data-detail="2" """);
+        Assert.Equal([1, 1, 2], new float[][] { [10.8f], [10.8f, 8.64f], [10.8f, 8.64f, 5] }.Select(details => PagesFor(wall, details)));
+        Assert.Equal(1, PagesFor(glow, 6, 9));
+
+        int PagesFor(Picture picture, params float[] details)
+        {
+            using var large = Renderer.Offscreen(1080, 1920);
+            for (var shown = 1; shown <= details.Length; shown++)
+            {
+                var list = ListOf([.. details[..shown].Select(detail =>
+                    Show(picture, Screen.Bounds) with { Placement = plain with { Detail = detail } })]);
+                large.Render(list);
+                large.Render(list);
+            }
+            return large.TextureCount;
+        }
+    }
+
+    [Fact]
+    public void ASmallRasterFitsBesideTallOnesRatherThanOnANewPage()
+    {
+        // At this detail a unit is 5.66 pixels: shelves of 568 and 376 pixels leave too little room for one of 120.
+        using var large = Renderer.Offscreen(1080, 1920);
+        large.Render(ListOf([.. new[] { 100, 65, 20 }.Select(height => Show(
+            Paint($"Bar{height}", $"""<rect width="10" height="{height}"/>"""), Screen.Bounds) with
+        {
+            Placement = plain with { Detail = 4.5f },
+        })]));
+        Assert.Equal(1, large.TextureCount);
+    }
+
+    [Fact]
     public void AFrameCountsItsQuadsBatchesTexturesAndPixels()
     {
         var tile = Paint("Tile", """<rect width="100" height="100" fill="#0F0"/>""");
@@ -211,11 +247,11 @@ public sealed class RendererTests : IDisposable
         };
     }
 
-    private Picture Paint(string name, string shapes)
+    private Picture Paint(string name, string shapes, string attributes = "")
     {
         var file = Path.Combine(content.FullPath, "Art", name + ".svg");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{shapes}</svg>""");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{shapes}</svg>""");
         return new ArtLibrary(content.FullPath).Find(name)!;
     }
 }
