@@ -7,7 +7,8 @@ namespace Zubel;
 /// builds one.
 /// </summary>
 /// <remarks>
-/// The board hangs under no scene, so none of its objects starts, and it announces nothing: the game does not hear of it.
+/// The board hangs under no scene, so none of its objects starts, and it announces nothing: the game does not hear of it. It
+/// has no food and no coins, for those draw from the game's random numbers as they are made.
 /// </remarks>
 public static class BoardRehearsal
 {
@@ -24,12 +25,10 @@ public static class BoardRehearsal
             var tiles = factory.CreateFloors(board, model.rows, model.cols, model.floorGrid, scale);
             _ = BoardSpace.BoundsOf(tiles);
             yield return null;
-            foreach (var cell in model.grid.Cells().Where(cell => model.grid.At(cell).ToUnitType().IsCrate()))
-                factory.CreateCrate(CrateDataStorage.DEFAULT_CRATE_ID, board, model.rows, cell.y, cell.x, scale);
             factory.CreateGoals(board, model.grid, model.rows, model.cols, scale);
+            _ = model.grid.Cells().Count(cell => model.grid.At(cell).ToUnitType().IsCrate());
             yield return null;
             factory.CreatePlayer(board, model.rows, model.player.y, model.player.x, scale);
-            _ = CoinTrail.Lay(model);
         }
         finally
         {
