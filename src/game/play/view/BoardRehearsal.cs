@@ -26,6 +26,8 @@ public static class BoardRehearsal
             _ = BoardSpace.BoundsOf(tiles);
             yield return null;
             factory.CreateGoals(board, model.grid, model.rows, model.cols, scale);
+
+            // No food is made, but its cells are looked up as the board's are.
             _ = model.grid.Cells().Count(cell => model.grid.At(cell).ToUnitType().IsCrate());
             yield return null;
             factory.CreatePlayer(board, model.rows, model.player.y, model.player.x, scale);
