@@ -26,19 +26,8 @@ public partial class Node
     }
 
     /// <summary>The nodes and components of a type in this subtree, depth first.</summary>
-    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class
-    {
-        foreach (var node in Subtree(includeInactive))
-        {
-            if (node is T itself)
-                yield return itself;
-            for (var i = 0; i < node.components?.Count; i++)
-            {
-                if (node.components[i] is T component)
-                    yield return component;
-            }
-        }
-    }
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        Subtree(includeInactive).SelectMany(node => node.Components.Prepend<object>(node)).OfType<T>();
 
     /// <summary>The nearest node or component of a type, from this node upwards.</summary>
     public T? FindAbove<T>() where T : class => this as T ?? GetComponent<T>() ?? Parent?.FindAbove<T>();

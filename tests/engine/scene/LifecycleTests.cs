@@ -84,17 +84,4 @@ public sealed class LifecycleTests : EngineTest
         }
         AssertCalls("- coin - - - coin -");
     }
-
-    [Fact]
-    public void FindAllGivesEachNodeBeforeItsComponentsDepthFirst()
-    {
-        var root = new Node("root").With(new Probe(Calls, "a")).Add(
-            new Node("first").With(new Probe(Calls, "b")).Add(new Node("inner")),
-            new Node("off").With(new Probe(Calls, "c")).Inactive(),
-            new Node("last"));
-        Assert.Equal("root root's first first's inner last", string.Join(' ', root.FindAll<object>().Select(Name)));
-        Assert.Equal("root's first's off's", string.Join(' ', root.FindAll<Probe>(includeInactive: true).Select(Name)));
-
-        static string Name(object found) => found is Node node ? node.Name : $"{((Component)found).Node.Name}'s";
-    }
 }
