@@ -1,4 +1,5 @@
 using Tavro;
+using Tavro.EventBusSystem;
 using Zubel.Engine;
 using Zubel.Playtest;
 
@@ -135,5 +136,28 @@ public sealed class StageTests
         game.KeyStoredSolution();
         game.Minimise(TimeSpan.FromMinutes(1));
         Assert.False(game.IsOpen(PopupType.pause));
+    }
+
+    [Fact]
+    public void ARehearsedBoardIsBuiltUnseenAndLeavesNothingBehind()
+    {
+        using var game = Rig.Start(Save.AtStage(day: 1, stage: 10));
+        game.Wait(2);
+        var (nodes, listeners) = (Nodes(), Listeners());
+        List<GameEventType> heard = [];
+        EventBus.Subscribe(heard.Add);
+        var steps = BoardRehearsal.Play(TablePuzzle.instance.GetNormalPuzzle(1, 10));
+        while (steps.MoveNext())
+        {
+            game.Frames(1);
+            Assert.Equal(nodes, Nodes());
+        }
+        EventBus.Unsubscribe(heard.Add);
+
+        Assert.Equal((nodes, listeners), (Nodes(), Listeners()));
+        Assert.Empty(heard);
+
+        int Nodes() => game.World.Scenes.FindAll<Node>(includeInactive: true).Count();
+        static int Listeners() => EventBusInternal.instance.Listeners.Count();
     }
 }

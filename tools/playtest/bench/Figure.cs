@@ -13,6 +13,7 @@ internal sealed record Figure(string Name, string Format, string Unit, double? A
     public static readonly Figure LogicInLongest = new("logic in it", "0.0", "ms");
     public static readonly Figure DrawingInLongest = new("drawing", "0.0", "ms");
     public static readonly Figure Compiling = new("compiling code on all threads", "0.0", "ms");
+    public static readonly Figure LongestLogic = new("the longest logic of any frame", "0.0", "ms");
     public static readonly Figure Logo = new("new world to its first whole frame", "0", "ms", 1000);
     public static readonly Figure Resident = new("resident at most", "0", "MB", 300);
 }

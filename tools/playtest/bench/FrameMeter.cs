@@ -39,21 +39,26 @@ internal sealed class FrameMeter(Rig game, BenchScreen screen, BenchFigures figu
             + $"from {drawn.Textures} textures, over {drawn.Pixels / 1e6:0.00} million pixels");
     }
 
-    /// <summary>Finds the longest frame from an action on, the action counting as part of the first.</summary>
+    /// <summary>
+    /// Finds the longest frame from an action on, the action counting as part of the first, and the longest logic of any of
+    /// them: the frame that builds a screen draws only what was there before, so it is seldom the longest.
+    /// </summary>
     public void Hitch(string what, Action action, float seconds = 1.5f)
     {
-        var (logic, drawn, whole, compiling) = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
+        var frames = Enumerable.Range(0, (int)(seconds * Rig.FrameRate))
             .Select(i =>
             {
                 var compiled = JitInfo.GetCompilationTime(currentThread: false);
                 var (logic, drawn, whole) = Frame(i == 0 ? action : null);
                 return (logic, drawn, whole, (JitInfo.GetCompilationTime(currentThread: false) - compiled).TotalMilliseconds);
             })
-            .MaxBy(frame => frame.whole);
+            .ToList();
+        var (logic, drawn, whole, compiling) = frames.MaxBy(frame => frame.whole);
         figures.Add(what, Figure.Longest, whole);
         figures.Add(what, Figure.LogicInLongest, logic);
         figures.Add(what, Figure.DrawingInLongest, drawn - logic);
         figures.Add(what, Figure.Compiling, compiling);
+        figures.Add(what, Figure.LongestLogic, frames.Max(frame => frame.logic));
     }
 
     /// <summary>Runs frames until one is whole, and gives the time since <paramref name="start"/>.</summary>

@@ -11,6 +11,8 @@ public sealed partial class GameManager : Component
     /// <summary>Raise this with every change of levels.db, so that players' copies are installed afresh.</summary>
     private const int bundleVersion = 1;
 
+    private const float BoardRehearsalDelay = 1;
+
     // The puzzles and tables, read while the loading screen shows, a step to a frame, so that the frame in which the lobby
     // comes has less to do. The order matters, as in Init.
     private static readonly Action[] loading =
@@ -67,6 +69,15 @@ public sealed partial class GameManager : Component
         EventBus.Subscribe(OnGameEvent_NoParam);
         EventBus.Subscribe(OnGameEvent);
         ChangeTo(SceneType.title, new SceneTitle.TitleData(openTitleSplash: true, openStageReady: false));
+        StartRoutine(RehearseBoard());
+    }
+
+    // Once the lobby has come, so that the frames in which it comes have no more to do.
+    private static IEnumerator RehearseBoard()
+    {
+        yield return Wait.Seconds(BoardRehearsalDelay);
+        var puzzles = TablePuzzle.instance;
+        yield return BoardRehearsal.Play(puzzles.GetNormalPuzzle(1, puzzles.GetStartStageId(1)));
     }
 
     private static bool TryRun(Action step)
