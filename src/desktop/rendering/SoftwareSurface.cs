@@ -10,8 +10,8 @@ namespace Zubel.Desktop;
 /// to whole pixels and does not filter turned ones, so its frames would not look like those that players see.
 /// </summary>
 /// <remarks>
-/// The quads of a frame are queued, and filled at its end in bands of rows, a thread to each band: a frame that is filled
-/// on one core takes too long once it holds a popup.
+/// The quads of a frame are queued, and filled at its end by bands, a thread to each, that share out its strips of rows:
+/// a frame that is filled on one core takes too long once it holds a popup.
 /// </remarks>
 internal class SoftwareSurface(SKSizeI size) : ISurface
 {
@@ -23,13 +23,16 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private const float SubPixels = 64;
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    // A quarter of the cores: more threads gain little on a busy machine, and cost the game its own.
-    private static readonly int bandCount = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    // Strips of rows to a band: enough that the bands end together, though a frame's quads crowd into some of its rows.
+    private const int StripsPerBand = 4;
+
+    private const long SmallFrame = 540 * 960;
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Queued> queued = [];
     private SKBitmap frame = new(Raster.Format(size.Width, size.Height));
     private Band[] bands = [];
+    private Strips? strips;
     private BandWorkers? workers;
 
     public string Name => DriverName;
@@ -68,12 +71,10 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         if (queued.Count == 0)
             return;
         if (bands.Length == 0)
-        {
-            bands = MakeBands();
-            workers = bands.Length > 1 ? new BandWorkers(bands[1..], queued) : null;
-        }
+            MakeBands();
+        strips!.Reset();
         workers?.Start();
-        bands[0].Fill(queued);
+        bands[0].Fill(queued, strips);
         workers?.Wait();
         queued.Clear();
     }
@@ -91,21 +92,32 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         frame.Dispose();
     }
 
-    private Band[] MakeBands()
+    private void MakeBands()
     {
-        var (width, height) = (frame.Width, frame.Height);
-        var count = Math.Min(bandCount, height);
-        return
-        [
-            .. Enumerable.Range(0, count)
-                .Select(band => new Band(new SKCanvas(frame), new SKRectI(0, height * band / count, width, height * (band + 1) / count))),
-        ];
+        var size = new SKSizeI(frame.Width, frame.Height);
+        var count = BandsFor(size);
+        bands = [.. Enumerable.Range(0, count).Select(_ => new Band(new SKCanvas(frame)))];
+        strips = new Strips(size, Math.Min(count * StripsPerBand, size.Height));
+        workers = count > 1 ? new BandWorkers(bands[1..], queued, strips) : null;
+    }
+
+    /// <summary>
+    /// A quarter of the cores, at most four, for a small frame: more threads gain little on a busy machine there, and cost
+    /// the game its own. A larger frame has more in step with its pixels, up to half the cores, for at 1080 × 1920 a quarter
+    /// of them keep every frame of a popup's opening over its time.
+    /// </summary>
+    private static int BandsFor(SKSizeI size)
+    {
+        var cores = Environment.ProcessorCount;
+        var small = Math.Clamp(cores / 4, 1, 4);
+        var wanted = (int)Math.Round(small * ((double)size.Width * size.Height / SmallFrame));
+        return Math.Clamp(wanted, 1, Math.Max(Math.Min(cores / 2, size.Height), 1));
     }
 
     private void DisposeBands()
     {
         workers?.Dispose();
-        workers = null;
+        (workers, strips) = (null, null);
         foreach (var band in bands)
             band.Dispose();
         bands = [];
@@ -136,16 +148,31 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     private readonly record struct Queued(Quad Quad, SKColorFilter? Tint);
 
-    /// <summary>Some rows of the frame, with a canvas of their own that touches no others.</summary>
-    private sealed class Band(SKCanvas canvas, SKRectI rows) : IDisposable
+    /// <summary>A thread's canvas on the frame, which fills the queued quads in one strip of rows at a time.</summary>
+    private sealed class Band(SKCanvas canvas) : IDisposable
     {
         private readonly SKPaint paint = new();
 
-        public void Fill(List<Queued> quads)
+        /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
+        public void Fill(List<Queued> quads, Strips strips)
+        {
+            while (strips.Next() is { } rows)
+                Fill(quads, rows);
+        }
+
+        public void Dispose()
+        {
+            paint.Dispose();
+            canvas.Dispose();
+        }
+
+        private void Fill(List<Queued> quads, SKRectI rows)
         {
             SKRectI? clip = null;
             foreach (var (quad, tint) in quads)
             {
+                if (quad.Clip.Top >= rows.Bottom || quad.Clip.Bottom <= rows.Top)
+                    continue;
                 if (quad.Clip != clip)
                 {
                     canvas.RestoreToCount(1);
@@ -156,12 +183,6 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                 Draw(quad, tint);
             }
             canvas.RestoreToCount(1);
-        }
-
-        public void Dispose()
-        {
-            paint.Dispose();
-            canvas.Dispose();
         }
 
         private void Draw(in Quad quad, SKColorFilter? tint)
@@ -189,7 +210,27 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         }
     }
 
-    /// <summary>Threads that fill a band each of every frame, while the thread that draws fills the first.</summary>
+    /// <summary>
+    /// The frame cut into strips of rows, more than there are bands: the quads of a frame crowd into some of its rows (a
+    /// popup's turning rays, a board), and a band that is done with its strips takes another's.
+    /// </summary>
+    private sealed class Strips(SKSizeI size, int count)
+    {
+        private int taken;
+
+        /// <summary>Makes them all to be filled again, for a new frame.</summary>
+        public void Reset() => Volatile.Write(ref taken, 0);
+
+        public SKRectI? Next()
+        {
+            var strip = Interlocked.Increment(ref taken) - 1;
+            return strip < count
+                ? new SKRectI(0, size.Height * strip / count, size.Width, size.Height * (strip + 1) / count)
+                : null;
+        }
+    }
+
+    /// <summary>Threads that fill strips of every frame beside the thread that draws.</summary>
     private sealed class BandWorkers : IDisposable
     {
         private readonly Thread[] threads;
@@ -198,14 +239,14 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         private volatile bool stopping;
         private Exception? failure;
 
-        public BandWorkers(Band[] bands, List<Queued> quads)
+        public BandWorkers(Band[] bands, List<Queued> quads, Strips strips)
         {
             starts = [.. bands.Select(_ => new AutoResetEvent(false))];
             done = new CountdownEvent(bands.Length);
             threads =
             [
                 .. bands.Select((band, i) =>
-                    new Thread(() => Work(band, starts[i], quads)) { Name = "Software fill", IsBackground = true }),
+                    new Thread(() => Work(band, starts[i], quads, strips)) { Name = "Software fill", IsBackground = true }),
             ];
             foreach (var thread in threads)
                 thread.Start();
@@ -237,7 +278,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             done.Dispose();
         }
 
-        private void Work(Band band, AutoResetEvent start, List<Queued> quads)
+        private void Work(Band band, AutoResetEvent start, List<Queued> quads, Strips strips)
         {
             while (true)
             {
@@ -246,7 +287,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                     return;
                 try
                 {
-                    band.Fill(quads);
+                    band.Fill(quads, strips);
                 }
                 catch (Exception error)
                 {
