@@ -10,8 +10,8 @@ namespace Zubel.Desktop;
 /// to whole pixels and does not filter turned ones, so its frames would not look like those that players see.
 /// </summary>
 /// <remarks>
-/// The quads of a frame are queued, and filled at its end by bands, a thread to each, that share out its strips of rows:
-/// a frame that is filled on one core takes too long once it holds a popup.
+/// The quads of a frame are queued, and filled at its end by bands, a thread to each, that share out the strips of rows
+/// that it redraws: a frame that is filled on one core takes too long once it holds a popup.
 /// </remarks>
 internal class SoftwareSurface(SKSizeI size) : ISurface
 {
@@ -30,9 +30,10 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Queued> queued = [];
+    private readonly Strips strips = new();
     private SKBitmap frame = new(Raster.Format(size.Width, size.Height));
     private Band[] bands = [];
-    private Strips? strips;
+    private (SKRectI Clip, SKRectI Rows, long Pixels) reach;
     private BandWorkers? workers;
 
     public string Name => DriverName;
@@ -56,6 +57,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         if (tints.Count >= MostTints)
             ForgetTints();
         queued.Clear();
+        reach = default;
         return new SKSizeI(frame.Width, frame.Height);
     }
 
@@ -63,8 +65,18 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     public virtual void Clear(SKRectI area, Color color) => frame.Erase(ToSkia(color), area);
 
     /// <summary>Queues the quad. <see cref="End"/> fills the queued quads, in the order given.</summary>
-    public void Draw(in Quad quad) =>
-        queued.Add(new Queued(quad, quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue))));
+    public void Draw(in Quad quad)
+    {
+        var tint = quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue));
+        var reaches = quad.Area.Transformed(quad.Transform);
+        queued.Add(new Queued(quad, tint, MathF.Max(reaches.Min.Y, quad.Clip.Top), MathF.Min(reaches.Max.Y, quad.Clip.Bottom)));
+        // The quads of a rectangle drawn anew come together, cut to it, so its pixels are counted once.
+        if (quad.Clip != reach.Clip)
+        {
+            var rows = reach.Pixels == 0 ? quad.Clip : SKRectI.Union(reach.Rows, quad.Clip);
+            reach = (quad.Clip, rows, reach.Pixels + (long)quad.Clip.Width * quad.Clip.Height);
+        }
+    }
 
     public void End()
     {
@@ -72,8 +84,11 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             return;
         if (bands.Length == 0)
             MakeBands();
-        strips!.Reset();
-        workers?.Start();
+        // What is drawn anew at rest, a blink or a breath, is filled by fewer bands than a whole frame, and wakes no others.
+        var count = Math.Min(BandsFor(reach.Pixels), bands.Length);
+        var rows = SKRectI.Intersect(reach.Rows, new SKRectI(0, 0, frame.Width, frame.Height));
+        strips.Reset(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
+        workers?.Start(count - 1);
         bands[0].Fill(queued, strips);
         workers?.Wait();
         queued.Clear();
@@ -94,30 +109,27 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     private void MakeBands()
     {
-        var size = new SKSizeI(frame.Width, frame.Height);
-        var count = BandsFor(size);
-        bands = [.. Enumerable.Range(0, count).Select(_ => new Band(new SKCanvas(frame)))];
-        strips = new Strips(size, Math.Min(count * StripsPerBand, size.Height));
+        var count = Math.Min(BandsFor((long)frame.Width * frame.Height), frame.Height);
+        bands = [.. Enumerable.Range(0, count).Select(_ => new Band(new SKCanvas(frame), frame.Width))];
         workers = count > 1 ? new BandWorkers(bands[1..], queued, strips) : null;
     }
 
     /// <summary>
-    /// A quarter of the cores, at most four, for a small frame: more threads gain little on a busy machine there, and cost
-    /// the game its own. A larger frame has more in step with its pixels, up to half the cores, for at 1080 × 1920 a quarter
+    /// A quarter of the cores, at most four, for the pixels of a small frame: more threads gain little on a busy machine
+    /// there, and cost the game its own. More pixels have more in step, up to half the cores, for at 1080 × 1920 a quarter
     /// of them keep every frame of a popup's opening over its time.
     /// </summary>
-    private static int BandsFor(SKSizeI size)
+    private static int BandsFor(long pixels)
     {
         var cores = Environment.ProcessorCount;
-        var small = Math.Clamp(cores / 4, 1, 4);
-        var wanted = (int)Math.Round(small * ((double)size.Width * size.Height / SmallFrame));
-        return Math.Clamp(wanted, 1, Math.Max(Math.Min(cores / 2, size.Height), 1));
+        var wanted = (int)Math.Round(Math.Clamp(cores / 4, 1, 4) * ((double)pixels / SmallFrame));
+        return Math.Clamp(wanted, 1, Math.Max(cores / 2, 1));
     }
 
     private void DisposeBands()
     {
         workers?.Dispose();
-        (workers, strips) = (null, null);
+        workers = null;
         foreach (var band in bands)
             band.Dispose();
         bands = [];
@@ -146,18 +158,19 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint);
+    /// <summary>A quad to fill, and the rows that it may touch, from the top of the first to the bottom of the last.</summary>
+    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint, float Top, float Bottom);
 
     /// <summary>A thread's canvas on the frame, which fills the queued quads in one strip of rows at a time.</summary>
-    private sealed class Band(SKCanvas canvas) : IDisposable
+    private sealed class Band(SKCanvas canvas, int width) : IDisposable
     {
         private readonly SKPaint paint = new();
 
         /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
         public void Fill(List<Queued> quads, Strips strips)
         {
-            while (strips.Next() is { } rows)
-                Fill(quads, rows);
+            while (strips.Next() is var (top, bottom))
+                Fill(quads, new SKRectI(0, top, width, bottom));
         }
 
         public void Dispose()
@@ -169,9 +182,9 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         private void Fill(List<Queued> quads, SKRectI rows)
         {
             SKRectI? clip = null;
-            foreach (var (quad, tint) in quads)
+            foreach (var (quad, tint, top, bottom) in quads)
             {
-                if (quad.Clip.Top >= rows.Bottom || quad.Clip.Bottom <= rows.Top)
+                if (top >= rows.Bottom || bottom <= rows.Top)
                     continue;
                 if (quad.Clip != clip)
                 {
@@ -211,22 +224,22 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     }
 
     /// <summary>
-    /// The frame cut into strips of rows, more than there are bands: the quads of a frame crowd into some of its rows (a
-    /// popup's turning rays, a board), and a band that is done with its strips takes another's.
+    /// The rows that a frame redraws, cut into more strips than there are bands: the quads of a frame crowd into some of its
+    /// rows (a popup's turning rays, a board), and a band that is done with its strips takes another's.
     /// </summary>
-    private sealed class Strips(SKSizeI size, int count)
+    private sealed class Strips
     {
-        private int taken;
+        private int top, height, count, taken;
 
-        /// <summary>Makes them all to be filled again, for a new frame.</summary>
-        public void Reset() => Volatile.Write(ref taken, 0);
+        /// <summary>Cuts the rows of a new frame, before any band takes one.</summary>
+        public void Reset(int top, int bottom, int count) =>
+            (this.top, height, this.count, taken) = (top, bottom - top, count, 0);
 
-        public SKRectI? Next()
+        /// <summary>The first and last row, past it, of a strip that no band has taken yet.</summary>
+        public (int Top, int Bottom)? Next()
         {
             var strip = Interlocked.Increment(ref taken) - 1;
-            return strip < count
-                ? new SKRectI(0, size.Height * strip / count, size.Width, size.Height * (strip + 1) / count)
-                : null;
+            return strip < count ? (top + height * strip / count, top + height * (strip + 1) / count) : null;
         }
     }
 
@@ -252,10 +265,11 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                 thread.Start();
         }
 
-        public void Start()
+        /// <summary>Wakes the first few, to fill beside the thread that draws.</summary>
+        public void Start(int count)
         {
-            done.Reset();
-            foreach (var start in starts)
+            done.Reset(count);
+            foreach (var start in starts.AsSpan(0, count))
                 start.Set();
         }
 
