@@ -22,11 +22,13 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     // Rounding errors must not keep a backdrop from being copied pixel for pixel, which is many times quicker.
     private const float SubPixels = 64;
 
-    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     // Strips of rows to a band: enough that the bands end together, though a frame's quads crowd into some of its rows.
     private const int StripsPerBand = 4;
 
+    // The pixels of a whole frame at 540 × 960, which a quarter of the cores fill.
     private const long SmallFrame = 540 * 960;
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Queued> queued = [];
