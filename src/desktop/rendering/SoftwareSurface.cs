@@ -10,8 +10,8 @@ namespace Zubel.Desktop;
 /// to whole pixels and does not filter turned ones, so its frames would not look like those that players see.
 /// </summary>
 /// <remarks>
-/// The quads of a frame are queued, and filled at its end in bands of rows, a thread to each band: a frame that is filled
-/// on one core takes too long once it holds a popup.
+/// The quads of a frame are queued, and filled at its end by bands, a thread to each, that share out the strips of rows
+/// that it redraws: a frame that is filled on one core takes too long once it holds a popup.
 /// </remarks>
 internal class SoftwareSurface(SKSizeI size) : ISurface
 {
@@ -22,14 +22,20 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     // Rounding errors must not keep a backdrop from being copied pixel for pixel, which is many times quicker.
     private const float SubPixels = 64;
 
+    // Strips of rows to a band: enough that the bands end together, though a frame's quads crowd into some of its rows.
+    private const int StripsPerBand = 4;
+
+    // The pixels of a whole frame at 540 × 960, which a quarter of the cores fill.
+    private const long SmallFrame = 540 * 960;
+
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    // A quarter of the cores: more threads gain little on a busy machine, and cost the game its own.
-    private static readonly int bandCount = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Queued> queued = [];
+    private readonly Strips strips = new();
     private SKBitmap frame = new(Raster.Format(size.Width, size.Height));
     private Band[] bands = [];
+    private (SKRectI Clip, SKRectI Rows, long Pixels) reach;
     private BandWorkers? workers;
 
     public string Name => DriverName;
@@ -53,6 +59,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         if (tints.Count >= MostTints)
             ForgetTints();
         queued.Clear();
+        reach = default;
         return new SKSizeI(frame.Width, frame.Height);
     }
 
@@ -60,20 +67,31 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     public virtual void Clear(SKRectI area, Color color) => frame.Erase(ToSkia(color), area);
 
     /// <summary>Queues the quad. <see cref="End"/> fills the queued quads, in the order given.</summary>
-    public void Draw(in Quad quad) =>
-        queued.Add(new Queued(quad, quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue))));
+    public void Draw(in Quad quad)
+    {
+        var tint = quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue));
+        var reaches = quad.Area.Transformed(quad.Transform);
+        queued.Add(new Queued(quad, tint, MathF.Max(reaches.Min.Y, quad.Clip.Top), MathF.Min(reaches.Max.Y, quad.Clip.Bottom)));
+        // The quads of a rectangle drawn anew come together, cut to it, so its pixels are counted once.
+        if (quad.Clip != reach.Clip)
+        {
+            var rows = reach.Pixels == 0 ? quad.Clip : SKRectI.Union(reach.Rows, quad.Clip);
+            reach = (quad.Clip, rows, reach.Pixels + (long)quad.Clip.Width * quad.Clip.Height);
+        }
+    }
 
     public void End()
     {
         if (queued.Count == 0)
             return;
         if (bands.Length == 0)
-        {
-            bands = MakeBands();
-            workers = bands.Length > 1 ? new BandWorkers(bands[1..], queued) : null;
-        }
-        workers?.Start();
-        bands[0].Fill(queued);
+            MakeBands();
+        // What is drawn anew at rest, a blink or a breath, is filled by fewer bands than a whole frame, and wakes no others.
+        var count = Math.Min(BandsFor(reach.Pixels), bands.Length);
+        var rows = SKRectI.Intersect(reach.Rows, new SKRectI(0, 0, frame.Width, frame.Height));
+        strips.Reset(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
+        workers?.Start(count - 1);
+        bands[0].Fill(queued, strips);
         workers?.Wait();
         queued.Clear();
     }
@@ -91,15 +109,23 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         frame.Dispose();
     }
 
-    private Band[] MakeBands()
+    private void MakeBands()
     {
-        var (width, height) = (frame.Width, frame.Height);
-        var count = Math.Min(bandCount, height);
-        return
-        [
-            .. Enumerable.Range(0, count)
-                .Select(band => new Band(new SKCanvas(frame), new SKRectI(0, height * band / count, width, height * (band + 1) / count))),
-        ];
+        var count = Math.Min(BandsFor((long)frame.Width * frame.Height), frame.Height);
+        bands = [.. Enumerable.Range(0, count).Select(_ => new Band(new SKCanvas(frame), frame.Width))];
+        workers = count > 1 ? new BandWorkers(bands[1..], queued, strips) : null;
+    }
+
+    /// <summary>
+    /// A quarter of the cores, at most four, for the pixels of a small frame: more threads gain little on a busy machine
+    /// there, and cost the game its own. More pixels have more in step, up to half the cores, for at 1080 × 1920 a quarter
+    /// of them keep every frame of a popup's opening over its time.
+    /// </summary>
+    private static int BandsFor(long pixels)
+    {
+        var cores = Environment.ProcessorCount;
+        var wanted = (int)Math.Round(Math.Clamp(cores / 4, 1, 4) * ((double)pixels / SmallFrame));
+        return Math.Clamp(wanted, 1, Math.Max(cores / 2, 1));
     }
 
     private void DisposeBands()
@@ -134,18 +160,34 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint);
+    /// <summary>A quad to fill, and the rows that it may touch, from the top of the first to the bottom of the last.</summary>
+    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint, float Top, float Bottom);
 
-    /// <summary>Some rows of the frame, with a canvas of their own that touches no others.</summary>
-    private sealed class Band(SKCanvas canvas, SKRectI rows) : IDisposable
+    /// <summary>A thread's canvas on the frame, which fills the queued quads in one strip of rows at a time.</summary>
+    private sealed class Band(SKCanvas canvas, int width) : IDisposable
     {
         private readonly SKPaint paint = new();
 
-        public void Fill(List<Queued> quads)
+        /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
+        public void Fill(List<Queued> quads, Strips strips)
+        {
+            while (strips.Next() is var (top, bottom))
+                Fill(quads, new SKRectI(0, top, width, bottom));
+        }
+
+        public void Dispose()
+        {
+            paint.Dispose();
+            canvas.Dispose();
+        }
+
+        private void Fill(List<Queued> quads, SKRectI rows)
         {
             SKRectI? clip = null;
-            foreach (var (quad, tint) in quads)
+            foreach (var (quad, tint, top, bottom) in quads)
             {
+                if (top >= rows.Bottom || bottom <= rows.Top)
+                    continue;
                 if (quad.Clip != clip)
                 {
                     canvas.RestoreToCount(1);
@@ -156,12 +198,6 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                 Draw(quad, tint);
             }
             canvas.RestoreToCount(1);
-        }
-
-        public void Dispose()
-        {
-            paint.Dispose();
-            canvas.Dispose();
         }
 
         private void Draw(in Quad quad, SKColorFilter? tint)
@@ -189,7 +225,27 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         }
     }
 
-    /// <summary>Threads that fill a band each of every frame, while the thread that draws fills the first.</summary>
+    /// <summary>
+    /// The rows that a frame redraws, cut into more strips than there are bands: the quads of a frame crowd into some of its
+    /// rows (a popup's turning rays, a board), and a band that is done with its strips takes another's.
+    /// </summary>
+    private sealed class Strips
+    {
+        private int top, height, count, taken;
+
+        /// <summary>Cuts the rows of a new frame, before any band takes one.</summary>
+        public void Reset(int top, int bottom, int count) =>
+            (this.top, height, this.count, taken) = (top, bottom - top, count, 0);
+
+        /// <summary>The first and last row, past it, of a strip that no band has taken yet.</summary>
+        public (int Top, int Bottom)? Next()
+        {
+            var strip = Interlocked.Increment(ref taken) - 1;
+            return strip < count ? (top + height * strip / count, top + height * (strip + 1) / count) : null;
+        }
+    }
+
+    /// <summary>Threads that fill strips of every frame beside the thread that draws.</summary>
     private sealed class BandWorkers : IDisposable
     {
         private readonly Thread[] threads;
@@ -198,23 +254,24 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         private volatile bool stopping;
         private Exception? failure;
 
-        public BandWorkers(Band[] bands, List<Queued> quads)
+        public BandWorkers(Band[] bands, List<Queued> quads, Strips strips)
         {
             starts = [.. bands.Select(_ => new AutoResetEvent(false))];
             done = new CountdownEvent(bands.Length);
             threads =
             [
                 .. bands.Select((band, i) =>
-                    new Thread(() => Work(band, starts[i], quads)) { Name = "Software fill", IsBackground = true }),
+                    new Thread(() => Work(band, starts[i], quads, strips)) { Name = "Software fill", IsBackground = true }),
             ];
             foreach (var thread in threads)
                 thread.Start();
         }
 
-        public void Start()
+        /// <summary>Wakes the first few, to fill beside the thread that draws.</summary>
+        public void Start(int count)
         {
-            done.Reset();
-            foreach (var start in starts)
+            done.Reset(count);
+            foreach (var start in starts.AsSpan(0, count))
                 start.Set();
         }
 
@@ -237,7 +294,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             done.Dispose();
         }
 
-        private void Work(Band band, AutoResetEvent start, List<Queued> quads)
+        private void Work(Band band, AutoResetEvent start, List<Queued> quads, Strips strips)
         {
             while (true)
             {
@@ -246,7 +303,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                     return;
                 try
                 {
-                    band.Fill(quads);
+                    band.Fill(quads, strips);
                 }
                 catch (Exception error)
                 {
