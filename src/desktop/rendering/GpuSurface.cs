@@ -7,7 +7,9 @@ namespace Zubel.Desktop;
 
 /// <summary>
 /// Draws through SDL's renderer. Quads that share a texture and a clip go out as one batch. Frames are drawn on a texture
-/// the size of the window, which keeps each picture for the next to draw over, and copied to the window to be shown.
+/// the size of the window, which keeps each picture for the next to draw over, and copied to the window to be shown. Where
+/// the driver fills on the processor, and can show parts of the back buffer and keep it, frames are drawn straight in the
+/// back buffer instead and only the rectangles drawn anew are shown: that copy of the whole window is its dearest step.
 /// </summary>
 internal sealed unsafe class GpuSurface : ISurface
 {
@@ -20,16 +22,20 @@ internal sealed unsafe class GpuSurface : ISurface
 
     private readonly SDL_Renderer* renderer;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * Corners];
+    private readonly GlxSubBuffer? backBuffer;
+    private readonly UnshownAreas unshown = new();
     private int quads;
     private Texture? texture;
     private SKRectI clip;
     private SDL_Texture* picture;
     private SKSizeI pictureSize;
+    private SKSizeI size;
 
-    private GpuSurface(SDL_Renderer* renderer)
+    private GpuSurface(SDL_Renderer* renderer, GlxSubBuffer? backBuffer)
     {
         this.renderer = renderer;
-        Name = SDL_GetRendererName(renderer) ?? "";
+        this.backBuffer = backBuffer;
+        Name = (SDL_GetRendererName(renderer) ?? "") + (backBuffer is null ? "" : ", straight in the window's back buffer");
     }
 
     public string Name { get; }
@@ -50,8 +56,10 @@ internal sealed unsafe class GpuSurface : ISurface
             return null;
         var name = SDL_GetRendererName(renderer);
         var rasteriser = name is "opengl" or "opengles2" ? GlRenderer() : null;
-        if (name != SoftwareSurface.DriverName && (IsChosen || !IsSoftwareRasteriser(rasteriser)))
-            return new GpuSurface(renderer);
+        var isSoftwareRasteriser = IsSoftwareRasteriser(rasteriser);
+        // On a graphics card the copy of the kept picture costs next to nothing, and a swap keeps to the display's pace.
+        if (name != SoftwareSurface.DriverName && (IsChosen || !isSoftwareRasteriser))
+            return new GpuSurface(renderer, isSoftwareRasteriser ? GlxSubBuffer.OfCurrentContext(window) : null);
         SDL_DestroyRenderer(renderer);
         if (rasteriser is not null)
             Log.Info($"The graphics driver {rasteriser} fills on the processor, so the game fills its frames itself.");
@@ -64,7 +72,16 @@ internal sealed unsafe class GpuSurface : ISurface
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
-        var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        if (backBuffer is not null)
+        {
+            // The driver sizes the back buffer anew only at a swap. Since a frame of a new size is drawn whole, one swap
+            // before it is enough.
+            if (size != pictureSize)
+                SDL_RenderPresent(renderer);
+            pictureSize = size;
+            return size;
+        }
         if (picture is null || size != pictureSize)
         {
             if (picture is not null)
@@ -91,6 +108,8 @@ internal sealed unsafe class GpuSurface : ISurface
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_RenderFillRect(renderer, &fill);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (backBuffer is not null)
+            unshown.Add(area);
     }
 
     public void Draw(in Quad quad)
@@ -134,6 +153,13 @@ internal sealed unsafe class GpuSurface : ISurface
 
     public void Present()
     {
+        if (backBuffer is not null)
+        {
+            SDL_FlushRenderer(renderer);
+            foreach (var area in unshown.Take(size.Width, size.Height))
+                backBuffer.Show(area.x, area.y, area.w, area.h, size.Height);
+            return;
+        }
         SDL_SetRenderTarget(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
         SDL_RenderTexture(renderer, picture, null, null);
