@@ -16,6 +16,9 @@ internal sealed unsafe class GpuSurface : ISurface
     private const int BatchQuads = 2048;
     private const int Corners = 4;
 
+    // Far less than a level of colour would take, from a texel's neighbour, in filtering.
+    private const float Exact = 1f / 1024;
+
     private static readonly int[] triangles = [0, 1, 2, 0, 2, 3];
     private static readonly int[] indices =
         [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => triangles.Select(corner => quad * Corners + corner))];
@@ -27,6 +30,7 @@ internal sealed unsafe class GpuSurface : ISurface
     private int quads;
     private Texture? texture;
     private SKRectI clip;
+    private bool isBatchExact;
     private SDL_Texture* picture;
     private SKSizeI pictureSize;
     private SKSizeI size;
@@ -114,10 +118,11 @@ internal sealed unsafe class GpuSurface : ISurface
 
     public void Draw(in Quad quad)
     {
-        if (quad.Texture != texture || quad.Clip != clip || quads == BatchQuads)
+        var isExact = quad.Texture is not null && IsTexelForPixel(quad);
+        if (quad.Texture != texture || quad.Clip != clip || isExact != isBatchExact || quads == BatchQuads)
         {
             End();
-            (texture, clip) = ((Texture?)quad.Texture, quad.Clip);
+            (texture, clip, isBatchExact) = ((Texture?)quad.Texture, quad.Clip, isExact);
         }
         var (red, green, blue, alpha) = quad.Color;
         var color = new SDL_FColor { r = red * alpha, g = green * alpha, b = blue * alpha, a = alpha };
@@ -146,6 +151,8 @@ internal sealed unsafe class GpuSurface : ISurface
         fixed (int* firstIndex = indices)
         {
             var handle = texture is null ? null : texture.Handle;
+            if (handle is not null)
+                SDL_SetTextureScaleMode(handle, isBatchExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
             SDL_RenderGeometry(renderer, handle, firstVertex, quads * Corners, firstIndex, quads * triangles.Length);
         }
         quads = 0;
@@ -199,6 +206,23 @@ internal sealed unsafe class GpuSurface : ISurface
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString is null ? null : PtrToStringUTF8(getString(rendererName));
     }
+
+    /// <summary>
+    /// Whether the quad lays its texels on whole pixels one for one. Filtering then gives each pixel its texel as it is, so
+    /// the nearest texel is taken instead: a driver that fills on the processor spends much of its time on filtering.
+    /// </summary>
+    private static bool IsTexelForPixel(in Quad quad)
+    {
+        var transform = quad.Transform;
+        if (transform.M12 != 0 || transform.M21 != 0)
+            return false;
+        var (min, max) = (Vector2.Transform(quad.Area.Min, transform), Vector2.Transform(quad.Area.Max, transform));
+        return IsWhole(min) && IsWhole(quad.Source.Min) && IsZero(max - min - quad.Source.Size);
+    }
+
+    private static bool IsWhole(Vector2 point) => IsZero(point - Vector2.Round(point));
+
+    private static bool IsZero(Vector2 offset) => MathF.Abs(offset.X) < Exact && MathF.Abs(offset.Y) < Exact;
 
     private static Vector2 CornerOf(in Rect rect, int corner) =>
         new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);
