@@ -26,7 +26,7 @@ internal sealed unsafe class GlxSubBuffer
         this.copySubBuffer = copySubBuffer;
     }
 
-    /// <summary>None unless the current context is GLX's, on the window's display, and its driver offers the extension.</summary>
+    /// <summary>None unless the current context is GLX's, on the window's display, and its driver offers this.</summary>
     public static GlxSubBuffer? OfCurrentContext(SDL_Window* window)
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
@@ -53,7 +53,9 @@ internal sealed unsafe class GlxSubBuffer
             return null;
         }
         var offered = PtrToStringUTF8(extensions(display, screen)) ?? "";
-        return offered.Split(' ').Contains(Extension) ? new GlxSubBuffer(currentDisplay, currentDrawable, copySubBuffer) : null;
+        if (!offered.Split(' ').Contains(Extension))
+            return null;
+        return new GlxSubBuffer(currentDisplay, currentDrawable, copySubBuffer);
     }
 
     /// <summary>Copies a rectangle of the back buffer, in pixels from the top left, to the window of that height.</summary>

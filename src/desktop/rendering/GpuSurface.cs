@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using Zubel.Engine;
+using static SDL.SDL_ScaleMode;
 using static SDL.SDL3;
 
 namespace Zubel.Desktop;
@@ -152,7 +153,7 @@ internal sealed unsafe class GpuSurface : ISurface
         {
             var handle = texture is null ? null : texture.Handle;
             if (handle is not null)
-                SDL_SetTextureScaleMode(handle, isBatchExact ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+                SDL_SetTextureScaleMode(handle, isBatchExact ? SDL_SCALEMODE_NEAREST : SDL_SCALEMODE_LINEAR);
             SDL_RenderGeometry(renderer, handle, firstVertex, quads * Corners, firstIndex, quads * triangles.Length);
         }
         quads = 0;
