@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -58,7 +59,20 @@ internal sealed unsafe class GlxSubBuffer
         return new GlxSubBuffer(currentDisplay, currentDrawable, copySubBuffer);
     }
 
+    /// <summary>The size that the window has on the display now, in pixels.</summary>
+    public (int Width, int Height) WindowSize()
+    {
+        uint width, height;
+        XGetGeometry(currentDisplay(), currentDrawable(), out _, out _, out _, out width, out height, out _, out _);
+        return ((int)width, (int)height);
+    }
+
     /// <summary>Copies a rectangle of the back buffer, in pixels from the top left, to the window of that height.</summary>
     public void Show(int x, int y, int width, int height, int windowHeight) =>
         copySubBuffer(currentDisplay(), currentDrawable(), x, windowHeight - y - height, width, height);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(
+        nint display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height,
+        out uint border, out uint depth);
 }

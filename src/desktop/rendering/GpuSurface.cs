@@ -35,6 +35,7 @@ internal sealed unsafe class GpuSurface : ISurface
     private SDL_Texture* picture;
     private SKSizeI pictureSize;
     private SKSizeI size;
+    private bool isSizeUnsure;
 
     private GpuSurface(SDL_Renderer* renderer, GlxSubBuffer? backBuffer)
     {
@@ -44,6 +45,8 @@ internal sealed unsafe class GpuSurface : ISurface
     }
 
     public string Name { get; }
+
+    public bool KeepsPicture { get; private set; } = true;
 
     /// <summary>
     /// None when SDL has only its software renderer to offer, or a graphics driver that fills on the processor itself: the
@@ -80,10 +83,14 @@ internal sealed unsafe class GpuSurface : ISurface
         size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         if (backBuffer is not null)
         {
-            // The driver sizes the back buffer anew only at a swap. Since a frame of a new size is drawn whole, one swap
-            // before it is enough.
+            // The driver sizes the back buffer anew only at a swap, to the window's size when the frame after it is drawn.
+            // A frame of a new size is drawn whole, so one swap before it will do, once that size proves to be the size
+            // the back buffer took.
             if (size != pictureSize)
+            {
                 SDL_RenderPresent(renderer);
+                isSizeUnsure = true;
+            }
             pictureSize = size;
             return size;
         }
@@ -164,7 +171,17 @@ internal sealed unsafe class GpuSurface : ISurface
         if (backBuffer is not null)
         {
             SDL_FlushRenderer(renderer);
-            foreach (var area in unshown.Take(size.Width, size.Height))
+            var areas = unshown.Take(size.Width, size.Height);
+            // A part out of a back buffer of another size would be refused, and end the program. While the window is
+            // being resized the frame is swapped instead, and the next is drawn whole on the back buffer of its new size.
+            isSizeUnsure = isSizeUnsure && backBuffer.WindowSize() != (size.Width, size.Height);
+            KeepsPicture = !isSizeUnsure;
+            if (isSizeUnsure)
+            {
+                SDL_RenderPresent(renderer);
+                return;
+            }
+            foreach (var area in areas)
                 backBuffer.Show(area.x, area.y, area.w, area.h, size.Height);
             return;
         }
