@@ -1,18 +1,24 @@
 using SDL;
 using SkiaSharp;
 using Zubel.Engine;
+using static SDL.SDL_ScaleMode;
 using static SDL.SDL3;
 
 namespace Zubel.Desktop;
 
 /// <summary>
 /// Draws through SDL's renderer. Quads that share a texture and a clip go out as one batch. Frames are drawn on a texture
-/// the size of the window, which keeps each picture for the next to draw over, and copied to the window to be shown.
+/// the size of the window, which keeps each picture for the next to draw over, and copied to the window to be shown. Where
+/// the driver fills on the processor, and can show parts of the back buffer and keep it, frames are drawn straight in the
+/// back buffer instead and only the rectangles drawn anew are shown: that copy of the whole window is its dearest step.
 /// </summary>
 internal sealed unsafe class GpuSurface : ISurface
 {
     private const int BatchQuads = 2048;
     private const int Corners = 4;
+
+    // Far less than a level of colour would take, from a texel's neighbour, in filtering.
+    private const float Exact = 1f / 1024;
 
     private static readonly int[] triangles = [0, 1, 2, 0, 2, 3];
     private static readonly int[] indices =
@@ -20,19 +26,27 @@ internal sealed unsafe class GpuSurface : ISurface
 
     private readonly SDL_Renderer* renderer;
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * Corners];
+    private readonly GlxSubBuffer? backBuffer;
+    private readonly UnshownAreas unshown = new();
     private int quads;
     private Texture? texture;
     private SKRectI clip;
+    private bool isBatchExact;
     private SDL_Texture* picture;
     private SKSizeI pictureSize;
+    private SKSizeI size;
+    private bool isSizeUnsure;
 
-    private GpuSurface(SDL_Renderer* renderer)
+    private GpuSurface(SDL_Renderer* renderer, GlxSubBuffer? backBuffer)
     {
         this.renderer = renderer;
-        Name = SDL_GetRendererName(renderer) ?? "";
+        this.backBuffer = backBuffer;
+        Name = (SDL_GetRendererName(renderer) ?? "") + (backBuffer is null ? "" : ", straight in the window's back buffer");
     }
 
     public string Name { get; }
+
+    public bool KeepsPicture { get; private set; } = true;
 
     /// <summary>
     /// None when SDL has only its software renderer to offer, or a graphics driver that fills on the processor itself: the
@@ -50,8 +64,10 @@ internal sealed unsafe class GpuSurface : ISurface
             return null;
         var name = SDL_GetRendererName(renderer);
         var rasteriser = name is "opengl" or "opengles2" ? GlRenderer() : null;
-        if (name != SoftwareSurface.DriverName && (IsChosen || !IsSoftwareRasteriser(rasteriser)))
-            return new GpuSurface(renderer);
+        var isSoftwareRasteriser = IsSoftwareRasteriser(rasteriser);
+        // On a graphics card the copy of the kept picture costs next to nothing, and a swap keeps to the display's pace.
+        if (name != SoftwareSurface.DriverName && (IsChosen || !isSoftwareRasteriser))
+            return new GpuSurface(renderer, isSoftwareRasteriser ? GlxSubBuffer.OfCurrentContext(window) : null);
         SDL_DestroyRenderer(renderer);
         if (rasteriser is not null)
             Log.Info($"The graphics driver {rasteriser} fills on the processor, so the game fills its frames itself.");
@@ -64,7 +80,20 @@ internal sealed unsafe class GpuSurface : ISurface
     {
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
-        var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        if (backBuffer is not null)
+        {
+            // The driver sizes the back buffer anew only at a swap, to the window's size when the frame after it is drawn.
+            // A frame of a new size is drawn whole, so one swap before it will do, once that size proves to be the size
+            // the back buffer took.
+            if (size != pictureSize)
+            {
+                SDL_RenderPresent(renderer);
+                isSizeUnsure = true;
+            }
+            pictureSize = size;
+            return size;
+        }
         if (picture is null || size != pictureSize)
         {
             if (picture is not null)
@@ -91,14 +120,17 @@ internal sealed unsafe class GpuSurface : ISurface
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_RenderFillRect(renderer, &fill);
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (backBuffer is not null)
+            unshown.Add(area);
     }
 
     public void Draw(in Quad quad)
     {
-        if (quad.Texture != texture || quad.Clip != clip || quads == BatchQuads)
+        var isExact = quad.Texture is not null && IsTexelForPixel(quad);
+        if (quad.Texture != texture || quad.Clip != clip || isExact != isBatchExact || quads == BatchQuads)
         {
             End();
-            (texture, clip) = ((Texture?)quad.Texture, quad.Clip);
+            (texture, clip, isBatchExact) = ((Texture?)quad.Texture, quad.Clip, isExact);
         }
         var (red, green, blue, alpha) = quad.Color;
         var color = new SDL_FColor { r = red * alpha, g = green * alpha, b = blue * alpha, a = alpha };
@@ -127,6 +159,8 @@ internal sealed unsafe class GpuSurface : ISurface
         fixed (int* firstIndex = indices)
         {
             var handle = texture is null ? null : texture.Handle;
+            if (handle is not null)
+                SDL_SetTextureScaleMode(handle, isBatchExact ? SDL_SCALEMODE_NEAREST : SDL_SCALEMODE_LINEAR);
             SDL_RenderGeometry(renderer, handle, firstVertex, quads * Corners, firstIndex, quads * triangles.Length);
         }
         quads = 0;
@@ -134,6 +168,23 @@ internal sealed unsafe class GpuSurface : ISurface
 
     public void Present()
     {
+        if (backBuffer is not null)
+        {
+            SDL_FlushRenderer(renderer);
+            var areas = unshown.Take(size.Width, size.Height);
+            // A part out of a back buffer of another size would be refused, and end the program. While the window is
+            // being resized the frame is swapped instead, and the next is drawn whole on the back buffer of its new size.
+            isSizeUnsure = isSizeUnsure && backBuffer.WindowSize() != (size.Width, size.Height);
+            KeepsPicture = !isSizeUnsure;
+            if (isSizeUnsure)
+            {
+                SDL_RenderPresent(renderer);
+                return;
+            }
+            foreach (var area in areas)
+                backBuffer.Show(area.x, area.y, area.w, area.h, size.Height);
+            return;
+        }
         SDL_SetRenderTarget(renderer, null);
         SDL_SetRenderClipRect(renderer, null);
         SDL_RenderTexture(renderer, picture, null, null);
@@ -173,6 +224,23 @@ internal sealed unsafe class GpuSurface : ISurface
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString is null ? null : PtrToStringUTF8(getString(rendererName));
     }
+
+    /// <summary>
+    /// Whether the quad lays its texels on whole pixels one for one. Filtering then gives each pixel its texel as it is, so
+    /// the nearest texel is taken instead: a driver that fills on the processor spends much of its time on filtering.
+    /// </summary>
+    private static bool IsTexelForPixel(in Quad quad)
+    {
+        var transform = quad.Transform;
+        if (transform.M12 != 0 || transform.M21 != 0)
+            return false;
+        var (min, max) = (Vector2.Transform(quad.Area.Min, transform), Vector2.Transform(quad.Area.Max, transform));
+        return IsWhole(min) && IsWhole(quad.Source.Min) && IsZero(max - min - quad.Source.Size);
+    }
+
+    private static bool IsWhole(Vector2 point) => IsZero(point - Vector2.Round(point));
+
+    private static bool IsZero(Vector2 offset) => MathF.Abs(offset.X) < Exact && MathF.Abs(offset.Y) < Exact;
 
     private static Vector2 CornerOf(in Rect rect, int corner) =>
         new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);

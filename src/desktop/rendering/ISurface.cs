@@ -13,6 +13,9 @@ internal interface ISurface : IDisposable
     /// <summary>Starts a frame on the pixels of the last, and tells its size. Once the size changes, they are lost.</summary>
     SKSizeI Begin();
 
+    /// <summary>Whether the frame begun holds the pixels of the last as they were drawn, though its size is the same.</summary>
+    bool KeepsPicture => true;
+
     /// <summary>Fills a rectangle with one colour, over whatever it held, before the quads that follow.</summary>
     void Clear(SKRectI area, Color color);
 

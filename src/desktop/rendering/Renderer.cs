@@ -62,8 +62,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// <summary>What the last frame drew.</summary>
     public FrameFigures LastFrame { get; private set; }
 
-    /// <summary>Whether the last frame had all its pictures and letters at their right size.</summary>
-    public bool IsComplete => !atlas.IsBusy;
+    /// <summary>Whether the last frame had all its pictures and letters at their right size, on a picture that is kept.</summary>
+    public bool IsComplete => !atlas.IsBusy && surface.KeepsPicture;
 
     /// <summary>
     /// Draws in memory, and needs no display. Every frame is complete, unless it is to wait as briefly as a window's.
@@ -92,7 +92,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         foreach (ref readonly var command in list.Commands)
             Add(command);
         atlas.Collect(patience);
-        Mark(isPictureLost || size != sizeBefore || rasterScale.For(1) != scaleBefore ? null : changed);
+        var isKept = !isPictureLost && surface.KeepsPicture && size == sizeBefore && rasterScale.For(1) == scaleBefore;
+        Mark(isKept ? changed : null);
         (counted, lastBatch) = (default, null);
         texturesUsed.Clear();
         quads.Clear();
