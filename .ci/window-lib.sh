@@ -141,6 +141,13 @@ logged_again() { (($(times_logged "$line") > before)); }
 # until_saved KEY VALUE ACTION...
 until_saved() { repeat_until "is_saved $1 $2" "${@:3}"; }
 
+# stop_game: ends the program as a system would, and forgets it.
+stop_game() {
+  kill -TERM "$pid"
+  wait "$pid" 2>/dev/null
+  pid=
+}
+
 close_window() { xdotool windowactivate --sync "$window" key alt+F4; }
 
 expect_clean_exit() {

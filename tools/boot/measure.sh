@@ -55,9 +55,7 @@ for size in "${sizes[@]}"; do
       awk -v size="$shown" -v program="$program" -v logo="$logo" -v lobby="$lobby" -v frame="$frame" -v load="$(load)" \
         'BEGIN { printf "%s %s: logo %.2f s, lobby %+.2f s after the waits, its frame %s ms (load %s)\n",
           size, program, logo, lobby - logo - 4.3, frame, load }'
-      kill -TERM "$pid"
-      wait "$pid" 2>/dev/null
-      pid=
+      stop_game
     done
   done
 done

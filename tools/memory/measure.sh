@@ -75,9 +75,7 @@ for ((run = 1; run <= ${MEMORY_RUNS:-1}; run++)); do
         drawing=$(grep -o "drawing through [a-z0-9]*" "$data/game.log" | head -1)
         [ -z "${MEMORY_SMAPS:-}" ] || cp "/proc/$pid/smaps" "$MEMORY_SMAPS/$run-${WIDTH}x$HEIGHT-$path-$(basename "$(dirname "$program")").smaps"
         echo "${WIDTH}x$HEIGHT $path $program ($drawing): lobby $(status_of VmRSS) MB, at most $(status_of VmHWM) MB (load $(load))"
-        kill -TERM "$pid"
-        wait "$pid" 2>/dev/null
-        pid=
+        stop_game
       done
     done
   done

@@ -52,9 +52,7 @@ for size in "${sizes[@]}"; do
       sleep 4
       stage=$(cores_of "$pid") stage_load=$(load)
       echo "$size $path $program ($drawing): lobby $lobby (load $lobby_load), stage $stage (load $stage_load)"
-      kill -TERM "$pid"
-      wait "$pid" 2>/dev/null
-      pid=
+      stop_game
     done
     [ "$path" = opengl ] || export SDL_RENDER_DRIVER=software
     "$quadloop" "$width" "$height" >"$scratch/quadloop" 2>&1 &
