@@ -26,7 +26,8 @@ internal sealed class AtlasPage(ITexture texture, SKSizeI size) : IDisposable
         if (Reserve(width, height) is not { } at)
             return null;
         texture.Write(raster.Bitmap, at);
-        return new Patch(this, new Rect(at.X, at.Y, at.X + width, at.Y + height).Grow(-Raster.Gutter), raster.Bounds);
+        return new Patch(this, new Rect(at.X, at.Y, at.X + width, at.Y + height).Grow(-Raster.Gutter), raster.Bounds,
+            raster.Opaque);
     }
 
     public void Dispose() => texture.Dispose();

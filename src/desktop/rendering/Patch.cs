@@ -6,7 +6,8 @@ namespace Zubel.Desktop;
 /// <param name="Page">The page it is on.</param>
 /// <param name="Pixels">Its place on the page, gutter aside.</param>
 /// <param name="Bounds">What that shows, in the drawing's units.</param>
-internal sealed record Patch(AtlasPage Page, Rect Pixels, Rect Bounds)
+/// <param name="Opaque">The part that hides what lies under it, in the drawing's units, as the raster found it.</param>
+internal sealed record Patch(AtlasPage Page, Rect Pixels, Rect Bounds, Rect? Opaque)
 {
     public long LastUsedFrame { get; set; }
 }

@@ -10,5 +10,7 @@ namespace Zubel.Desktop;
 /// <param name="Clip">The pixels it may touch.</param>
 /// <param name="Texture">What it shows; none for plain colour.</param>
 /// <param name="Source">The texture's pixels that fill it.</param>
+/// <param name="Cover">The whole pixels that it leaves wholly opaque, hiding whatever was drawn there before it.</param>
 internal readonly record struct Quad(
-    Rect Area, Matrix3x2 Transform, Color Color, SKRectI Clip, ITexture? Texture = null, Rect Source = default);
+    Rect Area, Matrix3x2 Transform, Color Color, SKRectI Clip, ITexture? Texture = null, Rect Source = default,
+    SKRectI Cover = default);

@@ -9,9 +9,16 @@ namespace Zubel.Desktop;
 /// </summary>
 /// <param name="Bitmap">Premultiplied pixels, gutter included.</param>
 /// <param name="Bounds">What the pixels inside the gutter cover, in the drawing's units.</param>
-internal sealed record Raster(SKBitmap Bitmap, Rect Bounds) : IDisposable
+/// <param name="Opaque">
+/// The largest upright rectangle, in the drawing's units, where a filtered sample takes none but wholly opaque pixels; none
+/// in a small raster, or one with no such rectangle worth keeping. What lies wholly under it need not be drawn.
+/// </param>
+internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null) : IDisposable
 {
     public const int Gutter = 1;
+
+    // Smaller rasters, letters and icons, hide too little to be worth the search.
+    private const int LeastOpaqueSide = 48;
 
     // Textures of 4096 pixels are to be had everywhere.
     private const int LongestSide = 4096 - 2 * Gutter;
@@ -41,9 +48,11 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds) : IDisposable
         if (!whole.ExtractSubset(kept, SKRectI.Inflate(ink, Gutter, Gutter)))
             throw new InvalidOperationException("A raster's part cannot be kept.");
         RepeatEdges(kept);
-        return new Raster(kept, new Rect(
-            bounds.Min + new Vector2(ink.Left - Gutter, ink.Top - Gutter) / density,
-            bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density));
+        var origin = bounds.Min + new Vector2(ink.Left - Gutter, ink.Top - Gutter) / density;
+        var opaque = OpaqueOf(kept) is { } pixels
+            ? new Rect(origin + pixels.Min / density, origin + pixels.Max / density)
+            : (Rect?)null;
+        return new Raster(kept, new Rect(origin, bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density), opaque);
     }
 
     public void Dispose() => Bitmap.Dispose();
@@ -62,6 +71,51 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds) : IDisposable
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
         return bottom == 0 ? null : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), inside);
+    }
+
+    /// <summary>
+    /// The largest rectangle of wholly opaque pixels, found row by row from the height of the opaque run above each pixel,
+    /// and narrowed by half a pixel on each side: a sample taken there is filtered from those pixels only. The gutter counts,
+    /// for it repeats the edge. Measured from the inside's top left corner.
+    /// </summary>
+    private static Rect? OpaqueOf(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (width < LeastOpaqueSide || height < LeastOpaqueSide)
+            return null;
+        var heights = new int[width];
+        var (starts, tallness) = (new int[width + 1], new int[width + 1]);
+        var (best, area) = (default(SKRectI), 0L);
+        for (var y = 0; y < height; y++)
+        {
+            var row = Row(bitmap, y);
+            for (var x = 0; x < width; x++)
+                heights[x] = row[x] >> 24 == byte.MaxValue ? heights[x] + 1 : 0;
+            // The runs that end on this row, as bars: a stack of bars whose heights rise, each closed by the first lower one,
+            // which then starts where the bar it closed started.
+            var top = 0;
+            for (var x = 0; x <= width; x++)
+            {
+                var (tall, start) = (x < width ? heights[x] : 0, x);
+                while (top > 0 && tallness[top - 1] >= tall)
+                {
+                    top--;
+                    start = starts[top];
+                    if ((long)tallness[top] * (x - start) > area)
+                    {
+                        area = (long)tallness[top] * (x - start);
+                        best = new SKRectI(start, y + 1 - tallness[top], x, y + 1);
+                    }
+                }
+                if (tall > 0)
+                    (starts[top], tallness[top], top) = (start, tall, top + 1);
+            }
+        }
+        if (best.Width < LeastOpaqueSide / 2 || best.Height < LeastOpaqueSide / 2)
+            return null;
+        const float Half = 0.5f;
+        return new Rect(
+            best.Left - Gutter + Half, best.Top - Gutter + Half, best.Right - Gutter - Half, best.Bottom - Gutter - Half);
     }
 
     /// <summary>Fills the gutter, which lies outside the ink and so is clear, with the edge that it borders.</summary>

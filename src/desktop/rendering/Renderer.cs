@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.InteropServices;
 using System.Threading;
 using SDL;
 using SkiaSharp;
@@ -19,6 +20,14 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     // Damaged rectangles grow by this many pixels, so that a filtered or smoothed edge that rounding puts just outside them
     // is drawn again too.
     private const float Seam = 2;
+
+    // A quad that hides this share of the rows of a rectangle to be drawn, across all its width, splits it, those rows
+    // filled from it up; the rows above and below are split again by others, so many times at most.
+    private const float HiddenShare = 0.25f;
+    private const int HiddenSplits = 2;
+
+    // How far inside its edges a quad must reach over a pixel for the pixel to be the quad's own, whatever the rounding.
+    private const float CoverSlack = 0.25f;
 
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
@@ -58,6 +67,12 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     public int TextureCount => atlas.PageCount;
 
     public long TextureBytes => atlas.Bytes;
+
+    /// <summary>
+    /// Whether a rectangle is filled only from the topmost quad that hides it, as it is unless told otherwise; the pixels are
+    /// the same either way.
+    /// </summary>
+    public bool SkipsHidden { get; set; } = true;
 
     /// <summary>What the last frame drew.</summary>
     public FrameFigures LastFrame { get; private set; }
@@ -180,7 +195,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         else if (command.Texture is { Width: var width, Height: var height } texture)
             stamps.Add(new Stamp(quad with { Texture = textures.Of(texture), Source = new Rect(0, 0, width, height) }, null, 0));
         else
-            stamps.Add(new Stamp(quad, null, 0));
+            stamps.Add(new Stamp(quad with { Cover = CoverOf(quad.Area, quad) }, null, 0));
     }
 
     private void AddPicture(in Quad quad, Picture picture, PictureLayer? layer, float detail)
@@ -223,14 +238,31 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             var shown = quad.Source.Intersect(patch.Bounds);
             if (shown.IsEmpty)
                 return;
+            var opaque = patch.Opaque is { } inside ? shown.Intersect(inside) : default;
             quad = quad with
             {
                 Area = Map(shown, quad.Source, quad.Area),
                 Texture = patch.Page.Texture,
                 Source = Map(shown, patch.Bounds, patch.Pixels),
+                Cover = opaque.IsEmpty ? default : CoverOf(Map(opaque, quad.Source, quad.Area), quad),
             };
         }
         quads.Add(quad);
+    }
+
+    /// <summary>
+    /// The whole pixels of the surface that an opaque part of a quad covers, within its clip; none for a quad that is turned
+    /// or translucent, whose edges or colour let through what lies under it.
+    /// </summary>
+    private static SKRectI CoverOf(Rect opaque, in Quad quad)
+    {
+        if (quad.Color.A < 1 || quad.Transform.M12 != 0 || quad.Transform.M21 != 0)
+            return default;
+        var pixels = opaque.Transformed(quad.Transform);
+        var cover = new SKRectI(
+            (int)MathF.Ceiling(pixels.Min.X + CoverSlack), (int)MathF.Ceiling(pixels.Min.Y + CoverSlack),
+            (int)MathF.Floor(pixels.Max.X - CoverSlack), (int)MathF.Floor(pixels.Max.Y - CoverSlack));
+        return cover.Width > 0 && cover.Height > 0 ? SKRectI.Intersect(cover, quad.Clip) : default;
     }
 
     /// <summary>Fills a damaged rectangle anew, with the quads that touch it cut to it.</summary>
@@ -238,8 +270,48 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     {
         surface.Clear(area, bars);
         counted = counted with { Redrawn = counted.Redrawn + (long)area.Width * area.Height };
+        Fill(area, HiddenSplits);
+    }
+
+    /// <summary>
+    /// Fills a rectangle from the topmost quad that hides all of it, for what lies under that quad would not show. One that
+    /// hides much of it across its whole width splits it: the rows it hides are filled from it, those above and below apart.
+    /// </summary>
+    /// <remarks>
+    /// It cuts only across: cut down its height, the rows of a part would begin at another pixel, and the game's own fill
+    /// may round a filtered pixel beside that cut otherwise than in a rectangle drawn whole.
+    /// </remarks>
+    private void Fill(SKRectI area, int splits)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = SkipsHidden ? quads.Count - 1 : 0; i > 0; i--)
+        {
+            var hidden = SKRectI.Intersect(quads[i].Cover, area);
+            if (hidden.IsEmpty)
+                continue;
+            if (hidden == area)
+            {
+                FillFrom(area, i);
+                return;
+            }
+            if (splits > 0 && hidden.Left == area.Left && hidden.Right == area.Right
+                && hidden.Height >= HiddenShare * area.Height)
+            {
+                FillFrom(hidden, i);
+                Fill(area with { Bottom = hidden.Top }, splits - 1);
+                Fill(area with { Top = hidden.Bottom }, splits - 1);
+                return;
+            }
+        }
+        FillFrom(area, 0);
+    }
+
+    /// <summary>Fills a rectangle with the quads that touch it, from the given one up, cut to it.</summary>
+    private void FillFrom(SKRectI area, int first)
+    {
         var within = new Rect(area.Left, area.Top, area.Right, area.Bottom);
-        foreach (var quad in quads)
+        foreach (var quad in CollectionsMarshal.AsSpan(quads)[first..])
         {
             var clip = SKRectI.Intersect(quad.Clip, area);
             if (clip.IsEmpty || quad.Area.Transformed(quad.Transform).Intersect(within).IsEmpty)

@@ -6,7 +6,10 @@ using Zubel.Playtest;
 
 namespace Zubel.Tests;
 
-/// <summary>A frame drawn only where the list changed, over the last picture, must be the frame drawn whole.</summary>
+/// <summary>
+/// A frame drawn only where the list changed, over the last picture, and only from what hides the rest, must be the frame drawn
+/// whole with everything.
+/// </summary>
 public sealed class DamageTests : EngineTest
 {
     private const int Width = 405;
@@ -49,6 +52,7 @@ public sealed class DamageTests : EngineTest
 
         using var partial = Renderer.Offscreen(Width, Height);
         using var whole = Renderer.Offscreen(Width, Height);
+        whole.SkipsHidden = false;
         Compare("the first frame", partial, whole);
         var drawnInPart = 0;
         foreach (var (what, step) in steps)
@@ -68,6 +72,7 @@ public sealed class DamageTests : EngineTest
         using var game = Rig.Play(Save.AtStage(day: 1, stage: 3));
         using var partial = Renderer.Offscreen(Width, Height);
         using var whole = Renderer.Offscreen(Width, Height);
+        whole.SkipsHidden = false;
         var (frames, drawnInPart) = (0, 0);
         game.Stepped += () =>
         {

@@ -198,6 +198,50 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(drawn.Pixels, 405 * 720 * 5 / 2 - 4, 405 * 720 * 5 / 2 + 4);
     }
 
+    [Theory]
+    [InlineData("opaque and upright", 1, 0, 1, true)]
+    [InlineData("faded", 0.9f, 0, 1, false)]
+    [InlineData("turned", 1, 0.01f, 1, false)]
+    [InlineData("of translucent paint", 1, 0, 0.95f, false)]
+    public void WhatAnOpaquePanelHidesIsLeftUndrawnAndThePixelsStayTheSame(
+        string what, float alpha, float turn, float paint, bool hides)
+    {
+        // A panel wider than the screen, with things under it, across its top edge and over it.
+        var panel = Paint("Panel", $"""<rect width="100" height="100" fill="#C84" fill-opacity="{paint}"/>""");
+        var disc = Paint("Disc", """<circle cx="50" cy="50" r="40" fill="#08F" fill-opacity="0.7"/>""");
+        var placed = plain with { Tint = Color.White.WithAlpha(alpha), Transform = Matrix3x2.CreateRotation(turn) };
+        var cover = Show(panel, new Rect(Screen.Left - 120, -500, Screen.Right + 120, 500)) with { Placement = placed };
+        DrawList At(float under, float across) => ListOf(
+            Show(Paint("Wall", """<rect width="100" height="100" fill="#4A4"/>"""), Screen.Bounds),
+            Show(disc, Rect.Around(new Vector2(under, 0), new Vector2(200))),
+            Show(disc, Rect.Around(new Vector2(across, 480), new Vector2(200))),
+            cover,
+            Show(disc, Rect.Around(new Vector2(100, 300), new Vector2(200))));
+        using var everything = Renderer.Offscreen(405, 720);
+        everything.SkipsHidden = false;
+        var damage = new Damage(Screen.Bounds);
+        // Drawn whole, then a disc moved under the panel, which costs no more than the panel, then one across its top edge.
+        var frames = new (DrawList List, Rect Moved, bool Under)[]
+        {
+            (At(0, 0), default, false), (At(30, 0), new(-100, -100, 130, 100), true), (At(30, 20), new(-100, 380, 120, 580), false),
+        };
+        foreach (var (list, moved, under) in frames)
+        {
+            damage.Reset();
+            if (moved.IsEmpty)
+                damage.AddWhole();
+            else
+                damage.Add(moved);
+            renderer.Render(list, damage);
+            everything.Render(list, damage);
+            using var drawn = Read(renderer);
+            using var expected = Read(everything);
+            Assert.True(expected.Pixels.SequenceEqual(drawn.Pixels), $"A panel {what} changed the pixels.");
+            if (under)
+                Assert.Equal(hides ? 1 : 3, renderer.LastFrame.Quads);
+        }
+    }
+
     [Fact]
     public void EveryShippedPictureDrawsSomething()
     {
