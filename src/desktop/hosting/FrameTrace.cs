@@ -4,13 +4,12 @@ using Zubel.Engine;
 namespace Zubel.Desktop;
 
 /// <summary>
-/// With the setting Log:SlowFrame, a number of milliseconds, logs each frame that ends longer than that after the one
-/// before, and each scene as it comes, with the seconds since the program started. So a script that plays the real window
-/// can read where it stalled.
+/// With the setting Log:SlowFrame, a number of milliseconds, logs each frame that takes longer than that from the start of
+/// its logic to its end, and each scene as it comes, with the seconds since the program started. So a script that plays
+/// the real window can read where it stalled. The rest between frames, which is long on a screen at rest, does not count.
 /// </summary>
 public sealed class FrameTrace : Component
 {
-    private long lastEnd;
     private string? shownScene;
 
     public double SlowMilliseconds { get; set; }
@@ -22,13 +21,10 @@ public sealed class FrameTrace : Component
 
     private IEnumerator Trace()
     {
-        lastEnd = Stopwatch.GetTimestamp();
         while (true)
         {
             yield return Wait.EndOfFrame;
-            var end = Stopwatch.GetTimestamp();
-            var took = Stopwatch.GetElapsedTime(lastEnd, end).TotalMilliseconds;
-            lastEnd = end;
+            var took = Stopwatch.GetElapsedTime(World.FrameBegan).TotalMilliseconds;
             if (took > SlowMilliseconds)
                 Log.Info(FormattableString.Invariant($"Slow frame: {took:0.0} ms, ending {SinceStart:0.000} s after start."));
             if (World.Scenes.Root.Name != shownScene)

@@ -19,6 +19,7 @@ public sealed class Artwork : IDrawing
     private readonly Lazy<SKPicture> shapes;
     private readonly Lock inking = new();
     private Rect? ink;
+    private Rect? opaque;
 
     private Artwork(Picture picture, PictureLayer? layer)
     {
@@ -47,6 +48,19 @@ public sealed class Artwork : IDrawing
         }
     }
 
+    /// <summary>
+    /// What every raster made so far that was large enough to search leaves wholly opaque; none before the first, or when one
+    /// had no such part.
+    /// </summary>
+    public Rect? Opaque
+    {
+        get
+        {
+            lock (inking)
+                return opaque is { IsEmpty: false } ? opaque : null;
+        }
+    }
+
     Raster? IDrawing.Rasterize(float scale)
     {
         var raster = Raster.Paint(bounds, scale, Draw);
@@ -55,6 +69,9 @@ public sealed class Artwork : IDrawing
             ink = raster is not { Bounds: var inked } ? ink ?? default
                 : ink is { IsEmpty: false } before ? new Rect(Vector2.Min(before.Min, inked.Min), Vector2.Max(before.Max, inked.Max))
                 : inked;
+            // A raster too small to be searched says nothing of the others.
+            if (raster?.Opaque is { } found)
+                opaque = opaque is { } known ? known.Intersect(found) : found.Intersect(raster.Bounds);
         }
         return raster;
     }

@@ -10,8 +10,9 @@ namespace Zubel.Desktop;
 /// <param name="Bitmap">Premultiplied pixels, gutter included.</param>
 /// <param name="Bounds">What the pixels inside the gutter cover, in the drawing's units.</param>
 /// <param name="Opaque">
-/// The largest upright rectangle, in the drawing's units, where a filtered sample takes none but wholly opaque pixels; none
-/// in a small raster, or one with no such rectangle worth keeping. What lies wholly under it need not be drawn.
+/// The largest upright rectangle, in the drawing's units, where a filtered sample takes none but wholly opaque pixels, empty
+/// when there is none worth keeping; none in a small raster, which is not searched. What lies wholly under it need not be
+/// drawn.
 /// </param>
 internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null) : IDisposable
 {
@@ -49,9 +50,9 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
             throw new InvalidOperationException("A raster's part cannot be kept.");
         RepeatEdges(kept);
         var origin = bounds.Min + new Vector2(ink.Left - Gutter, ink.Top - Gutter) / density;
-        var opaque = OpaqueOf(kept) is { } pixels
-            ? new Rect(origin + pixels.Min / density, origin + pixels.Max / density)
-            : (Rect?)null;
+        var opaque = OpaqueOf(kept) is not { } pixels ? (Rect?)null
+            : pixels.IsEmpty ? default
+            : new Rect(origin + pixels.Min / density, origin + pixels.Max / density);
         return new Raster(kept, new Rect(origin, bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density), opaque);
     }
 
@@ -76,7 +77,8 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
     /// <summary>
     /// The largest rectangle of wholly opaque pixels, found row by row from the height of the opaque run above each pixel,
     /// and narrowed by half a pixel on each side: a sample taken there is filtered from those pixels only. The gutter counts,
-    /// for it repeats the edge. Measured from the inside's top left corner.
+    /// for it repeats the edge. Measured from the inside's top left corner; empty when there is none worth keeping, and none
+    /// in a raster too small to search.
     /// </summary>
     private static Rect? OpaqueOf(SKBitmap bitmap)
     {
@@ -112,7 +114,7 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
             }
         }
         if (best.Width < LeastOpaqueSide / 2 || best.Height < LeastOpaqueSide / 2)
-            return null;
+            return default(Rect);
         const float Half = 0.5f;
         return new Rect(
             best.Left - Gutter + Half, best.Top - Gutter + Half, best.Right - Gutter - Half, best.Bottom - Gutter - Half);

@@ -26,6 +26,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private const float HiddenShare = 0.25f;
     private const int HiddenSplits = 2;
 
+    // Quads that hide a sixteenth of a rectangle or more, the topmost few, are those that the quads under them are checked
+    // against.
+    private const int HiderShare = 16;
+    private const int MostHiders = 6;
+
     // How far inside its edges a quad must reach over a pixel for the pixel to be the quad's own, whatever the rounding.
     private const float CoverSlack = 0.25f;
 
@@ -42,7 +47,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private readonly List<(IDrawing Drawing, float Scale)> backdrops = [];
     private readonly HashSet<ITexture> texturesUsed = [];
     private readonly List<Quad> quads = [];
+    private readonly List<(int Index, SKRectI Cover)> hiders = [];
     private readonly Damage damage = new(default);
+    private readonly Damage late = new(default);
     private SKSizeI size;
     private bool isPictureLost = true;
     private FrameFigures counted;
@@ -95,7 +102,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     /// <summary>
     /// Draws the frame over the last one, only where the list differs from the one drawn last: the damage, in the screen's
-    /// units. It draws the whole without one, after a change of size or raster scale, and after a frame that lacked rasters.
+    /// units. It draws the whole without one, and after a change of size or raster scale. Where the last frame lacked a
+    /// raster, or showed one of another size in its place, this one draws again.
     /// </summary>
     public void Render(DrawList list, Damage? changed)
     {
@@ -117,7 +125,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         foreach (var area in damage.Areas)
             Draw(new SKRectI((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y));
         surface.End();
-        isPictureLost = !IsComplete;
+        isPictureLost = !surface.KeepsPicture;
         LastFrame = counted with { Textures = texturesUsed.Count };
         textures.EndFrame();
         var screenful = Screen.Size * Letterbox.Scale;
@@ -125,6 +133,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     }
 
     public Rect? InkOf(Picture picture, PictureLayer? layer) => Artwork.Of(picture, layer).Ink;
+
+    public Rect? OpaqueOf(Picture picture, PictureLayer? layer) => Artwork.Of(picture, layer).Opaque;
 
     /// <summary>Shows the frame. One whose backdrop is late would be a dark flash, so the frame before stays instead.</summary>
     public void Present()
@@ -166,18 +176,18 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private void Mark(Damage? changed)
     {
         damage.Reset(new Rect(0, 0, size.Width, size.Height));
-        if (changed is null || changed.IsWhole)
-        {
+        if (changed is null || changed.IsWhole || late.IsWhole)
             damage.AddWhole();
-            return;
-        }
-        foreach (var area in changed.Areas)
+        foreach (var area in changed is null ? default : changed.Areas)
         {
             var pixels = area.Transformed(Letterbox.ToPixels);
             damage.Add(new Rect(
                 MathF.Floor(pixels.Min.X) - Seam, MathF.Floor(pixels.Min.Y) - Seam,
                 MathF.Ceiling(pixels.Max.X) + Seam, MathF.Ceiling(pixels.Max.Y) + Seam));
         }
+        foreach (var area in late.Areas)
+            damage.Add(area);
+        late.Reset(damage.Bounds);
     }
 
     private void Add(in DrawCommand command)
@@ -233,6 +243,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         var (quad, drawing, scale) = stamp;
         if (drawing is not null)
         {
+            if (!atlas.Has(drawing, scale))
+            {
+                var reach = quad.Area.Transformed(quad.Transform).Grow(Seam);
+                late.Add(reach.Intersect(new Rect(quad.Clip.Left, quad.Clip.Top, quad.Clip.Right, quad.Clip.Bottom)));
+            }
             if (atlas.Find(drawing, scale) is not { } patch)
                 return;
             var shown = quad.Source.Intersect(patch.Bounds);
@@ -307,19 +322,56 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         FillFrom(area, 0);
     }
 
-    /// <summary>Fills a rectangle with the quads that touch it, from the given one up, cut to it.</summary>
+    /// <summary>
+    /// Fills a rectangle with the quads that touch it, from the given one up, cut to it. A quad whose part in it lies wholly
+    /// under the opaque part of one drawn after it is left out: that one covers each of its pixels.
+    /// </summary>
     private void FillFrom(SKRectI area, int first)
     {
         var within = new Rect(area.Left, area.Top, area.Right, area.Bottom);
-        foreach (var quad in CollectionsMarshal.AsSpan(quads)[first..])
+        FindHiders(area, first);
+        var all = CollectionsMarshal.AsSpan(quads);
+        for (var i = first; i < all.Length; i++)
         {
+            ref readonly var quad = ref all[i];
             var clip = SKRectI.Intersect(quad.Clip, area);
-            if (clip.IsEmpty || quad.Area.Transformed(quad.Transform).Intersect(within).IsEmpty)
+            var reach = quad.Area.Transformed(quad.Transform).Intersect(within);
+            if (clip.IsEmpty || reach.IsEmpty || IsHidden(reach.Intersect(new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom)), i))
                 continue;
             var cut = quad with { Clip = clip };
             surface.Draw(cut);
             Count(cut);
         }
+    }
+
+    /// <summary>The topmost few quads past the given one whose opaque parts hide a good share of a rectangle.</summary>
+    private void FindHiders(SKRectI area, int first)
+    {
+        hiders.Clear();
+        var least = (long)area.Width * area.Height / HiderShare;
+        for (var i = quads.Count - 1; i > first; i--)
+        {
+            var hidden = SKRectI.Intersect(quads[i].Cover, area);
+            if (hidden.IsEmpty || (long)hidden.Width * hidden.Height < least)
+                continue;
+            hiders.Add((i, hidden));
+            if (hiders.Count == MostHiders)
+                break;
+        }
+    }
+
+    /// <summary>Whether a quad's reach lies wholly under the opaque part of one of the hiders drawn after it.</summary>
+    private bool IsHidden(Rect reach, int index)
+    {
+        foreach (var (hider, cover) in hiders)
+        {
+            if (hider > index && reach.Min.X >= cover.Left && reach.Max.X <= cover.Right && reach.Min.Y >= cover.Top
+                && reach.Max.Y <= cover.Bottom)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Count(in Quad quad)

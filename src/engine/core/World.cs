@@ -109,9 +109,13 @@ public sealed class World
         return (T)bound;
     }
 
+    /// <summary>When the frame's <see cref="Update"/> began, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long FrameBegan { get; private set; }
+
     /// <summary>Runs the logic of one frame, <paramref name="seconds"/> after the last.</summary>
     public void Update(float seconds)
     {
+        FrameBegan = System.Diagnostics.Stopwatch.GetTimestamp();
         Clock.Advance(seconds);
         if (Scenes.IsLoading || Input.IsBusy)
             NoteMotion();

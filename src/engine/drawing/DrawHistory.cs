@@ -6,8 +6,14 @@ internal sealed class DrawHistory
     // How far ahead the lists are searched for the next thing that both draw: as many as a burst of particles may bring.
     private const int LookAhead = 16;
 
+    // How far inside an opaque picture's edges a change must lie to be hidden by it, whatever the rounding to pixels, and
+    // the least screen that such a picture must hide to be looked at.
+    private const float CoverMargin = 8;
+    private const float LeastCover = Screen.Width * Screen.Height / 100;
+
     private readonly List<DrawCommand> last = [];
     private readonly List<int> textureVersions = [];
+    private readonly List<(int Index, Rect Cover)> covers = [];
     private IInkFinder? ink;
 
     /// <summary>Where the last list that <see cref="Follow"/> took differs from the one before, in the screen's units.</summary>
@@ -21,6 +27,7 @@ internal sealed class DrawHistory
         this.ink = ink;
         var commands = list.Commands;
         Damage.Reset();
+        FindCovers(commands);
 
         // Particles come and go, faces blink and clocks tick at any pace; only a texture's new content, a video's frame, wants
         // every frame.
@@ -34,7 +41,8 @@ internal sealed class DrawHistory
             last.Add(command);
             textureVersions.Add(command.Texture?.Version ?? 0);
         }
-        return change;
+        // What moved behind an opaque panel, such as the lobby behind a popup, changes nothing that shows.
+        return change == DrawChange.Moved && !Damage.IsWhole && Damage.Areas.IsEmpty ? DrawChange.None : change;
     }
 
     /// <summary>
@@ -49,7 +57,7 @@ internal sealed class DrawHistory
         {
             if (IsSameThing(commands[now], last[before]))
             {
-                change = Max(change, Compare(commands[now++], before++));
+                change = Max(change, Compare(commands[now], now++, before++));
                 continue;
             }
             change = Max(change, DrawChange.Moved);
@@ -57,14 +65,14 @@ internal sealed class DrawHistory
             if (came == 0 && went == 0)
                 (came, went) = (1, 1);
             for (var end = now + came; now < end; now++)
-                Damage.Add(BoundsOf(commands[now]));
+                Add(BoundsOf(commands[now]), now + 1);
             for (var end = before + went; before < end; before++)
-                Damage.Add(BoundsOf(last[before]));
+                Add(BoundsOf(last[before]), now);
         }
         for (; now < commands.Length; now++, change = Max(change, DrawChange.Moved))
-            Damage.Add(BoundsOf(commands[now]));
+            Add(BoundsOf(commands[now]), now + 1);
         for (; before < last.Count; before++, change = Max(change, DrawChange.Moved))
-            Damage.Add(BoundsOf(last[before]));
+            Add(BoundsOf(last[before]), now);
         return change == DrawChange.Played && commands.Length != last.Count ? DrawChange.Moved : change;
     }
 
@@ -81,7 +89,7 @@ internal sealed class DrawHistory
         return (0, 0);
     }
 
-    private DrawChange Compare(in DrawCommand now, int index)
+    private DrawChange Compare(in DrawCommand now, int nowIndex, int index)
     {
         var before = last[index];
         var played = now.Texture is { } texture && texture.Version != textureVersions[index];
@@ -90,9 +98,46 @@ internal sealed class DrawHistory
         {
             return DrawChange.None;
         }
-        Damage.Add(BoundsOf(now));
-        Damage.Add(BoundsOf(before));
+        Add(BoundsOf(now), nowIndex + 1);
+        Add(BoundsOf(before), nowIndex + 1);
         return played ? DrawChange.Played : DrawChange.Moved;
+    }
+
+    /// <summary>Damages the bounds of a change, unless an opaque picture drawn from the given command on hides them.</summary>
+    private void Add(Rect bounds, int above)
+    {
+        foreach (var (index, cover) in covers)
+        {
+            if (index >= above && cover.Contains(bounds.Min) && cover.Contains(bounds.Max))
+                return;
+        }
+        Damage.Add(bounds);
+    }
+
+    /// <summary>
+    /// The parts of the screen that the list's upright, unfaded opaque pictures and rectangles of colour hide, each with the
+    /// command that draws it. A picture whose opaque part is not yet known hides nothing.
+    /// </summary>
+    private void FindCovers(ReadOnlySpan<DrawCommand> commands)
+    {
+        covers.Clear();
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            var (transform, tint, clip, _) = command.Placement;
+            if (tint.A < 1 || transform.M12 != 0 || transform.M21 != 0 || command.Text is not null || command.Texture is not null)
+                continue;
+            var area = command.Area;
+            if (command.Picture is { } picture)
+            {
+                if (ink?.OpaqueOf(picture, command.Layer) is not { } opaque)
+                    continue;
+                area = Inked(area, command.Source, opaque);
+            }
+            var cover = area.Transformed(transform).Intersect(clip).Grow(-CoverMargin);
+            if (!cover.IsEmpty && cover.Width * cover.Height >= LeastCover)
+                covers.Add((i, cover));
+        }
     }
 
     private static bool IsSameThing(in DrawCommand now, in DrawCommand before) =>

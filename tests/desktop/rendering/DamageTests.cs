@@ -17,6 +17,8 @@ public sealed class DamageTests : EngineTest
 
     private static readonly TextStyle style = new("Fonts/FontRef_Normal", 40, Color.White);
 
+    private const string Hidden = "a move wholly under an opaque panel";
+
     [Fact]
     public void ThingsThatMoveComeGoRecolourAndFadeLeaveThePictureThatAWholeFrameGives()
     {
@@ -26,6 +28,8 @@ public sealed class DamageTests : EngineTest
         var window = Rig.Add(new Widget { Clips = true }.Sized(400, 300).At(200, -400));
         var clipped = window.Add(new Sprite("UI/Dialog", 300, 200).At(150, 0));
         var clock = Rig.Add(new Label(style, 300, 80) { Text = "12:00" }.At(0, -800));
+        var under = Rig.Add(new Sprite("UI/Dialog", 120, 120).At(-250, -250));
+        Rig.Add(new Sprite("UI/Dialog", 400, 400).At(-250, -250));
         var added = new List<Sprite>();
         ghost.Tint = Color.Hex(0x80C0FF).WithAlpha(0.5f);
 
@@ -48,6 +52,7 @@ public sealed class DamageTests : EngineTest
             ("the clip moves", () => window.Position += new Vector2(-33.3f, 10)),
             ("the backdrop darkens", () => wall.Tint = Color.Hex(0x404040)),
             ("nothing", () => { }),
+            (Hidden, () => under.Position += new Vector2(20, 10)),
         };
 
         using var partial = Renderer.Offscreen(Width, Height);
@@ -61,6 +66,7 @@ public sealed class DamageTests : EngineTest
             Rig.Frames();
             if (Compare(what, partial, whole))
                 drawnInPart++;
+            Assert.True(what != Hidden || partial.LastFrame.Redrawn == 0, $"{partial.LastFrame.Redrawn} pixels drawn for a move out of sight.");
         }
         // All but the backdrop's change of colour.
         Assert.Equal(steps.Length - 1, drawnInPart);

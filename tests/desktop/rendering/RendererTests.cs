@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 using SkiaSharp;
 using Zubel.Desktop;
 using Zubel.Engine;
@@ -243,6 +244,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatCameLateIsDrawnOnceReadyThoughNothingElseChanged()
+    {
+        // A soft picture takes long to paint, so that a window's frame cannot wait for it.
+        var blur = """<filter id="f"><feGaussianBlur stdDeviation="9"/></filter>""";
+        var cloud = Paint("Cloud", blur + """<circle cx="50" cy="50" r="30" fill="#36C" filter="url(#f)"/>""");
+        var list = ListOf(
+            Solid(Color.White), Show(cloud, new Rect(-500, -900, 500, 900)), Show(shipped.Find("AppIcon")!, new Rect(0, 0, 300, 300)));
+        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        var unchanged = new Damage(Screen.Bounds);
+        unchanged.Reset();
+        window.Render(list);
+        Assert.False(window.IsComplete);
+        for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
+        {
+            Thread.Sleep(10);
+            window.Render(list, unchanged);
+        }
+        window.Render(list, unchanged);
+        using var whole = Renderer.Offscreen(1080, 1920);
+        whole.Render(list);
+        using var drawn = Read(window);
+        using var expected = Read(whole);
+        // Where a strip of rows starts anew through a filtered picture, Skia may round a channel by one.
+        Assert.All(drawn.Pixels.Zip(expected.Pixels), pair => Assert.InRange(Difference(pair.First, pair.Second), 0, 1));
+    }
+
+    [Fact]
     public void EveryShippedPictureDrawsSomething()
     {
         using var tiny = Renderer.Offscreen(54, 96);
@@ -253,6 +281,11 @@ public sealed class RendererTests : IDisposable
             Assert.Contains(frame.Pixels, pixel => pixel != SKColors.Lime);
         });
     }
+
+    private static int Difference(SKColor a, SKColor b) => new[]
+    {
+        Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha),
+    }.Max();
 
     private static DrawCommand Solid(Color color) => new() { Placement = plain with { Tint = color }, Area = Screen.Bounds };
 
