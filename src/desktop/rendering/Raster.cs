@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 using Zubel.Engine;
 
@@ -19,7 +21,8 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
     public const int Gutter = 1;
 
     // Smaller rasters, letters and icons, hide too little to be worth the search.
-    private const int LeastOpaqueSide = 48;
+    private const int LeastOpaqueSide = 64;
+    private const int OpaqueColumn = 4;
 
     // Textures of 4096 pixels are to be had everywhere.
     private const int LongestSide = 4096 - 2 * Gutter;
@@ -75,7 +78,7 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
     }
 
     /// <summary>
-    /// The largest rectangle of wholly opaque pixels, found row by row from the height of the opaque run above each pixel,
+    /// The largest rectangle of wholly opaque pixels, found row by row from the height of the opaque run above each column,
     /// and narrowed by half a pixel on each side: a sample taken there is filtered from those pixels only. The gutter counts,
     /// for it repeats the edge. Measured from the inside's top left corner; empty when there is none worth keeping, and none
     /// in a raster too small to search.
@@ -85,20 +88,23 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (width < LeastOpaqueSide || height < LeastOpaqueSide)
             return null;
-        var heights = new int[width];
-        var (starts, tallness) = (new int[width + 1], new int[width + 1]);
+        // Columns are taken four pixels at a time, each opaque in a row only if all four are.
+        var columns = width / OpaqueColumn;
+        var heights = new int[columns];
+        var (starts, tallness) = (new int[columns + 1], new int[columns + 1]);
         var (best, area) = (default(SKRectI), 0L);
+        var opaque = Vector128.Create(0xFF000000u);
         for (var y = 0; y < height; y++)
         {
-            var row = Row(bitmap, y);
-            for (var x = 0; x < width; x++)
-                heights[x] = row[x] >> 24 == byte.MaxValue ? heights[x] + 1 : 0;
+            var row = MemoryMarshal.Cast<uint, Vector128<uint>>(Row(bitmap, y)[..(columns * OpaqueColumn)]);
+            for (var x = 0; x < columns; x++)
+                heights[x] = Vector128.GreaterThanOrEqualAll(row[x], opaque) ? heights[x] + 1 : 0;
             // The runs that end on this row, as bars: a stack of bars whose heights rise, each closed by the first lower one,
             // which then starts where the bar it closed started.
             var top = 0;
-            for (var x = 0; x <= width; x++)
+            for (var x = 0; x <= columns; x++)
             {
-                var (tall, start) = (x < width ? heights[x] : 0, x);
+                var (tall, start) = (x < columns ? heights[x] : 0, x);
                 while (top > 0 && tallness[top - 1] >= tall)
                 {
                     top--;
@@ -106,14 +112,14 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
                     if ((long)tallness[top] * (x - start) > area)
                     {
                         area = (long)tallness[top] * (x - start);
-                        best = new SKRectI(start, y + 1 - tallness[top], x, y + 1);
+                        best = new SKRectI(start * OpaqueColumn, y + 1 - tallness[top], x * OpaqueColumn, y + 1);
                     }
                 }
                 if (tall > 0)
                     (starts[top], tallness[top], top) = (start, tall, top + 1);
             }
         }
-        if (best.Width < LeastOpaqueSide / 2 || best.Height < LeastOpaqueSide / 2)
+        if (best.Width < LeastOpaqueSide / 4 || best.Height < LeastOpaqueSide / 4)
             return default(Rect);
         const float Half = 0.5f;
         return new Rect(
