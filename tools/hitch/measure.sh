@@ -10,14 +10,7 @@
 #   HITCH_LOAD=13                                  busy processes beside it (by default two fewer than the cores)
 #   HITCH_SLOW=15                                  frames shorter than this many milliseconds are not logged
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
-set -uo pipefail
-cd "$(dirname "$0")/../.."
-dotnet build src/desktop -c Release -v q >/dev/null
-dotnet build tools/playtest -c Release -v q >/dev/null
-source .ci/window-lib.sh
-programs=(${HITCH_PROGRAMS:-$program})
-sizes=("$@")
-[ ${#sizes[@]} -gt 0 ] || sizes=(540x960 1080x1920)
+source "$(dirname "$0")/../measuring.sh" playtest "${HITCH_PROGRAMS:-}" "$@"
 slow=${HITCH_SLOW:-15}
 settings="{ \"Time\": { \"Servers\": [\"127.0.0.1\"] }, \"Log\": { \"SlowFrame\": $slow } }"
 

@@ -10,14 +10,7 @@
 #   MEMORY_SCREEN=1400x2200                         the virtual screen; a larger size is cut to what it allows
 #   MEMORY_SMAPS=DIR                                keeps /proc/PID/smaps at the end of each run in DIR, for where it went
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
-set -uo pipefail
-cd "$(dirname "$0")/../.."
-dotnet build src/desktop -c Release -v q >/dev/null
-dotnet build tools/playtest -c Release -v q >/dev/null
-source .ci/window-lib.sh
-programs=(${MEMORY_PROGRAMS:-$program})
-sizes=("$@")
-[ ${#sizes[@]} -gt 0 ] || sizes=(540x960 1080x1920)
+source "$(dirname "$0")/../measuring.sh" playtest "${MEMORY_PROGRAMS:-}" "$@"
 
 SCREEN_SIZE=${MEMORY_SCREEN:-1400x2200} open_screen
 

@@ -6,15 +6,8 @@
 #   REST_PATHS="game opengl"                      the path the game takes by itself, and OpenGL forced
 #   REST_PROGRAMS="A/ZubelKitchen B/ZubelKitchen" builds to compare, in turn (by default this tree's Release build)
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
-set -uo pipefail
-cd "$(dirname "$0")/../.."
-dotnet build src/desktop -c Release -v q >/dev/null
-dotnet build tools/quadloop -c Release -v q >/dev/null
-source .ci/window-lib.sh
+source "$(dirname "$0")/../measuring.sh" quadloop "${REST_PROGRAMS:-}" "$@"
 quadloop=$PWD/artifacts/bin/Zubel.QuadLoop/release/Zubel.QuadLoop
-programs=(${REST_PROGRAMS:-$program})
-sizes=("$@")
-[ ${#sizes[@]} -gt 0 ] || sizes=(540x960 1080x1920)
 
 Xvfb -displayfd 3 -screen 0 1400x2200x24 3>"$scratch/display" 2>/dev/null &
 helpers+=($!)

@@ -76,8 +76,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     public long TextureBytes => atlas.Bytes;
 
     /// <summary>
-    /// Whether a rectangle is filled only from the topmost quad that hides it, as it is unless told otherwise; the pixels are
-    /// the same either way.
+    /// Whether what an opaque quad hides is left undrawn, as it is unless told otherwise; the pixels are the same either way.
     /// </summary>
     public bool SkipsHidden { get; set; } = true;
 
@@ -348,6 +347,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private void FindHiders(SKRectI area, int first)
     {
         hiders.Clear();
+        if (!SkipsHidden)
+            return;
         var least = (long)area.Width * area.Height / HiderShare;
         for (var i = quads.Count - 1; i > first; i--)
         {

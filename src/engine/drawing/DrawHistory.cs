@@ -127,7 +127,10 @@ internal sealed class DrawHistory
             var (transform, tint, clip, _) = command.Placement;
             if (tint.A < 1 || transform.M12 != 0 || transform.M21 != 0 || command.Text is not null || command.Texture is not null)
                 continue;
+            // Most commands are too small to hide much, and are passed over before their picture is looked up.
             var area = command.Area;
+            if (!IsLargeCover(area.Transformed(transform).Intersect(clip)))
+                continue;
             if (command.Picture is { } picture)
             {
                 if (ink?.OpaqueOf(picture, command.Layer) is not { } opaque)
@@ -135,7 +138,7 @@ internal sealed class DrawHistory
                 area = Inked(area, command.Source, opaque);
             }
             var cover = area.Transformed(transform).Intersect(clip).Grow(-CoverMargin);
-            if (!cover.IsEmpty && cover.Width * cover.Height >= LeastCover)
+            if (IsLargeCover(cover))
                 covers.Add((i, cover));
         }
     }
@@ -168,6 +171,8 @@ internal sealed class DrawHistory
             area.Min.X + from.X * area.Width, area.Max.Y - to.Y * area.Height,
             area.Min.X + to.X * area.Width, area.Max.Y - from.Y * area.Height);
     }
+
+    private static bool IsLargeCover(Rect cover) => !cover.IsEmpty && cover.Width * cover.Height >= LeastCover;
 
     private static DrawChange Max(DrawChange a, DrawChange b) => (DrawChange)Math.Max((int)a, (int)b);
 }
