@@ -112,7 +112,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private void MakeBands()
     {
         var count = Math.Min(BandsFor((long)frame.Width * frame.Height), frame.Height);
-        bands = [.. Enumerable.Range(0, count).Select(_ => new Band(new SKCanvas(frame), frame.Width))];
+        bands = [.. Enumerable.Range(0, count).Select(_ => new Band(frame))];
         workers = count > 1 ? new BandWorkers(bands[1..], queued, strips) : null;
     }
 
@@ -164,15 +164,17 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private readonly record struct Queued(Quad Quad, SKColorFilter? Tint, float Top, float Bottom);
 
     /// <summary>A thread's canvas on the frame, which fills the queued quads in one strip of rows at a time.</summary>
-    private sealed class Band(SKCanvas canvas, int width) : IDisposable
+    private sealed class Band(SKBitmap frame) : IDisposable
     {
+        private readonly SKCanvas canvas = new(frame);
         private readonly SKPaint paint = new();
+        private readonly Pixels pixels = Pixels.Of(frame);
 
         /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
         public void Fill(List<Queued> quads, Strips strips)
         {
             while (strips.Next() is var (top, bottom))
-                Fill(quads, new SKRectI(0, top, width, bottom));
+                Fill(quads, new SKRectI(0, top, pixels.Width, bottom));
         }
 
         public void Dispose()
@@ -184,26 +186,40 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         private void Fill(List<Queued> quads, SKRectI rows)
         {
             SKRectI? clip = null;
+            var within = rows;
             foreach (var (quad, tint, top, bottom) in quads)
             {
                 if (top >= rows.Bottom || bottom <= rows.Top)
                     continue;
                 if (quad.Clip != clip)
                 {
+                    within = SKRectI.Intersect(quad.Clip, rows);
                     canvas.RestoreToCount(1);
                     canvas.Save();
-                    canvas.ClipRect(SKRectI.Intersect(quad.Clip, rows));
+                    canvas.ClipRect(within);
                     clip = quad.Clip;
                 }
-                Draw(quad, tint);
+                Draw(quad, tint, within);
             }
             canvas.RestoreToCount(1);
         }
 
-        private void Draw(in Quad quad, SKColorFilter? tint)
+        private void Draw(in Quad quad, SKColorFilter? tint, SKRectI clip)
         {
             var transform = quad.Transform;
-            if (transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
+            var upright = transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
+            // Skia's quick fill takes a picture that is upright and untinted; the others are filled here, when they can be.
+            if (quad.Texture is Texture texture && (tint is not null || !upright) && FilteredFill.Takes(pixels))
+            {
+                if (ToTexels(quad, upright) is not var (toTexels, reach))
+                    return;
+                // A rectangle of the frame takes the pixels that Skia's would, those of its edges rounded; a turned quad
+                // those whose centres it holds.
+                var (within, inside) = reach is { } pixels ? (SKRectI.Intersect(clip, pixels), FilteredFill.Everywhere) : (clip, quad.Source);
+                FilteredFill.Fill(this.pixels, within, texture.Pixels, toTexels, inside, ToSkia(quad.Color));
+                return;
+            }
+            if (upright)
             {
                 Fill(new Rect(Snap(quad.Area.Min, transform), Snap(quad.Area.Max, transform)), quad, tint);
                 return;
@@ -213,6 +229,38 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             Fill(quad.Area, quad, tint);
             canvas.ResetMatrix();
         }
+
+        /// <summary>
+        /// From a pixel of the frame to the texels of its quad, and the pixels of one whose edges lie along the rows and
+        /// columns; none for a quad that has no breadth.
+        /// </summary>
+        private static (Matrix3x2 ToTexels, SKRectI? Reach)? ToTexels(in Quad quad, bool upright)
+        {
+            // An upright quad lands where Skia's quick fill would put it, on the same 64ths of a pixel.
+            var (area, toArea) = upright
+                ? (new Rect(Snap(quad.Area.Min, quad.Transform), Snap(quad.Area.Max, quad.Transform)), Matrix3x2.Identity)
+                : (quad.Area, Matrix3x2.Invert(quad.Transform, out var inverse) ? inverse : (Matrix3x2?)null);
+            if (toArea is not { } fromPixels || area.IsEmpty)
+                return null;
+            var scale = quad.Source.Size / area.Size;
+            var toTexels = fromPixels * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(quad.Source.Min - area.Min * scale);
+            if (!upright && !AlongTheAxes(quad.Transform))
+                return (toTexels, null);
+            // Mirrored or turned by a right angle, it is a rectangle of the frame, which Skia fills as one.
+            var reach = upright ? area : quad.Area.Transformed(quad.Transform);
+            var (min, max) = (Snap(reach.Min, Matrix3x2.Identity), Snap(reach.Max, Matrix3x2.Identity));
+            return (toTexels, new SKRectI(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y)));
+        }
+
+        /// <summary>Whether a transform keeps the edges of a rectangle upright, within what floats make of a right angle.</summary>
+        private static bool AlongTheAxes(in Matrix3x2 transform)
+        {
+            var (straight, across) = (MathF.Abs(transform.M11) + MathF.Abs(transform.M22), MathF.Abs(transform.M12) + MathF.Abs(transform.M21));
+            return across <= straight * 1e-5f || straight <= across * 1e-5f;
+        }
+
+        /// <summary>Rounds as Skia does the edges of a rectangle that it fills, half up.</summary>
+        private static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
 
         private void Fill(Rect area, in Quad quad, SKColorFilter? tint)
         {
@@ -329,6 +377,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
         /// <summary>A view of the pixels, not a copy.</summary>
         public SKImage Image { get; }
+
+        public Pixels Pixels => Pixels.Of(pixels);
 
         public void Write(SKBitmap bitmap, SKPointI at)
         {

@@ -243,6 +243,72 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("tinted and faded", 0, false, 0.5f, 1, 0.25f, 0.8f)]
+    [InlineData("mirrored", 0, true, 1, 1, 1, 1)]
+    [InlineData("turned half round and tinted", 2, false, 1, 0.5f, 0.5f, 1)]
+    [InlineData("turned a right angle and faded", 1, false, 1, 1, 1, 0.6f)]
+    public void ATurnedOrTintedPictureIsTheUprightOneMovedAndMultiplied(
+        string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha)
+    {
+        // Upright and untinted, Skia fills the picture itself; turned or tinted, the surface's own fill does.
+        var picture = Paint("Sign", """
+            <rect width="100" height="100" fill="#C84"/><circle cx="30" cy="35" r="22" fill="#08F" fill-opacity="0.7"/>
+            <path d="M58 12 L96 88 L58 88 Z" fill="#FFF"/><rect x="8" y="70" width="40" height="24" fill="#2A2"/>
+            """);
+        var turn = Matrix3x2.CreateRotation(quarterTurns * MathF.PI / 2) * Matrix3x2.CreateScale(mirrored ? -1 : 1, 1);
+        var tint = new Color(red, green, blue, alpha);
+        using var upright = Renderer.Offscreen(540, 960);
+        using var turned = Renderer.Offscreen(540, 960);
+        var area = Rect.Around(default, new Vector2(500));
+        upright.Render(ListOf(Solid(Color.Black), Show(picture, area)));
+        turned.Render(ListOf(Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = turn, Tint = tint } }));
+        using var expected = Read(upright);
+        using var drawn = Read(turned);
+        // The screen's centre is a corner of four pixels, so each pixel of one is a whole pixel of the other.
+        // The screen's units go up, the pixels down.
+        var flip = Matrix3x2.CreateScale(1, -1);
+        Matrix3x2.Invert(flip * turn * flip, out var back);
+        var centre = new Vector2(270, 480);
+        var (off, worst) = (0, 0);
+        for (var y = 0; y < 960; y++)
+        {
+            for (var x = 0; x < 540; x++)
+            {
+                var from = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f) - centre, back) + centre;
+                var was = from is { X: >= 0 and < 540, Y: >= 0 and < 960 } ? expected.GetPixel((int)from.X, (int)from.Y) : SKColors.Black;
+                var now = drawn.GetPixel(x, y);
+                var multiplied = new SKColor(
+                    (byte)MathF.Round(was.Red * red * alpha), (byte)MathF.Round(was.Green * green * alpha),
+                    (byte)MathF.Round(was.Blue * blue * alpha), 255);
+                var difference = Difference(multiplied, now);
+                off += difference > 2 ? 1 : 0;
+                worst = Math.Max(worst, difference);
+            }
+        }
+        // Skia's quick fill weighs the texels in coarser steps than the surface's own: a sharp edge may differ by a few.
+        Assert.True(worst <= 12 && off < 960 * 540 / 100, $"A picture {what} is off by up to {worst}, by more than 2 in {off} pixels.");
+    }
+
+    [Fact]
+    public void ATurnedTintedPictureDrawnAgainInPartsGivesThePixelsOfItDrawnWhole()
+    {
+        var picture = Paint("Badge", """<circle cx="50" cy="50" r="45" fill="#E63"/><rect x="20" y="40" width="60" height="20" fill="#FFF"/>""");
+        var placed = plain with { Transform = Matrix3x2.CreateRotation(0.5f), Tint = new Color(0.3f, 0.9f, 0.6f, 0.85f) };
+        var list = ListOf(Solid(Color.Hex(0x204060)), Show(picture, Rect.Around(default, new Vector2(700))) with { Placement = placed });
+        renderer.Render(list);
+        using var whole = Read(renderer);
+        // Rectangles that cut it down, across and through its middle, not on whole units.
+        var damage = new Damage(Screen.Bounds);
+        damage.Reset();
+        damage.Add(new Rect(-301.3f, -77.7f, 13.9f, 41.2f));
+        damage.Add(new Rect(120.4f, -390.1f, 177.7f, 260.6f));
+        renderer.Render(list, damage);
+        Assert.NotEqual(0, renderer.LastFrame.Redrawn);
+        using var parts = Read(renderer);
+        Assert.True(whole.Pixels.SequenceEqual(parts.Pixels), "Drawn in parts, the picture has other pixels.");
+    }
+
     [Fact]
     public void WhatCameLateIsDrawnOnceReadyThoughNothingElseChanged()
     {
