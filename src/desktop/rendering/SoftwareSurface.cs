@@ -215,7 +215,9 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                     return;
                 // A rectangle of the frame takes the pixels that Skia's would, those of its edges rounded; a turned quad
                 // those whose centres it holds.
-                var (within, inside) = reach is { } pixels ? (SKRectI.Intersect(clip, pixels), FilteredFill.Everywhere) : (clip, quad.Source);
+                var (within, inside) = reach is { } rectangle
+                    ? (SKRectI.Intersect(clip, rectangle), FilteredFill.Everywhere)
+                    : (clip, quad.Source);
                 FilteredFill.Fill(this.pixels, within, texture.Pixels, toTexels, inside, ToSkia(quad.Color));
                 return;
             }
