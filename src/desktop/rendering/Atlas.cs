@@ -16,6 +16,9 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private const int PageSide = 1024;
     private const int LargestSharedRaster = PageSide * PageSide / 4;
 
+    // Rasters that are ready are taken in for this long at least, however briefly the frame may wait for others.
+    private static readonly TimeSpan leastTakingIn = TimeSpan.FromMilliseconds(4);
+
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(IDrawing Drawing, float Scale), Patch?> patches = [];
     private readonly Dictionary<(IDrawing Drawing, float Scale), Job> jobs = [];
@@ -54,7 +57,10 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             jobs[(drawing, scale)] = Start(drawing, scale);
     }
 
-    /// <summary>Takes in the rasters that are ready within the given time; the others are left for a later frame.</summary>
+    /// <summary>
+    /// Takes in the rasters that are ready within the given time; the others are left for a later frame, and so are those
+    /// ready once the time is up, for copying many into the pages takes long too.
+    /// </summary>
     public void Collect(TimeSpan patience)
     {
         if (jobs.Count == 0)
@@ -62,6 +68,11 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         var start = Stopwatch.GetTimestamp();
         foreach (var (key, job) in jobs)
         {
+            if (patience != Timeout.InfiniteTimeSpan && Stopwatch.GetElapsedTime(start) is var spent
+                && spent > patience && spent > leastTakingIn)
+            {
+                break;
+            }
             var left = patience == Timeout.InfiniteTimeSpan
                 ? Timeout.Infinite
                 : Math.Max(0, (int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO;
 using System.Runtime.InteropServices;
 using System.Threading;
@@ -37,6 +38,12 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
 
+    // A window's frame is to end within this long of the start of its logic, so that none is dropped twice over.
+    private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(30);
+
+    // Only a frame that draws this share of the window anew tells what drawing a pixel costs.
+    private const int LeastTellingShare = 8;
+
     private readonly SDL_Window* window;
     private readonly ISurface surface;
     private readonly Atlas atlas;
@@ -54,6 +61,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private bool isPictureLost = true;
     private FrameFigures counted;
     private (ITexture? Texture, SKRectI Clip)? lastBatch;
+    private long drawBegan;
+    private double ticksPerPixel;
 
     /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
     public Renderer(SDL_Window* window)
@@ -79,6 +88,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// Whether what an opaque quad hides is left undrawn, as it is unless told otherwise; the pixels are the same either way.
     /// </summary>
     public bool SkipsHidden { get; set; } = true;
+
+    /// <summary>
+    /// When the logic of the frame to be drawn began, as a <see cref="Stopwatch"/> timestamp. A window's frame waits for new
+    /// rasters only as long as it can still be drawn and shown within its budget of that, by what the last large frame cost
+    /// a pixel; none at all when the machine is so busy that even that is late.
+    /// </summary>
+    public long FrameBegan { get; set; }
 
     /// <summary>What the last frame drew.</summary>
     public FrameFigures LastFrame { get; private set; }
@@ -113,9 +129,10 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         backdrops.Clear();
         foreach (ref readonly var command in list.Commands)
             Add(command);
-        atlas.Collect(patience);
         var isKept = !isPictureLost && surface.KeepsPicture && size == sizeBefore && rasterScale.For(1) == scaleBefore;
         Mark(isKept ? changed : null);
+        atlas.Collect(Patience());
+        drawBegan = Stopwatch.GetTimestamp();
         (counted, lastBatch) = (default, null);
         texturesUsed.Clear();
         quads.Clear();
@@ -144,6 +161,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
                 return;
         }
         surface.Present();
+        if (LastFrame.Redrawn * LeastTellingShare >= (long)size.Width * size.Height)
+            ticksPerPixel = (double)(Stopwatch.GetTimestamp() - drawBegan) / LastFrame.Redrawn;
     }
 
     /// <summary>A copy of the frame that has been rendered and not yet presented.</summary>
@@ -169,6 +188,19 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     {
         size = surface.Begin();
         Letterbox = new Letterbox(size.Width, size.Height);
+    }
+
+    /// <summary>How long this frame may wait for new rasters.</summary>
+    private TimeSpan Patience()
+    {
+        if (patience == Timeout.InfiniteTimeSpan || FrameBegan == 0)
+            return patience;
+        var toDraw = 0L;
+        foreach (var area in damage.Areas)
+            toDraw += (long)(area.Width * area.Height);
+        var drawing = TimeSpan.FromSeconds(toDraw * ticksPerPixel / Stopwatch.Frequency);
+        var left = frameBudget - Stopwatch.GetElapsedTime(FrameBegan) - drawing;
+        return left < TimeSpan.Zero ? TimeSpan.Zero : left < patience ? left : patience;
     }
 
     /// <summary>Takes the damage to the surface's pixels, on whole ones, or all of them when there is none to go by.</summary>

@@ -134,6 +134,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         // the world stands still and its input queues, and the window shows the same picture with the notice over it.
         if (!saving.Opens())
         {
+            renderer.FrameBegan = Stopwatch.GetTimestamp();
             Draw(world.Draw(renderer));
             pacer.RestUntilEvent();
             return;
@@ -142,6 +143,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         // larger window, and its seconds are to be seen in full at any size.
         var seconds = pacer.Begin();
         world.Update(hasShownPicture ? seconds : 0);
+        renderer.FrameBegan = world.FrameBegan;
         Draw(world.Draw(renderer));
         if (!hasShownPicture && renderer.IsComplete)
             OnFirstPicture();
