@@ -44,6 +44,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     // Only a frame that draws this share of the window anew tells what drawing a pixel costs.
     private const int LeastTellingShare = 8;
 
+    // What is left of the estimate of a cost after each frame that measures it anew.
+    private const double EstimateEasing = 0.9;
+
     private readonly SDL_Window* window;
     private readonly ISurface surface;
     private readonly Atlas atlas;
@@ -63,6 +66,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private (ITexture? Texture, SKRectI Clip)? lastBatch;
     private long drawBegan;
     private double ticksPerPixel;
+    private double overrun;
 
     /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
     public Renderer(SDL_Window* window)
@@ -91,8 +95,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     /// <summary>
     /// When the logic of the frame to be drawn began, as a <see cref="Stopwatch"/> timestamp. A window's frame waits for new
-    /// rasters only as long as it can still be drawn and shown within its budget of that, by what the last large frame cost
-    /// a pixel; none at all when the machine is so busy that even that is late.
+    /// rasters only as long as it can still be drawn and shown within its budget of that, by what the last large frames cost
+    /// a pixel and by how far the last waits ran over (a busy machine wakes a thread late); none at all when even that is
+    /// late.
     /// </summary>
     public long FrameBegan { get; set; }
 
@@ -131,8 +136,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             Add(command);
         var isKept = !isPictureLost && surface.KeepsPicture && size == sizeBefore && rasterScale.For(1) == scaleBefore;
         Mark(isKept ? changed : null);
-        atlas.Collect(Patience());
+        var (allowed, collectBegan) = (Patience(), Stopwatch.GetTimestamp());
+        atlas.Collect(allowed);
         drawBegan = Stopwatch.GetTimestamp();
+        if (allowed != Timeout.InfiniteTimeSpan)
+            overrun = Decayed(overrun, Math.Max(0, drawBegan - collectBegan - allowed.TotalSeconds * Stopwatch.Frequency));
         (counted, lastBatch) = (default, null);
         texturesUsed.Clear();
         quads.Clear();
@@ -162,7 +170,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         }
         surface.Present();
         if (LastFrame.Redrawn * LeastTellingShare >= (long)size.Width * size.Height)
-            ticksPerPixel = (double)(Stopwatch.GetTimestamp() - drawBegan) / LastFrame.Redrawn;
+            ticksPerPixel = Decayed(ticksPerPixel, (double)(Stopwatch.GetTimestamp() - drawBegan) / LastFrame.Redrawn);
     }
 
     /// <summary>A copy of the frame that has been rendered and not yet presented.</summary>
@@ -198,10 +206,16 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         var toDraw = 0L;
         foreach (var area in damage.Areas)
             toDraw += (long)(area.Width * area.Height);
-        var drawing = TimeSpan.FromSeconds(toDraw * ticksPerPixel / Stopwatch.Frequency);
+        var drawing = TimeSpan.FromSeconds((toDraw * ticksPerPixel + overrun) / Stopwatch.Frequency);
         var left = frameBudget - Stopwatch.GetElapsedTime(FrameBegan) - drawing;
         return left < TimeSpan.Zero ? TimeSpan.Zero : left < patience ? left : patience;
     }
+
+    /// <summary>
+    /// The larger of a cost just measured and the last estimate, a little eased: frames of one opening cost alike, and a
+    /// busy machine is better guessed high.
+    /// </summary>
+    private static double Decayed(double estimate, double measured) => Math.Max(measured, estimate * EstimateEasing);
 
     /// <summary>Takes the damage to the surface's pixels, on whole ones, or all of them when there is none to go by.</summary>
     private void Mark(Damage? changed)
