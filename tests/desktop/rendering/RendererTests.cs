@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.Intrinsics.X86;
 using System.Threading;
 using SkiaSharp;
 using Zubel.Desktop;
@@ -251,7 +252,7 @@ public sealed class RendererTests : IDisposable
     public void ATurnedOrTintedPictureIsTheUprightOneMovedAndMultiplied(
         string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha)
     {
-        // Upright and untinted, Skia fills the picture itself; turned or tinted, the surface's own fill does.
+        // Upright, the surface fills a picture by a table of its columns; turned, pixel by pixel.
         var picture = Paint("Sign", """
             <rect width="100" height="100" fill="#C84"/><circle cx="30" cy="35" r="22" fill="#08F" fill-opacity="0.7"/>
             <path d="M58 12 L96 88 L58 88 Z" fill="#FFF"/><rect x="8" y="70" width="40" height="24" fill="#2A2"/>
@@ -286,8 +287,10 @@ public sealed class RendererTests : IDisposable
                 worst = Math.Max(worst, difference);
             }
         }
-        // Skia's quick fill weighs the texels in coarser steps than the surface's own: a sharp edge may differ by a few.
-        Assert.True(worst <= 12 && off < 960 * 540 / 100, $"A picture {what} is off by up to {worst}, by more than 2 in {off} pixels.");
+        // The surface's own fill, upright or turned, is within a unit of rounding. A processor without it leaves both to
+        // Skia, which weighs the texels of an upright picture in coarser steps: a sharp edge may differ by a few.
+        var (most, fewOff) = Avx2.IsSupported ? (1, 0) : (12, 960 * 540 / 100);
+        Assert.True(worst <= most && off <= fewOff, $"A picture {what} is off by up to {worst}, by more than 2 in {off} pixels.");
     }
 
     [Fact]
