@@ -1,7 +1,8 @@
 #!/bin/bash
 # The longest frame of each moment that first builds and draws much, in the real program beside a load of busy processes:
-# the first opening of the decor, the shop, the chef list (scrolled), the past stages and the chef at work in a saved game's
-# lobby, then a new player's first stage as it starts and as it is cleared. The game's own log of slow frames tells them.
+# the first opening of the decor, the shop, the chef list (and then its scroll), the past stages and the chef at work in a
+# saved game's lobby, then a new player's first stage as it starts and as it is cleared. The game's own log of slow frames
+# tells them.
 #
 # Usage: tools/hitch/measure.sh [SIZE...]          sizes as WIDTHxHEIGHT, by default 540x960 1080x1920
 #   HITCH_PATHS="game"                             the path the game takes by itself; opengl forces OpenGL
@@ -40,12 +41,6 @@ moment() {
   moments+=" $name ${longest:-<$slow}"
 }
 
-scroll_list() {
-  click_until_logged 249 -724 "$lobby_button"
-  sleep 1.5
-  drag 0 -500 0 500
-}
-
 # play SIZE: the saved game's lobby with its popups, then a new player's first stage.
 play() {
   rm -rf "$data"
@@ -60,7 +55,8 @@ play() {
   moment shop 1.5 click_until_logged -437 -724 "$lobby_button"
   xdotool key Escape
   sleep 1
-  moment chefs 1.5 scroll_list
+  moment chefs 1.5 click_until_logged 249 -724 "$lobby_button"
+  moment chef-list-scrolled 1.5 drag 0 -500 0 500
   xdotool key Escape
   sleep 1
   moment stages 1.5 click_until_logged 437 -724 "$lobby_button"
