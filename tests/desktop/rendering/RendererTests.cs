@@ -245,23 +245,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData("tinted and faded", 0, false, 0.5f, 1, 0.25f, 0.8f)]
-    [InlineData("mirrored", 0, true, 1, 1, 1, 1)]
-    [InlineData("turned half round and tinted", 2, false, 1, 0.5f, 0.5f, 1)]
-    [InlineData("turned a right angle and faded", 1, false, 1, 1, 1, 0.6f)]
+    [InlineData("tinted and faded", 0, false, 0.5f, 1, 0.25f, 0.8f, false)]
+    [InlineData("mirrored", 0, true, 1, 1, 1, 1, false)]
+    [InlineData("turned half round and tinted", 2, false, 1, 0.5f, 0.5f, 1, false)]
+    [InlineData("turned a right angle and faded", 1, false, 1, 1, 1, 0.6f, false)]
+    [InlineData("tinted and faded, one texel to a pixel", 0, false, 0.5f, 1, 0.25f, 0.8f, true)]
+    [InlineData("turned half round, one texel to a pixel", 2, false, 1, 1, 1, 1, true)]
     public void ATurnedOrTintedPictureIsTheUprightOneMovedAndMultiplied(
-        string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha)
+        string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha, bool backdrop)
     {
-        // Upright, the surface fills a picture by a table of its columns; turned, pixel by pixel.
-        var picture = Paint("Sign", """
+        // Upright, the surface fills a picture by a table of its columns; turned, pixel by pixel. A backdrop's raster has
+        // just the pixels that it covers, and upright Skia copies it, so that the others are held to its texels.
+        var side = backdrop ? 800 : 100;
+        var picture = Paint("Sign", $"""
+            <g transform="scale({side / 100})">
             <rect width="100" height="100" fill="#C84"/><circle cx="30" cy="35" r="22" fill="#08F" fill-opacity="0.7"/>
             <path d="M58 12 L96 88 L58 88 Z" fill="#FFF"/><rect x="8" y="70" width="40" height="24" fill="#2A2"/>
-            """);
+            </g>
+            """, side: side);
         var turn = Matrix3x2.CreateRotation(quarterTurns * MathF.PI / 2) * Matrix3x2.CreateScale(mirrored ? -1 : 1, 1);
         var tint = new Color(red, green, blue, alpha);
         using var upright = Renderer.Offscreen(540, 960);
         using var turned = Renderer.Offscreen(540, 960);
-        var area = Rect.Around(default, new Vector2(500));
+        var area = Rect.Around(default, new Vector2(backdrop ? side : 500));
         upright.Render(ListOf(Solid(Color.Black), Show(picture, area)));
         turned.Render(ListOf(Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = turn, Tint = tint } }));
         using var expected = Read(upright);
@@ -393,11 +399,11 @@ public sealed class RendererTests : IDisposable
         };
     }
 
-    private Picture Paint(string name, string shapes, string attributes = "")
+    private Picture Paint(string name, string shapes, string attributes = "", int side = 100)
     {
         var file = Path.Combine(content.FullPath, "Art", name + ".svg");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{shapes}</svg>""");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}" {attributes}>{shapes}</svg>""");
         return new ArtLibrary(content.FullPath).Find(name)!;
     }
 }
