@@ -50,7 +50,6 @@ internal static unsafe class FilteredFill
     /// texture, fall within <paramref name="source"/>.
     /// </summary>
     /// <param name="color">Multiplies each sample, its alpha fading it.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Fill(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels, Rect source, SKColor color)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, frame.Width, frame.Height));
@@ -97,7 +96,6 @@ internal static unsafe class FilteredFill
     /// Fills the pixels within <paramref name="clip"/> of a quad that is neither turned nor sheared, each texel column
     /// and its weight found once for all rows, and each row of the texture blended with the next once for all columns.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void FillUpright(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels, SKColor color,
         FillScratch scratch)
     {
@@ -171,7 +169,6 @@ internal static unsafe class FilteredFill
         Vector128.Create((ulong)(256 - right) * 0x0001_0001_0001_0001UL, (ulong)right * 0x0001_0001_0001_0001UL).AsUInt16();
 
     /// <summary>Two rows of texels blended by the lower one's weight in 256ths, as <see cref="Blend"/> does.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint* BlendRows(uint* above, uint* below, int count, ushort weight, uint* into)
     {
         var weights = Vector256.Create(weight);
