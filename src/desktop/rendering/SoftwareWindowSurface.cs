@@ -39,10 +39,20 @@ internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : Softwar
         var bytes = SDL_GetPixelFormatDetails(target->format)->bytes_per_pixel;
         foreach (var area in areas)
         {
-            SDL_ConvertPixels(
-                area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-                pixels.GetPixels() + area.y * pixels.RowBytes + area.x * 4, pixels.RowBytes,
-                target->format, target->pixels + area.y * target->pitch + area.x * bytes, target->pitch);
+            var from = pixels.GetPixels() + area.y * pixels.RowBytes + area.x * 4;
+            var to = (nint)target->pixels + area.y * target->pitch + area.x * bytes;
+            // SDL copies a rectangle of one format to one of the same pitch as a single block, whatever its width, which
+            // runs past the end of the window's pixels for one that starts to the right of its left edge.
+            if (target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888)
+            {
+                PixelRows.Copy(from, pixels.RowBytes, to, target->pitch, area.w * 4, area.h);
+            }
+            else
+            {
+                SDL_ConvertPixels(
+                    area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, from, pixels.RowBytes,
+                    target->format, to, target->pitch);
+            }
         }
         fixed (SDL_Rect* first = areas)
             SDL_UpdateWindowSurfaceRects(window, first, areas.Length);
