@@ -22,14 +22,15 @@ internal readonly unsafe struct Pixels(uint* start, int stride, int width, int h
 }
 
 /// <summary>
-/// Fills a picture that is turned, mirrored or tinted, eight pixels at a time in whole numbers: each pixel samples its
-/// texture between the four nearest texels, takes the tint and the fade, and goes over what is there.
+/// Fills a picture eight pixels at a time in whole numbers: each pixel samples its texture between the four nearest texels,
+/// takes the tint and the fade, and goes over what is there.
 /// </summary>
 /// <remarks>
-/// Skia fills an upright picture that is only scaled and faded quickly, and any other, turned or tinted, in floating
-/// point at four to six times the cost: a popup's turning rays, the glow behind them and every tinted letter of a list.
-/// Each pixel here is worked out from its own place alone, never from where its row or rectangle begins, so that a
-/// rectangle drawn anew in part gives the very pixels of one drawn whole.
+/// Skia fills a turned or tinted picture in floating point, at four to six times the cost of an upright one (a popup's
+/// turning rays, the glow behind them, every tinted letter of a list), and places the samples of an upright one in coarse
+/// steps. This is quicker than either, and within a unit of the exact value. Each pixel is worked out from its own place
+/// alone, never from where its row or rectangle begins, so that a rectangle drawn anew in part gives the very pixels of
+/// one drawn whole.
 /// </remarks>
 internal static unsafe class FilteredFill
 {
@@ -49,6 +50,7 @@ internal static unsafe class FilteredFill
     /// texture, fall within <paramref name="source"/>.
     /// </summary>
     /// <param name="color">Multiplies each sample, its alpha fading it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Fill(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels, Rect source, SKColor color)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, frame.Width, frame.Height));
@@ -89,6 +91,119 @@ internal static unsafe class FilteredFill
                 Vector256.ConditionalSelect(inside.AsUInt32(), drawn.AsUInt32(), under).Store(row + at);
             }
         }
+    }
+
+    /// <summary>
+    /// Fills the pixels within <paramref name="clip"/> of a quad that is neither turned nor sheared, each texel column
+    /// and its weight found once for all rows, and each row of the texture blended with the next once for all columns.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void FillUpright(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels, SKColor color,
+        FillScratch scratch)
+    {
+        clip = SKRectI.Intersect(clip, new SKRectI(0, 0, frame.Width, frame.Height));
+        if (clip.Width <= 0 || clip.Height <= 0)
+            return;
+        var multiplier = Multiplier(color);
+        var tinted = multiplier != Vector256.Create((ushort)256);
+        // The tables begin a group of pixels before the clip, for the last group of a row that starts before it.
+        var (offset, count) = (Lanes - clip.Left, clip.Width + 2 * Lanes);
+        scratch.Grow(count, texture.Width + Lanes);
+        var (least, most) = (int.MaxValue, int.MinValue);
+        fixed (int* table = scratch.Columns)
+        fixed (Vector128<ushort>* weights = scratch.Weights)
+        fixed (uint* blendedRow = scratch.Row)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var x = i - offset;
+                var within = x >= clip.Left && x < clip.Right;
+                var (column, weight) = within ? Column(toTexels.M11 * (x + 0.5f) + toTexels.M31, texture.Width) : (0, 0);
+                (table[i], weights[i]) = (column, Weights(weight));
+                if (within)
+                    (least, most) = (Math.Min(least, column), Math.Max(most, column));
+            }
+            for (var i = 0; i < count; i++)
+                table[i] = Math.Clamp(table[i], least, most) - least;
+            var span = most + 2 - least;
+            var order = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
+            for (var y = clip.Top; y < clip.Bottom; y++)
+            {
+                var fine = (int)MathF.Floor((toTexels.M22 * (y + 0.5f) + toTexels.M32 - 0.5f) * 256f);
+                var (above, below) = (Math.Clamp(fine >> 8, 0, texture.Height - 1), Math.Clamp((fine >> 8) + 1, 0, texture.Height - 1));
+                var from = texture.Start + (long)above * texture.Stride + least;
+                var blended = (fine & 255) == 0 || above == below
+                    ? from
+                    : BlendRows(from, texture.Start + (long)below * texture.Stride + least, span, (ushort)(fine & 255), blendedRow);
+                var row = frame.Start + (long)y * frame.Stride;
+                for (var x = clip.Left; x < clip.Right; x += Lanes)
+                {
+                    var at = Math.Min(x, frame.Width - Lanes);
+                    var index = at + offset;
+                    var pairs = Avx2.PermuteVar8x32(Vector256.Load(table + index), order);
+                    var (low, high) = (
+                        Across(Avx2.GatherVector256((long*)blended, pairs.GetLower(), 4).AsUInt32(), weights + index),
+                        Across(Avx2.GatherVector256((long*)blended, pairs.GetUpper(), 4).AsUInt32(), weights + index + 2));
+                    if (tinted)
+                        (low, high) = (Scale(low, multiplier), Scale(high, multiplier));
+                    var under = Vector256.Load(row + at);
+                    var drawn = Avx2.PackUnsignedSaturate(
+                        Over(low, Widen(under, upper: false)).AsInt16(), Over(high, Widen(under, upper: true)).AsInt16());
+                    var column = columns + Vector256.Create(at);
+                    var keep = Vector256.GreaterThanOrEqual(column, Vector256.Create(x))
+                        & Vector256.LessThan(column, Vector256.Create(clip.Right));
+                    Vector256.ConditionalSelect(keep.AsUInt32(), drawn.AsUInt32(), under).Store(row + at);
+                }
+            }
+        }
+    }
+
+    /// <summary>The texel column left of a sample and the weight, in 256ths, of the one right of it, kept within the texture.</summary>
+    private static (int Column, int Weight) Column(float u, int width)
+    {
+        var fine = (int)MathF.Floor((u - 0.5f) * 256f);
+        var (column, weight) = (fine >> 8, fine & 255);
+        return column < 0 ? (0, 0) : column >= width - 1 ? (width - 2, 256) : (column, weight);
+    }
+
+    /// <summary>The weights of the left texel's four channels and then the right one's.</summary>
+    private static Vector128<ushort> Weights(int right) =>
+        Vector128.Create((ulong)(256 - right) * 0x0001_0001_0001_0001UL, (ulong)right * 0x0001_0001_0001_0001UL).AsUInt16();
+
+    /// <summary>Two rows of texels blended by the lower one's weight in 256ths, as <see cref="Blend"/> does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint* BlendRows(uint* above, uint* below, int count, ushort weight, uint* into)
+    {
+        var weights = Vector256.Create(weight);
+        var i = 0;
+        for (; i + Lanes <= count; i += Lanes)
+        {
+            var (a, b) = (Vector256.Load(above + i), Vector256.Load(below + i));
+            Avx2.PackUnsignedSaturate(
+                Blend(Widen(a, false), Widen(b, false), weights).AsInt16(),
+                Blend(Widen(a, true), Widen(b, true), weights).AsInt16()).AsUInt32().Store(into + i);
+        }
+        for (; i < count; i++)
+        {
+            var (a, b) = (Vector128.CreateScalar(above[i]).AsByte(), Vector128.CreateScalar(below[i]).AsByte());
+            var (wideA, wideB) = (Sse2.UnpackLow(a, Vector128<byte>.Zero).AsUInt16(), Sse2.UnpackLow(b, Vector128<byte>.Zero).AsUInt16());
+            var mixed = Vector128.ShiftRightLogical(wideA * Vector128.Create((ushort)(256 - weight)) + wideB * Vector128.Create(weight)
+                + Vector128.Create((ushort)128), 8);
+            into[i] = Sse2.PackUnsignedSaturate(mixed.AsInt16(), mixed.AsInt16()).AsUInt32().ToScalar();
+        }
+        return into;
+    }
+
+    /// <summary>
+    /// Four pixels, each from a pair of neighbouring texels: those of pixels 0 and 1 of a group in the lower half, 4 and 5 in
+    /// the upper, with their weights at <paramref name="weights"/> (and 2, 3, 6 and 7, given from the third on).
+    /// </summary>
+    private static Vector256<ushort> Across(Vector256<uint> pairs, Vector128<ushort>* weights)
+    {
+        var first = Avx2.MultiplyLow(Widen(pairs, upper: false), Vector256.Create(weights[0], weights[4]));
+        var second = Avx2.MultiplyLow(Widen(pairs, upper: true), Vector256.Create(weights[1], weights[5]));
+        var (left, right) = (Avx2.UnpackLow(first.AsUInt64(), second.AsUInt64()), Avx2.UnpackHigh(first.AsUInt64(), second.AsUInt64()));
+        return Vector256.ShiftRightLogical(left.AsUInt16() + right.AsUInt16() + Vector256.Create((ushort)128), 8);
     }
 
     private static Vector256<ushort> Multiplier(SKColor color)
@@ -178,5 +293,23 @@ internal static unsafe class FilteredFill
         var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(source, 0xFF), 0xFF);
         var kept = Avx2.MultiplyLow(under, Vector256.Create((ushort)255) - alpha) + Vector256.Create((ushort)128);
         return source + Vector256.ShiftRightLogical(kept + Vector256.ShiftRightLogical(kept, 8), 8);
+    }
+}
+
+/// <summary>What a filling thread keeps from one quad to the next, so that filling allocates nothing.</summary>
+internal sealed class FillScratch
+{
+    public int[] Columns { get; private set; } = [];
+
+    public Vector128<ushort>[] Weights { get; private set; } = [];
+
+    public uint[] Row { get; private set; } = [];
+
+    public void Grow(int columns, int texels)
+    {
+        if (Columns.Length < columns)
+            (Columns, Weights) = (new int[columns], new Vector128<ushort>[columns]);
+        if (Row.Length < texels)
+            Row = new uint[texels];
     }
 }

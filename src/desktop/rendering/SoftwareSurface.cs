@@ -169,6 +169,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         private readonly SKCanvas canvas = new(frame);
         private readonly SKPaint paint = new();
         private readonly Pixels pixels = Pixels.Of(frame);
+        private readonly FillScratch scratch = new();
 
         /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
         public void Fill(List<Queued> quads, Strips strips)
@@ -208,16 +209,20 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         {
             var transform = quad.Transform;
             var upright = transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
-            // Skia's quick fill takes a picture that is upright and untinted; the others are filled here, when they can be.
-            if (quad.Texture is Texture texture && (tint is not null || !upright) && FilteredFill.Takes(pixels)
-                && ToTexels(quad, upright) is var (toTexels, reach))
+            // Pictures are filled here where the processor can. Skia fills the rest, and those that it copies texel for
+            // pixel, quicker still.
+            if (quad.Texture is Texture texture && FilteredFill.Takes(pixels)
+                && ToTexels(quad, upright) is var (toTexels, reach) && (tint is not null || !IsCopied(toTexels)))
             {
                 // A rectangle of the frame takes the pixels that Skia's would, those of its edges rounded; a turned quad
                 // those whose centres it holds.
                 var (within, inside) = reach is { } rectangle
                     ? (SKRectI.Intersect(clip, rectangle), FilteredFill.Everywhere)
                     : (clip, quad.Source);
-                FilteredFill.Fill(pixels, within, texture.Pixels, toTexels, inside, ToSkia(quad.Color));
+                if (toTexels is { M12: 0, M21: 0 } && texture.Pixels.Width > 1)
+                    FilteredFill.FillUpright(pixels, within, texture.Pixels, toTexels, ToSkia(quad.Color), scratch);
+                else
+                    FilteredFill.Fill(pixels, within, texture.Pixels, toTexels, inside, ToSkia(quad.Color));
                 return;
             }
             if (upright)
@@ -252,6 +257,11 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             var (min, max) = (Snap(reach.Min, Matrix3x2.Identity), Snap(reach.Max, Matrix3x2.Identity));
             return (toTexels, new SKRectI(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y)));
         }
+
+        /// <summary>Whether each pixel's centre falls on a texel's, one to one.</summary>
+        private static bool IsCopied(in Matrix3x2 toTexels) =>
+            toTexels is { M11: 1, M22: 1, M12: 0, M21: 0 } && toTexels.M31 == MathF.Round(toTexels.M31)
+            && toTexels.M32 == MathF.Round(toTexels.M32);
 
         /// <summary>Whether a transform keeps the edges of a rectangle upright, within what floats make of a right angle.</summary>
         private static bool AlongTheAxes(in Matrix3x2 transform)

@@ -254,8 +254,8 @@ public sealed class RendererTests : IDisposable
     public void ATurnedOrTintedPictureIsTheUprightOneMovedAndMultiplied(
         string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha, bool backdrop)
     {
-        // Upright and untinted, Skia fills the picture itself; turned or tinted, the surface's own fill does. A backdrop's
-        // raster has just the pixels that it covers, and upright Skia copies it, so that the others are held to its texels.
+        // Upright, the surface fills a picture by a table of its columns; turned, pixel by pixel. A backdrop's raster has
+        // just the pixels that it covers, and upright Skia copies it, so that the others are held to its texels.
         var side = backdrop ? 800 : 100;
         var picture = Paint("Sign", $"""
             <g transform="scale({side / 100})">
@@ -293,10 +293,9 @@ public sealed class RendererTests : IDisposable
                 worst = Math.Max(worst, difference);
             }
         }
-        // Against Skia's copy of a backdrop the surface's own fill is within a unit of rounding. A scaled upright picture
-        // Skia fills itself, weighing its texels in coarser steps, and so does a processor without the surface's fill:
-        // a sharp edge may then differ by a few.
-        var (most, fewOff) = backdrop && Avx2.IsSupported ? (1, 0) : (12, 960 * 540 / 100);
+        // The surface's own fill, upright or turned, is within a unit of rounding. A processor without it leaves both to
+        // Skia, which weighs the texels of an upright picture in coarser steps: a sharp edge may differ by a few.
+        var (most, fewOff) = Avx2.IsSupported ? (1, 0) : (12, 960 * 540 / 100);
         Assert.True(worst <= most && off <= fewOff, $"A picture {what} is off by up to {worst}, by more than 2 in {off} pixels.");
     }
 
