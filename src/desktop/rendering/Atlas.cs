@@ -122,12 +122,14 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private Patch Add(Raster raster)
     {
         var size = raster.Bitmap.Info.Size;
+        // A raster too large to share a page becomes one, uncopied where the surface can: copying a backdrop took longer
+        // than the frame had to spare.
         if (size.Width > PageSide || size.Height > PageSide || size.Width * size.Height > LargestSharedRaster)
-            return AddPage(size).TryAdd(raster)!;
+            return AddPage(surface.TextureOf(raster.Bitmap), size).HoldWhole(raster);
         // The newest page is filled first, so that what is first needed together lies together and is dropped together;
         // what does not fit there goes where the last frame's rasters left room, before a page is added for it.
         return openPage?.TryAdd(raster) ?? InPageShown(raster)
-            ?? (openPage = AddPage(new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
+            ?? (openPage = AddPage(surface.CreateTexture(PageSide, PageSide), new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
     }
 
     private Patch? InPageShown(Raster raster)
@@ -140,9 +142,9 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         return null;
     }
 
-    private AtlasPage AddPage(SKSizeI size)
+    private AtlasPage AddPage(ITexture texture, SKSizeI size)
     {
-        var page = new AtlasPage(surface.CreateTexture(size.Width, size.Height), size) { LastUsedFrame = frame };
+        var page = new AtlasPage(texture, size) { LastUsedFrame = frame };
         pages.Add(page);
         pixels += page.Pixels;
         return page;

@@ -22,15 +22,25 @@ internal sealed class AtlasPage(ITexture texture, SKSizeI size) : IDisposable
     /// <summary>Copies the raster in; none when there is no room.</summary>
     public Patch? TryAdd(Raster raster)
     {
-        var (width, height) = (raster.Bitmap.Width, raster.Bitmap.Height);
-        if (Reserve(width, height) is not { } at)
+        if (Reserve(raster.Bitmap.Width, raster.Bitmap.Height) is not { } at)
             return null;
         texture.Write(raster.Bitmap, at);
-        return new Patch(this, new Rect(at.X, at.Y, at.X + width, at.Y + height).Grow(-Raster.Gutter), raster.Bounds,
-            raster.Opaque);
+        return PatchOf(raster, at);
+    }
+
+    /// <summary>Takes up the whole of a page that was made of the raster's own pixels.</summary>
+    public Patch HoldWhole(Raster raster)
+    {
+        if (raster.Bitmap.Info.Size != size || Reserve(size.Width, size.Height) is not { } at)
+            throw new InvalidOperationException("A raster fills only a page of its own size that holds nothing else.");
+        return PatchOf(raster, at);
     }
 
     public void Dispose() => texture.Dispose();
+
+    private Patch PatchOf(Raster raster, SKPointI at) => new(
+        this, new Rect(at.X, at.Y, at.X + raster.Bitmap.Width, at.Y + raster.Bitmap.Height).Grow(-Raster.Gutter), raster.Bounds,
+        raster.Opaque);
 
     private SKPointI? Reserve(int width, int height)
     {

@@ -10,6 +10,14 @@ internal interface ISurface : IDisposable
 
     ITexture CreateTexture(int width, int height);
 
+    /// <summary>A texture of the bitmap's pixels, which it may share: they are not to change after.</summary>
+    ITexture TextureOf(SKBitmap bitmap)
+    {
+        var texture = CreateTexture(bitmap.Width, bitmap.Height);
+        texture.Write(bitmap, default);
+        return texture;
+    }
+
     /// <summary>Starts a frame on the pixels of the last, and tells its size. Once the size changes, they are lost.</summary>
     SKSizeI Begin();
 

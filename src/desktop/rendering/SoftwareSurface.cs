@@ -45,7 +45,16 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     protected virtual SKSizeI WantedSize => new(frame.Width, frame.Height);
 
-    public ITexture CreateTexture(int width, int height) => new Texture(width, height);
+    public ITexture CreateTexture(int width, int height) => new Texture(new SKBitmap(Raster.Format(width, height)));
+
+    /// <summary>A texture that shares the bitmap's pixels, which the bitmap's disposal leaves to it.</summary>
+    public ITexture TextureOf(SKBitmap bitmap)
+    {
+        var shared = new SKBitmap();
+        if (!bitmap.ExtractSubset(shared, new SKRectI(0, 0, bitmap.Width, bitmap.Height)))
+            throw new InvalidOperationException("A bitmap's pixels cannot be shared.");
+        return new Texture(shared);
+    }
 
     public SKSizeI Begin()
     {
@@ -380,9 +389,9 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     {
         private readonly SKBitmap pixels;
 
-        public Texture(int width, int height)
+        public Texture(SKBitmap pixels)
         {
-            pixels = new SKBitmap(Raster.Format(width, height));
+            this.pixels = pixels;
             Image = SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         }
 
