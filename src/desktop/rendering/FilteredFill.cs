@@ -159,6 +159,7 @@ internal static unsafe class FilteredFill
     }
 
     /// <summary>The texel column left of a sample and the weight, in 256ths, of the one right of it, kept within the texture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int Column, int Weight) Column(float u, int width)
     {
         var fine = (int)MathF.Floor((u - 0.5f) * 256f);
@@ -167,6 +168,7 @@ internal static unsafe class FilteredFill
     }
 
     /// <summary>The weights of the left texel's four channels and then the right one's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Weights(int right) =>
         Vector128.Create((ulong)(256 - right) * 0x0001_0001_0001_0001UL, (ulong)right * 0x0001_0001_0001_0001UL).AsUInt16();
 
@@ -198,6 +200,7 @@ internal static unsafe class FilteredFill
     /// Four pixels, each from a pair of neighbouring texels: those of pixels 0 and 1 of a group in the lower half, 4 and 5 in
     /// the upper, with their weights at <paramref name="weights"/> (and 2, 3, 6 and 7, given from the third on).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Across(Vector256<uint> pairs, Vector128<ushort>* weights)
     {
         var first = Avx2.MultiplyLow(Widen(pairs, upper: false), Vector256.Create(weights[0], weights[4]));
@@ -274,6 +277,7 @@ internal static unsafe class FilteredFill
     }
 
     /// <summary>Four pixels' channels as 16-bit numbers: of each half of the register, its lower or upper two pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Widen(Vector256<uint> pixels, bool upper) => upper
         ? Avx2.UnpackHigh(pixels.AsByte(), Vector256<byte>.Zero).AsUInt16()
         : Avx2.UnpackLow(pixels.AsByte(), Vector256<byte>.Zero).AsUInt16();
