@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using System.Threading.Tasks;
 using SkiaSharp;
 using Zubel.Engine;
 using Job = System.Threading.Tasks.Task<Zubel.Desktop.Raster?>;
@@ -117,7 +118,13 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         pages.Clear();
     }
 
-    private static Job Start(IDrawing drawing, float scale) => Job.Run(() => drawing.Rasterize(scale));
+    // Rasters are painted on a quarter of the cores: on a busy machine more painters leave the frame's own threads waiting
+    // for a core.
+    private static readonly TaskScheduler painters =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
+    private static Job Start(IDrawing drawing, float scale) => Job.Factory.StartNew(
+        () => drawing.Rasterize(scale), CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
 
     private Patch Add(Raster raster)
     {

@@ -38,8 +38,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
 
-    // A window's frame is to end within this long of the start of its logic, so that none is dropped twice over.
-    private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(30);
+    // A window's frame is to end within this long of the start of its logic, so that none is dropped twice over; what is
+    // left of 33 ms is for a present that a busy machine draws out.
+    private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(26);
 
     // Only a frame that draws this share of the window anew tells what drawing a pixel costs.
     private const int LeastTellingShare = 8;
