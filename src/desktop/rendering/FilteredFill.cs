@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
+using System.Threading;
 using SkiaSharp;
 using Zubel.Engine;
 
@@ -44,6 +46,24 @@ internal static unsafe class FilteredFill
 
     /// <summary>Whether this processor can, and the frame is wide enough for eight pixels.</summary>
     public static bool Takes(in Pixels frame) => Avx2.IsSupported && frame.Width >= Lanes;
+
+    /// <summary>
+    /// Compiles the fill on a worker. Its methods are compiled optimised, never ahead of time, and the first frame that
+    /// filled a picture waited for the compiler on every thread that filled it.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (!Avx2.IsSupported)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            foreach (var name in (string[])[nameof(Fill), nameof(FillUpright), nameof(BlendRows)])
+            {
+                var method = typeof(FilteredFill).GetMethod(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+                RuntimeHelpers.PrepareMethod(method!.MethodHandle);
+            }
+        }, null);
+    }
 
     /// <summary>
     /// Fills the pixels within <paramref name="clip"/> whose centres, taken by <paramref name="toTexels"/> into the

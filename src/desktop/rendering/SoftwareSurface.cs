@@ -38,6 +38,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private (SKRectI Clip, SKRectI Rows, long Pixels) reach;
     private BandWorkers? workers;
 
+    static SoftwareSurface() => FilteredFill.CompileAhead();
+
     public string Name => DriverName;
 
     /// <summary>The frame's pixels, complete once it has ended.</summary>
