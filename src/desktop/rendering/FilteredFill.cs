@@ -36,7 +36,7 @@ internal readonly unsafe struct Pixels(uint* start, int stride, int width, int h
 /// </remarks>
 internal static unsafe class FilteredFill
 {
-    private const int Lanes = 8;
+    internal const int Lanes = 8;
 
     private static readonly Vector256<float> centres = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
     private static readonly Vector256<int> columns = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -128,7 +128,7 @@ internal static unsafe class FilteredFill
         var tinted = multiplier != Vector256.Create((ushort)256);
         // The tables begin a group of pixels before the clip, for the last group of a row that starts before it.
         var (offset, count) = (Lanes - clip.Left, clip.Width + 2 * Lanes);
-        scratch.Grow(count, texture.Width + Lanes);
+        scratch.Grow(count, texture.Width);
         var (least, most) = (int.MaxValue, int.MinValue);
         fixed (int* table = scratch.Columns)
         fixed (Vector128<ushort>* weights = scratch.Weights)
@@ -329,11 +329,18 @@ internal sealed class FillScratch
 
     public uint[] Row { get; private set; } = [];
 
-    public void Grow(int columns, int texels)
+    /// <summary>
+    /// Makes room for a quad's table of so many columns and a blended row of a texture so many texels wide. A frame readies
+    /// every thread for its widest texture before any fills, so which thread meets which quad first makes no difference.
+    /// </summary>
+    public void Grow(int columns, int textureWidth)
     {
         if (Columns.Length < columns)
             (Columns, Weights) = (new int[columns], new Vector128<ushort>[columns]);
-        if (Row.Length < texels)
-            Row = new uint[texels];
+        if (Row.Length < textureWidth + FilteredFill.Lanes)
+            Row = new uint[textureWidth + FilteredFill.Lanes];
     }
+
+    /// <summary>Makes room for any quad of a frame this wide, from textures up to this width.</summary>
+    public void Ready(int frameWidth, int textureWidth) => Grow(frameWidth + 2 * FilteredFill.Lanes, textureWidth);
 }

@@ -36,6 +36,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private SKBitmap frame = new(Raster.Format(size.Width, size.Height));
     private Band[] bands = [];
     private (SKRectI Clip, SKRectI Rows, long Pixels) reach;
+    private int widestTexture;
     private BandWorkers? workers;
 
     static SoftwareSurface() => FilteredFill.CompileAhead();
@@ -71,6 +72,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
             ForgetTints();
         queued.Clear();
         reach = default;
+        widestTexture = 0;
         return new SKSizeI(frame.Width, frame.Height);
     }
 
@@ -82,6 +84,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     {
         var tint = quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue));
         var reaches = quad.Area.Transformed(quad.Transform);
+        if (quad.Texture is Texture texture)
+            widestTexture = Math.Max(widestTexture, texture.Pixels.Width);
         queued.Add(new Queued(quad, tint, MathF.Max(reaches.Min.Y, quad.Clip.Top), MathF.Min(reaches.Max.Y, quad.Clip.Bottom)));
         // The quads of a rectangle drawn anew come together, cut to it, so its pixels are counted once.
         if (quad.Clip != reach.Clip)
@@ -101,6 +105,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         var count = Math.Min(BandsFor(reach.Pixels), bands.Length);
         var rows = SKRectI.Intersect(reach.Rows, new SKRectI(0, 0, frame.Width, frame.Height));
         strips.Reset(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
+        foreach (var band in bands.AsSpan(0, count))
+            band.Ready(widestTexture);
         workers?.Start(count - 1);
         bands[0].Fill(queued, strips);
         workers?.Wait();
@@ -181,6 +187,9 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         private readonly SKPaint paint = new();
         private readonly Pixels pixels = Pixels.Of(frame);
         private readonly FillScratch scratch = new();
+
+        /// <summary>Makes room for any quad of the frame, so that filling allocates nothing.</summary>
+        public void Ready(int widestTexture) => scratch.Ready(pixels.Width, widestTexture);
 
         /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
         public void Fill(List<Queued> quads, Strips strips)
@@ -395,12 +404,14 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         {
             this.pixels = pixels;
             Image = SKImage.FromPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            Pixels = Pixels.Of(pixels);
         }
 
         /// <summary>A view of the pixels, not a copy.</summary>
         public SKImage Image { get; }
 
-        public Pixels Pixels => Pixels.Of(pixels);
+        /// <summary>Where the pixels lie, which stays so for the texture's life.</summary>
+        public Pixels Pixels { get; }
 
         public void Write(SKBitmap bitmap, SKPointI at)
         {
