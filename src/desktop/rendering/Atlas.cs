@@ -26,6 +26,10 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private readonly Dictionary<IDrawing, Patch> newest = [];
     private readonly Dictionary<IDrawing, (Patch Patch, float Scale)> finest = [];
     private readonly Dictionary<AtlasPage, long> shownPixels = [];
+
+    // Set as each raster is done, for the frame to wait on. A task's own wait first spins and yields its core, and beside
+    // a busy machine's load each yield gave the core away for a whole tick of the scheduler: a wait of 12 ms took 30.
+    private readonly ManualResetEventSlim finished = new(initialState: false, spinCount: 0);
     private AtlasPage? openPage;
     private long pixels;
     private long frame;
@@ -77,7 +81,7 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             var left = patience == Timeout.InfiniteTimeSpan
                 ? Timeout.Infinite
                 : Math.Max(0, (int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
-            if (!job.IsCompleted && Job.WaitAny([job], left) < 0)
+            if (!Finishes(job, left))
                 continue;
             jobs.Remove(key);
             if (job.Exception is { } failure)
@@ -123,8 +127,33 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private static readonly TaskScheduler painters =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
-    private static Job Start(IDrawing drawing, float scale) => Job.Factory.StartNew(
-        () => drawing.Rasterize(scale), CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
+    private Job Start(IDrawing drawing, float scale)
+    {
+        var job = Job.Factory.StartNew(
+            () => drawing.Rasterize(scale), CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
+        job.ContinueWith(
+            static (_, finished) => ((ManualResetEventSlim)finished!).Set(), finished, CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return job;
+    }
+
+    /// <summary>Whether the job is done within so many milliseconds, or at all when that is <see cref="Timeout.Infinite"/>.</summary>
+    private bool Finishes(Job job, int milliseconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            // Reset before looking, so that a raster done after the look still wakes the wait.
+            finished.Reset();
+            if (job.IsCompleted)
+                return true;
+            var left = milliseconds == Timeout.Infinite
+                ? Timeout.Infinite
+                : milliseconds - (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if ((milliseconds != Timeout.Infinite && left <= 0) || !finished.Wait(left))
+                return job.IsCompleted;
+        }
+    }
 
     private Patch Add(Raster raster)
     {

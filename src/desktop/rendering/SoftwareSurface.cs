@@ -329,14 +329,17 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     {
         private readonly Thread[] threads;
         private readonly AutoResetEvent[] starts;
-        private readonly CountdownEvent done;
+
+        // Set by the last to end. The thread that draws waits on it without spinning: beside a busy machine's load, a spin's
+        // yield gave its core away for a whole tick of the scheduler.
+        private readonly ManualResetEventSlim done = new(initialState: true, spinCount: 0);
+        private int filling;
         private volatile bool stopping;
         private Exception? failure;
 
         public BandWorkers(Band[] bands, List<Queued> quads, Strips strips)
         {
             starts = [.. bands.Select(_ => new AutoResetEvent(false))];
-            done = new CountdownEvent(bands.Length);
             threads =
             [
                 .. bands.Select((band, i) =>
@@ -349,7 +352,10 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         /// <summary>Wakes the first few, to fill beside the thread that draws.</summary>
         public void Start(int count)
         {
-            done.Reset(count);
+            if (count == 0)
+                return;
+            filling = count;
+            done.Reset();
             foreach (var start in starts.AsSpan(0, count))
                 start.Set();
         }
@@ -390,7 +396,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                 }
                 finally
                 {
-                    done.Signal();
+                    if (Interlocked.Decrement(ref filling) == 0)
+                        done.Set();
                 }
             }
         }

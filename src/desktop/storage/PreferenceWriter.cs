@@ -17,7 +17,9 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly object gate = new();
     private readonly Dictionary<string, object?> queued = [];
     private readonly Dictionary<string, object?> unwritten = [];
-    private readonly ManualResetEventSlim settled = new(initialState: true);
+    // Waited on by the window's thread before each frame, so it never spins: beside a busy machine's load a spin's yield gives
+    // the core away for a whole tick of the scheduler.
+    private readonly ManualResetEventSlim settled = new(initialState: true, spinCount: 0);
     private readonly PreferenceDatabase database;
     private readonly string backupPath;
     private readonly Thread thread;
