@@ -35,6 +35,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     // How far inside its edges a quad must reach over a pixel for the pixel to be the quad's own, whatever the rounding.
     private const float CoverSlack = 0.25f;
 
+    // How far ahead the quads under a shade are searched for the next that the last frame's held too, as the draw lists are.
+    private const int UnderLookAhead = 16;
+
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
 
@@ -50,6 +53,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     private readonly SDL_Window* window;
     private readonly ISurface surface;
+    private readonly ILayeredSurface? layered;
     private readonly Atlas atlas;
     private readonly TextureCopies textures;
     private readonly TimeSpan patience;
@@ -61,6 +65,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private readonly List<(int Index, SKRectI Cover)> hiders = [];
     private readonly Damage damage = new(default);
     private readonly Damage late = new(default);
+    private readonly List<Quad> underQuads = [];
+    private readonly List<Quad> lastQuads = [];
+    private readonly Damage underDamage = new(default);
+    private readonly Damage hiddenUnder = new(default);
+    private bool isDrawingUnder;
     private SKSizeI size;
     private bool isPictureLost = true;
     private FrameFigures counted;
@@ -77,6 +86,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private Renderer(ISurface surface, TimeSpan patience)
     {
         (this.surface, this.patience, atlas, textures) = (surface, patience, new Atlas(surface), new TextureCopies(surface));
+        layered = surface as ILayeredSurface;
         Begin();
     }
 
@@ -93,6 +103,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// Whether what an opaque quad hides is left undrawn, as it is unless told otherwise; the pixels are the same either way.
     /// </summary>
     public bool SkipsHidden { get; set; } = true;
+
+    /// <summary>
+    /// Whether what lies under a shade, a quad of translucent colour over half the window or more such as a popup's veil, is
+    /// kept as a picture of its own where the surface can, and drawn again only where it changes: a frame in which the shade
+    /// fades or what lies over it moves then starts from a copy of it. The pixels are the same either way.
+    /// </summary>
+    public bool KeepsUnderShade { get; set; } = true;
 
     /// <summary>
     /// When the logic of the frame to be drawn began, as a <see cref="Stopwatch"/> timestamp. A window's frame waits for new
@@ -147,8 +164,18 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         quads.Clear();
         foreach (var stamp in stamps)
             Find(stamp);
+        var shade = layered is not null && KeepsUnderShade ? FindShade() : -1;
+        if (shade > 0)
+            KeepUnder(shade, isKept);
+        else
+            ForgetUnder();
         foreach (var area in damage.Areas)
-            Draw(new SKRectI((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y));
+            Draw(PixelsOf(area), shade);
+        if (shade <= 0 && layered is not null)
+        {
+            lastQuads.Clear();
+            lastQuads.AddRange(quads);
+        }
         surface.End();
         isPictureLost = !surface.KeepsPicture;
         LastFrame = counted with { Textures = texturesUsed.Count };
@@ -326,13 +353,145 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         return cover.Width > 0 && cover.Height > 0 ? SKRectI.Intersect(cover, quad.Clip) : default;
     }
 
-    /// <summary>Fills a damaged rectangle anew, with the quads that touch it cut to it.</summary>
-    private void Draw(SKRectI area)
+    /// <summary>
+    /// Fills a damaged rectangle anew, with the quads that touch it cut to it; over a shade, from the picture kept under it
+    /// and the quads from the shade up.
+    /// </summary>
+    private void Draw(SKRectI area, int shade)
     {
-        surface.Clear(area, bars);
+        if (shade > 0)
+            layered!.CopyUnder(area);
+        else
+            surface.Clear(area, bars);
         counted = counted with { Redrawn = counted.Redrawn + (long)area.Width * area.Height };
-        Fill(area, HiddenSplits);
+        Fill(area, HiddenSplits, Math.Max(shade, 0), quads.Count);
     }
+
+    /// <summary>The topmost quad of translucent colour that covers half the window or more, or -1 when there is none.</summary>
+    private int FindShade()
+    {
+        var half = (long)size.Width * size.Height / 2;
+        for (var i = quads.Count - 1; i > 0; i--)
+        {
+            var quad = quads[i];
+            if (quad.Texture is not null || quad.Color.A is <= 0 or >= 1)
+                continue;
+            var reach = PixelsOf(ReachOf(quad));
+            if ((long)reach.Width * reach.Height >= half)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Brings the picture under the shade up to date with the quads under it, drawing it again where they differ from those
+    /// drawn last. When a shade comes, the picture starts as a copy of the last frame, which its quads drew, or else is drawn
+    /// whole. Both lists are walked together as the draw lists are: where they part, a few quads ahead in each are searched
+    /// for the next that both hold, and what lies before it came or went. A game texture's content may change with no change
+    /// to its quad, so its part is always drawn again. What changed wholly under the opaque part of a quad over the shade,
+    /// such as the lobby that breathes behind a popup, waits until it shows.
+    /// </summary>
+    private void KeepUnder(int shade, bool isKept)
+    {
+        underDamage.Reset(new Rect(0, 0, size.Width, size.Height));
+        if (!layered!.BeginUnder())
+        {
+            underQuads.Clear();
+            hiddenUnder.Reset(underDamage.Bounds);
+            if (isKept)
+            {
+                layered.CopyFrameUnder();
+                underQuads.AddRange(lastQuads);
+            }
+            else
+            {
+                underDamage.AddWhole();
+            }
+        }
+        foreach (var area in hiddenUnder.Areas)
+            underDamage.Add(area);
+        hiddenUnder.Reset(underDamage.Bounds);
+        var (now, before) = (0, 0);
+        while (now < shade && before < underQuads.Count && !underDamage.IsWhole)
+        {
+            if (quads[now] == underQuads[before])
+            {
+                if (textures.Holds(quads[now].Texture))
+                    underDamage.Add(ReachOf(quads[now]));
+                (now, before) = (now + 1, before + 1);
+                continue;
+            }
+            var (came, went) = Realign(now, shade, before);
+            for (var end = now + came; now < end; now++)
+                underDamage.Add(ReachOf(quads[now]));
+            for (var end = before + went; before < end; before++)
+                underDamage.Add(ReachOf(underQuads[before]));
+        }
+        for (; now < shade && !underDamage.IsWhole; now++)
+            underDamage.Add(ReachOf(quads[now]));
+        for (; before < underQuads.Count && !underDamage.IsWhole; before++)
+            underDamage.Add(ReachOf(underQuads[before]));
+        isDrawingUnder = true;
+        foreach (var area in underDamage.Areas)
+        {
+            var pixels = PixelsOf(area);
+            if (!underDamage.IsWhole && IsHiddenOver(pixels, shade))
+            {
+                hiddenUnder.Add(area);
+                continue;
+            }
+            layered.ClearUnder(pixels, bars);
+            Fill(pixels, HiddenSplits, 0, shade);
+        }
+        isDrawingUnder = false;
+        underQuads.Clear();
+        underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
+    }
+
+    /// <summary>Whether the opaque part of a quad over the shade hides all of a rectangle.</summary>
+    private bool IsHiddenOver(SKRectI area, int shade)
+    {
+        for (var i = quads.Count - 1; i > shade; i--)
+        {
+            if (SKRectI.Intersect(quads[i].Cover, area) == area)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How many quads came and how many went before the lists hold the same quad again; one of each when not near.</summary>
+    private (int Came, int Went) Realign(int now, int shade, int before)
+    {
+        for (var ahead = 1; ahead <= UnderLookAhead; ahead++)
+        {
+            if (now + ahead < shade && quads[now + ahead] == underQuads[before])
+                return (ahead, 0);
+            if (before + ahead < underQuads.Count && quads[now] == underQuads[before + ahead])
+                return (0, ahead);
+        }
+        return (1, 1);
+    }
+
+    private void ForgetUnder()
+    {
+        if (underQuads.Count == 0)
+            return;
+        layered?.LeaveUnder();
+        underQuads.Clear();
+        hiddenUnder.Reset();
+    }
+
+    /// <summary>The pixels that a quad may touch, on whole ones and grown by the seam.</summary>
+    private static Rect ReachOf(in Quad quad)
+    {
+        var reach = quad.Area.Transformed(quad.Transform)
+            .Intersect(new Rect(quad.Clip.Left, quad.Clip.Top, quad.Clip.Right, quad.Clip.Bottom));
+        return reach.IsEmpty ? default : new Rect(
+            MathF.Floor(reach.Min.X) - Seam, MathF.Floor(reach.Min.Y) - Seam,
+            MathF.Ceiling(reach.Max.X) + Seam, MathF.Ceiling(reach.Max.Y) + Seam);
+    }
+
+    private static SKRectI PixelsOf(Rect area) => new((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y);
 
     /// <summary>
     /// Fills a rectangle from the topmost quad that hides all of it, for what lies under that quad would not show. One that
@@ -342,41 +501,41 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// It cuts only across: cut down its height, the rows of a part would begin at another pixel, and the game's own fill
     /// may round a filtered pixel beside that cut otherwise than in a rectangle drawn whole.
     /// </remarks>
-    private void Fill(SKRectI area, int splits)
+    private void Fill(SKRectI area, int splits, int first, int end)
     {
         if (area.IsEmpty)
             return;
-        for (var i = SkipsHidden ? quads.Count - 1 : 0; i > 0; i--)
+        for (var i = SkipsHidden ? end - 1 : first; i > first; i--)
         {
             var hidden = SKRectI.Intersect(quads[i].Cover, area);
             if (hidden.IsEmpty)
                 continue;
             if (hidden == area)
             {
-                FillFrom(area, i);
+                FillFrom(area, i, end);
                 return;
             }
             if (splits > 0 && hidden.Left == area.Left && hidden.Right == area.Right
                 && hidden.Height >= HiddenShare * area.Height)
             {
-                FillFrom(hidden, i);
-                Fill(area with { Bottom = hidden.Top }, splits - 1);
-                Fill(area with { Top = hidden.Bottom }, splits - 1);
+                FillFrom(hidden, i, end);
+                Fill(area with { Bottom = hidden.Top }, splits - 1, first, end);
+                Fill(area with { Top = hidden.Bottom }, splits - 1, first, end);
                 return;
             }
         }
-        FillFrom(area, 0);
+        FillFrom(area, first, end);
     }
 
     /// <summary>
     /// Fills a rectangle with the quads that touch it, from the given one up, cut to it. A quad whose part in it lies wholly
     /// under the opaque part of one drawn after it is left out: that one covers each of its pixels.
     /// </summary>
-    private void FillFrom(SKRectI area, int first)
+    private void FillFrom(SKRectI area, int first, int end)
     {
         var within = new Rect(area.Left, area.Top, area.Right, area.Bottom);
-        FindHiders(area, first);
-        var all = CollectionsMarshal.AsSpan(quads);
+        FindHiders(area, first, end);
+        var all = CollectionsMarshal.AsSpan(quads)[..end];
         for (var i = first; i < all.Length; i++)
         {
             ref readonly var quad = ref all[i];
@@ -385,19 +544,22 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             if (clip.IsEmpty || reach.IsEmpty || IsHidden(reach.Intersect(new Rect(clip.Left, clip.Top, clip.Right, clip.Bottom)), i))
                 continue;
             var cut = quad with { Clip = clip };
-            surface.Draw(cut);
+            if (isDrawingUnder)
+                layered!.DrawUnder(cut);
+            else
+                surface.Draw(cut);
             Count(cut);
         }
     }
 
     /// <summary>The topmost few quads past the given one whose opaque parts hide a good share of a rectangle.</summary>
-    private void FindHiders(SKRectI area, int first)
+    private void FindHiders(SKRectI area, int first, int end)
     {
         hiders.Clear();
         if (!SkipsHidden)
             return;
         var least = (long)area.Width * area.Height / HiderShare;
-        for (var i = quads.Count - 1; i > first; i--)
+        for (var i = end - 1; i > first; i--)
         {
             var hidden = SKRectI.Intersect(quads[i].Cover, area);
             if (hidden.IsEmpty || (long)hidden.Width * hidden.Height < least)

@@ -11,9 +11,11 @@ namespace Zubel.Desktop;
 /// </summary>
 /// <remarks>
 /// The quads of a frame are queued, and filled at its end by bands, a thread to each, that share out the strips of rows
-/// that it redraws: a frame that is filled on one core takes too long once it holds a popup.
+/// that it redraws: a frame that is filled on one core takes too long once it holds a popup. What lies under a shade is
+/// kept on a picture of its own when the renderer asks, filled by the same bands in the same strips before the frame's rows
+/// that copy it.
 /// </remarks>
-internal class SoftwareSurface(SKSizeI size) : ISurface
+internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
 {
     public const string DriverName = "software";
 
@@ -34,6 +36,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     private readonly List<Queued> queued = [];
     private readonly Strips strips = new();
     private SKBitmap frame = new(Raster.Format(size.Width, size.Height));
+    private SKBitmap? under;
+    private bool isUnderKept;
     private Band[] bands = [];
     private (SKRectI Clip, SKRectI Rows, long Pixels) reach;
     private int widestTexture;
@@ -63,6 +67,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     {
         if (WantedSize is var wanted && wanted != new SKSizeI(frame.Width, frame.Height))
         {
+            DisposeUnder();
             DisposeBands();
             frame.Dispose();
             frame = new SKBitmap(Raster.Format(wanted.Width, wanted.Height));
@@ -80,13 +85,50 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     public virtual void Clear(SKRectI area, Color color) => frame.Erase(ToSkia(color), area);
 
     /// <summary>Queues the quad. <see cref="End"/> fills the queued quads, in the order given.</summary>
-    public void Draw(in Quad quad)
+    public void Draw(in Quad quad) => Queue(quad, Job.Frame);
+
+    /// <summary>
+    /// The picture is made once for the frame's size, and stays when no frame has a shade: the first writes to new memory
+    /// each take a fault of the system's, which took 8 to 10 ms of a popup's first frame at 1080 × 1920 beside a busy
+    /// machine's load.
+    /// </summary>
+    public bool BeginUnder()
+    {
+        if (under is null)
+        {
+            under = new SKBitmap(Raster.Format(frame.Width, frame.Height));
+            foreach (var band in bands)
+                band.Layer(under);
+        }
+        var wasKept = isUnderKept;
+        isUnderKept = true;
+        return wasKept;
+    }
+
+    /// <summary>Queued, to be copied by each band in its strips before the quads queued after.</summary>
+    public void CopyFrameUnder() => Queue(RectangleOf(new SKRectI(0, 0, frame.Width, frame.Height), Color.White), Job.ToUnder);
+
+    /// <summary>Queued, for the picture may first be copied from the frame.</summary>
+    public void ClearUnder(SKRectI area, Color color) => Queue(RectangleOf(area, color), Job.ClearUnder);
+
+    public void DrawUnder(in Quad quad) => Queue(quad, Job.Under);
+
+    /// <summary>Queued, to be copied by each band once it has filled the quads queued before in the same rows.</summary>
+    public virtual void CopyUnder(SKRectI area) => Queue(RectangleOf(area, Color.White), Job.FromUnder);
+
+    public void LeaveUnder() => isUnderKept = false;
+
+    private static Quad RectangleOf(SKRectI area, Color color) =>
+        new(new Rect(area.Left, area.Top, area.Right, area.Bottom), Matrix3x2.Identity, color, area);
+
+    private void Queue(in Quad quad, Job job)
     {
         var tint = quad.Texture is null ? null : TintOf(ToSkia(quad.Color).WithAlpha(byte.MaxValue));
         var reaches = quad.Area.Transformed(quad.Transform);
         if (quad.Texture is Texture texture)
             widestTexture = Math.Max(widestTexture, texture.Pixels.Width);
-        queued.Add(new Queued(quad, tint, MathF.Max(reaches.Min.Y, quad.Clip.Top), MathF.Min(reaches.Max.Y, quad.Clip.Bottom)));
+        queued.Add(new Queued(
+            quad, tint, MathF.Max(reaches.Min.Y, quad.Clip.Top), MathF.Min(reaches.Max.Y, quad.Clip.Bottom), job));
         // The quads of a rectangle drawn anew come together, cut to it, so its pixels are counted once.
         if (quad.Clip != reach.Clip)
         {
@@ -121,6 +163,7 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     public void Dispose()
     {
+        DisposeUnder();
         DisposeBands();
         ForgetTints();
         frame.Dispose();
@@ -130,6 +173,8 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
     {
         var count = Math.Min(BandsFor((long)frame.Width * frame.Height), frame.Height);
         bands = [.. Enumerable.Range(0, count).Select(_ => new Band(frame))];
+        foreach (var band in bands)
+            band.Layer(under);
         workers = count > 1 ? new BandWorkers(bands[1..], queued, strips) : null;
     }
 
@@ -143,6 +188,16 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         var cores = Environment.ProcessorCount;
         var wanted = (int)Math.Round(Math.Clamp(cores / 4, 1, 4) * ((double)pixels / SmallFrame));
         return Math.Clamp(wanted, 1, Math.Max(cores / 2, 1));
+    }
+
+    private void DisposeUnder()
+    {
+        if (under is null)
+            return;
+        foreach (var band in bands)
+            band.Layer(null);
+        under.Dispose();
+        (under, isUnderKept) = (null, false);
     }
 
     private void DisposeBands()
@@ -177,19 +232,44 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    /// <summary>A quad to fill, and the rows that it may touch, from the top of the first to the bottom of the last.</summary>
-    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint, float Top, float Bottom);
+    /// <summary>
+    /// What a queued quad does: it is drawn on the frame or on the picture under the shade, or its rectangle is copied from
+    /// that picture to the frame or from the frame to it, or cleared on it to the quad's colour.
+    /// </summary>
+    private enum Job
+    {
+        Frame,
+        Under,
+        FromUnder,
+        ToUnder,
+        ClearUnder,
+    }
 
-    /// <summary>A thread's canvas on the frame, which fills the queued quads in one strip of rows at a time.</summary>
-    private sealed class Band(SKBitmap frame) : IDisposable
+    /// <summary>A quad to fill, and the rows that it may touch, from the top of the first to the bottom of the last.</summary>
+    private readonly record struct Queued(Quad Quad, SKColorFilter? Tint, float Top, float Bottom, Job Job);
+
+    /// <summary>
+    /// A thread's canvases on the frame and on the picture under the shade, which fill the queued quads in one strip of rows
+    /// at a time.
+    /// </summary>
+    private sealed unsafe class Band(SKBitmap frame) : IDisposable
     {
         private readonly SKCanvas canvas = new(frame);
         private readonly SKPaint paint = new();
         private readonly Pixels pixels = Pixels.Of(frame);
         private readonly FillScratch scratch = new();
+        private SKCanvas? underCanvas;
+        private Pixels underPixels;
 
         /// <summary>Makes room for any quad of the frame, so that filling allocates nothing.</summary>
         public void Ready(int widestTexture) => scratch.Ready(pixels.Width, widestTexture);
+
+        /// <summary>Takes the picture under the shade, of the frame's size, or lets it go.</summary>
+        public void Layer(SKBitmap? under)
+        {
+            underCanvas?.Dispose();
+            (underCanvas, underPixels) = under is null ? (null, default) : (new SKCanvas(under), Pixels.Of(under));
+        }
 
         /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
         public void Fill(List<Queued> quads, Strips strips)
@@ -200,38 +280,70 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
 
         public void Dispose()
         {
+            Layer(null);
             paint.Dispose();
             canvas.Dispose();
         }
 
         private void Fill(List<Queued> quads, SKRectI rows)
         {
-            SKRectI? clip = null;
+            (SKCanvas Canvas, SKRectI Clip)? clipped = null;
             var within = rows;
-            foreach (var (quad, tint, top, bottom) in quads)
+            foreach (var (quad, tint, top, bottom, job) in quads)
             {
                 if (top >= rows.Bottom || bottom <= rows.Top)
                     continue;
-                if (quad.Clip != clip)
+                if (job is Job.FromUnder or Job.ToUnder)
+                {
+                    Copy(SKRectI.Intersect(quad.Clip, rows), toFrame: job == Job.FromUnder);
+                    continue;
+                }
+                if (job == Job.ClearUnder)
+                {
+                    Clear(SKRectI.Intersect(quad.Clip, rows), ToSkia(quad.Color));
+                    continue;
+                }
+                var (on, target) = job == Job.Under ? (underCanvas!, underPixels) : (canvas, pixels);
+                if (clipped != (on, quad.Clip))
                 {
                     within = SKRectI.Intersect(quad.Clip, rows);
-                    canvas.RestoreToCount(1);
-                    canvas.Save();
-                    canvas.ClipRect(within);
-                    clip = quad.Clip;
+                    clipped?.Canvas.RestoreToCount(1);
+                    on.Save();
+                    on.ClipRect(within);
+                    clipped = (on, quad.Clip);
                 }
-                Draw(quad, tint, within);
+                Draw(on, target, quad, tint, within);
             }
-            canvas.RestoreToCount(1);
+            clipped?.Canvas.RestoreToCount(1);
         }
 
-        private void Draw(in Quad quad, SKColorFilter? tint, SKRectI clip)
+        /// <summary>Copies a rectangle of the picture under the shade to the frame, or of the frame to it.</summary>
+        private void Copy(SKRectI area, bool toFrame)
+        {
+            area = SKRectI.Intersect(area, new SKRectI(0, 0, pixels.Width, pixels.Height));
+            if (area.IsEmpty)
+                return;
+            var (from, to) = toFrame ? (underPixels, pixels) : (pixels, underPixels);
+            PixelRows.Copy(
+                (nint)(from.Start + (long)area.Top * from.Stride + area.Left), from.Stride * 4,
+                (nint)(to.Start + (long)area.Top * to.Stride + area.Left), to.Stride * 4, area.Width * 4, area.Height);
+        }
+
+        /// <summary>Fills a rectangle of the picture under the shade with an opaque colour.</summary>
+        private void Clear(SKRectI area, SKColor color)
+        {
+            area = SKRectI.Intersect(area, new SKRectI(0, 0, underPixels.Width, underPixels.Height));
+            for (var y = area.Top; y < area.Bottom; y++)
+                new Span<uint>(underPixels.Start + (long)y * underPixels.Stride + area.Left, area.Width).Fill((uint)color);
+        }
+
+        private void Draw(SKCanvas on, in Pixels target, in Quad quad, SKColorFilter? tint, SKRectI clip)
         {
             var transform = quad.Transform;
             var upright = transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
             // Pictures are filled here where the processor can. Skia fills the rest, and those that it copies texel for
             // pixel, quicker still.
-            if (quad.Texture is Texture texture && FilteredFill.Takes(pixels)
+            if (quad.Texture is Texture texture && FilteredFill.Takes(target)
                 && ToTexels(quad, upright) is var (toTexels, reach) && (tint is not null || !IsCopied(toTexels)))
             {
                 // A rectangle of the frame takes the pixels that Skia's would, those of its edges rounded; a turned quad
@@ -240,20 +352,20 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
                     ? (SKRectI.Intersect(clip, rectangle), FilteredFill.Everywhere)
                     : (clip, quad.Source);
                 if (toTexels is { M12: 0, M21: 0 } && texture.Pixels.Width > 1)
-                    FilteredFill.FillUpright(pixels, within, texture.Pixels, toTexels, ToSkia(quad.Color), scratch);
+                    FilteredFill.FillUpright(target, within, texture.Pixels, toTexels, ToSkia(quad.Color), scratch);
                 else
-                    FilteredFill.Fill(pixels, within, texture.Pixels, toTexels, inside, ToSkia(quad.Color));
+                    FilteredFill.Fill(target, within, texture.Pixels, toTexels, inside, ToSkia(quad.Color));
                 return;
             }
             if (upright)
             {
-                Fill(new Rect(Snap(quad.Area.Min, transform), Snap(quad.Area.Max, transform)), quad, tint);
+                Fill(on, new Rect(Snap(quad.Area.Min, transform), Snap(quad.Area.Max, transform)), quad, tint);
                 return;
             }
-            canvas.SetMatrix(new SKMatrix(
+            on.SetMatrix(new SKMatrix(
                 transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
-            Fill(quad.Area, quad, tint);
-            canvas.ResetMatrix();
+            Fill(on, quad.Area, quad, tint);
+            on.ResetMatrix();
         }
 
         /// <summary>
@@ -293,14 +405,14 @@ internal class SoftwareSurface(SKSizeI size) : ISurface
         /// <summary>Rounds as Skia does the edges of a rectangle that it fills, half up.</summary>
         private static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
 
-        private void Fill(Rect area, in Quad quad, SKColorFilter? tint)
+        private void Fill(SKCanvas on, Rect area, in Quad quad, SKColorFilter? tint)
         {
             paint.Color = ToSkia(quad.Color);
             paint.ColorFilter = tint;
             if (quad.Texture is Texture texture)
-                canvas.DrawImage(texture.Image, ToSkia(quad.Source), ToSkia(area), smooth, paint);
+                on.DrawImage(texture.Image, ToSkia(quad.Source), ToSkia(area), smooth, paint);
             else
-                canvas.DrawRect(ToSkia(area), paint);
+                on.DrawRect(ToSkia(area), paint);
         }
     }
 

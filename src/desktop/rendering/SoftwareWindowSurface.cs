@@ -30,6 +30,12 @@ internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : Softwar
         unshown.Add(area);
     }
 
+    public override void CopyUnder(SKRectI area)
+    {
+        base.CopyUnder(area);
+        unshown.Add(area);
+    }
+
     public override void Present()
     {
         var target = SDL_GetWindowSurface(window);

@@ -25,6 +25,17 @@ internal sealed class TextureCopies(ISurface surface) : IDisposable
         return copy.Pixels;
     }
 
+    /// <summary>Whether the texture is one of these copies, whose content changes with the game's.</summary>
+    public bool Holds(ITexture? texture)
+    {
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Pixels == texture)
+                return true;
+        }
+        return false;
+    }
+
     public void EndFrame()
     {
         foreach (var (texture, copy) in copies)

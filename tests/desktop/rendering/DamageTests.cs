@@ -57,7 +57,7 @@ public sealed class DamageTests : EngineTest
 
         using var partial = Renderer.Offscreen(Width, Height);
         using var whole = Renderer.Offscreen(Width, Height);
-        whole.SkipsHidden = false;
+        (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
         Compare("the first frame", partial, whole);
         var drawnInPart = 0;
         foreach (var (what, step) in steps)
@@ -78,7 +78,7 @@ public sealed class DamageTests : EngineTest
         using var game = Rig.Play(Save.AtStage(day: 1, stage: 3));
         using var partial = Renderer.Offscreen(Width, Height);
         using var whole = Renderer.Offscreen(Width, Height);
-        whole.SkipsHidden = false;
+        (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
         var (frames, drawnInPart) = (0, 0);
         game.Stepped += () =>
         {
@@ -91,6 +91,50 @@ public sealed class DamageTests : EngineTest
         EventBus.Dispatch(GameEventType.Game_ClickUndo);
         game.Wait(1);
         Assert.InRange(drawnInPart, frames * 3 / 4, frames);
+    }
+
+    [Fact]
+    public void WhatLiesUnderAShadeIsKeptAndDrawnAgainWhereItChangesThoughHiddenThen()
+    {
+        var wall = Rig.Add(new Sprite("UI/Dialog", 1000, 1800));
+        var mover = Rig.Add(new Sprite("UI/Dialog", 200, 150).At(-300, 500));
+        var clock = Rig.Add(new Label(style, 300, 80) { Text = "12:00" }.At(0, -800));
+        var video = new Texture(4, 4);
+        video.Write(Enumerable.Repeat((byte)0x40, 64).ToArray());
+        Rig.Add(new TextureView { Texture = video }.Sized(200, 200).At(250, -600));
+        var veil = Rig.Add(new Box(Screen.Size, Color.Hex(0x24120A).WithAlpha(0.2f)));
+        var card = Rig.Add(new Sprite("UI/Dialog", 700, 600).At(0, 100));
+        Sprite? added = null;
+
+        // Whether only the quads over the shade are drawn, what lies under it coming from the picture kept of it.
+        var steps = new (string What, Action Step, bool FromKept)[]
+        {
+            ("the shade darkens", () => veil.Color = veil.Color.WithAlpha(0.5f), true),
+            ("a move under it", () => mover.Position += new Vector2(30.3f, -10.7f), false),
+            ("the card swells and fades", () => (card.Scale, card.Alpha) = (new Vector2(0.9f), 0.7f), true),
+            ("a clock under it that ticks", () => clock.Text = "12:01", false),
+            ("a video's new frame under it", () => video.Write(Enumerable.Repeat((byte)0xC0, 64).ToArray()), false),
+            ("one that comes under it", () => wall.Add(added = new Sprite("UI/Dialog", 120, 120).At(200, 0)), false),
+            ("the card is whole again", () => (card.Scale, card.Alpha) = (Vector2.One, 1), false),
+            ("a move under the card", () => mover.Position = card.Position, false),
+            ("one that goes from under the card", () => added!.Destroy(), false),
+            ("the card goes, showing what moved under it", () => card.Active = false, false),
+            ("the shade goes", () => veil.Active = false, false),
+            ("the shade comes back", () => veil.Active = true, true),
+        };
+
+        using var partial = Renderer.Offscreen(Width, Height);
+        using var whole = Renderer.Offscreen(Width, Height);
+        (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
+        Compare("the first frame", partial, whole);
+        foreach (var (what, step, fromKept) in steps)
+        {
+            step();
+            Rig.Frames();
+            Compare(what, partial, whole);
+            if (fromKept)
+                Assert.True(partial.LastFrame.Quads * 2 < whole.LastFrame.Quads, $"{partial.LastFrame.Quads} quads drawn of {whole.LastFrame.Quads} after {what}.");
+        }
     }
 
     /// <summary>Draws the world's next frame both ways, and tells whether the damage left some of it as it was.</summary>
