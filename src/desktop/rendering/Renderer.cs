@@ -165,13 +165,14 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         foreach (var stamp in stamps)
             Find(stamp);
         var shade = layered is not null && KeepsUnderShade ? FindShade() : -1;
-        if (shade > 0)
-            KeepUnder(shade, isKept);
-        else
+        if (shade <= 0 || !KeepUnder(shade, isKept))
+        {
             ForgetUnder();
+            shade = -1;
+        }
         foreach (var area in damage.Areas)
             Draw(PixelsOf(area), shade);
-        if (shade <= 0 && layered is not null)
+        if (shade < 0 && layered is not null)
         {
             lastQuads.Clear();
             lastQuads.AddRange(quads);
@@ -385,52 +386,53 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     /// <summary>
     /// Brings the picture under the shade up to date with the quads under it, drawing it again where they differ from those
-    /// drawn last. When a shade comes, the picture starts as a copy of the last frame, which its quads drew, or else is drawn
-    /// whole. Both lists are walked together as the draw lists are: where they part, a few quads ahead in each are searched
-    /// for the next that both hold, and what lies before it came or went. A game texture's content may change with no change
-    /// to its quad, so its part is always drawn again. What changed wholly under the opaque part of a quad over the shade,
-    /// such as the lobby that breathes behind a popup, waits until it shows.
+    /// drawn last; or tells that a frame drawn in part is better drawn without it, when what it would draw under the shade
+    /// comes to more than half of what the frame draws, as when the lobby breathes through a veil while something turns over
+    /// it. A frame drawn whole may draw it whole. When a shade comes, the picture starts as a copy of the last frame, which
+    /// is what that frame's quads drew, and whole otherwise. Both lists are
+    /// walked together as the draw lists are: where they part, a few quads ahead in each are searched for the next that both
+    /// hold, and what lies before it came or went. A game texture's content may change with no change to its quad, so its
+    /// part is always drawn again. What changed wholly under the opaque part of a quad over the shade, such as the chef who
+    /// breathes in the lobby behind a popup, waits until it shows.
     /// </summary>
-    private void KeepUnder(int shade, bool isKept)
+    private bool KeepUnder(int shade, bool isKept)
     {
         underDamage.Reset(new Rect(0, 0, size.Width, size.Height));
-        if (!layered!.BeginUnder())
+        var isNew = !layered!.BeginUnder();
+        var drawn = isNew ? lastQuads : underQuads;
+        if (isNew)
         {
-            underQuads.Clear();
             hiddenUnder.Reset(underDamage.Bounds);
-            if (isKept)
-            {
-                layered.CopyFrameUnder();
-                underQuads.AddRange(lastQuads);
-            }
-            else
-            {
+            if (!isKept)
                 underDamage.AddWhole();
-            }
         }
         foreach (var area in hiddenUnder.Areas)
             underDamage.Add(area);
-        hiddenUnder.Reset(underDamage.Bounds);
         var (now, before) = (0, 0);
-        while (now < shade && before < underQuads.Count && !underDamage.IsWhole)
+        while (now < shade && before < drawn.Count && !underDamage.IsWhole)
         {
-            if (quads[now] == underQuads[before])
+            if (quads[now] == drawn[before])
             {
                 if (textures.Holds(quads[now].Texture))
                     underDamage.Add(ReachOf(quads[now]));
                 (now, before) = (now + 1, before + 1);
                 continue;
             }
-            var (came, went) = Realign(now, shade, before);
+            var (came, went) = Realign(now, shade, drawn, before);
             for (var end = now + came; now < end; now++)
                 underDamage.Add(ReachOf(quads[now]));
             for (var end = before + went; before < end; before++)
-                underDamage.Add(ReachOf(underQuads[before]));
+                underDamage.Add(ReachOf(drawn[before]));
         }
         for (; now < shade && !underDamage.IsWhole; now++)
             underDamage.Add(ReachOf(quads[now]));
-        for (; before < underQuads.Count && !underDamage.IsWhole; before++)
-            underDamage.Add(ReachOf(underQuads[before]));
+        for (; before < drawn.Count && !underDamage.IsWhole; before++)
+            underDamage.Add(ReachOf(drawn[before]));
+        if (!damage.IsWhole && (underDamage.IsWhole || 2 * ShownUnder(shade) > PixelsIn(damage)))
+            return false;
+        if (isNew && !underDamage.IsWhole)
+            layered.CopyFrameUnder();
+        hiddenUnder.Reset(underDamage.Bounds);
         isDrawingUnder = true;
         foreach (var area in underDamage.Areas)
         {
@@ -446,6 +448,27 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         isDrawingUnder = false;
         underQuads.Clear();
         underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
+        return true;
+    }
+
+    /// <summary>The pixels of the picture under the shade that are to be drawn again and are not hidden over it.</summary>
+    private long ShownUnder(int shade)
+    {
+        var shown = 0L;
+        foreach (var area in underDamage.Areas)
+        {
+            if (!IsHiddenOver(PixelsOf(area), shade))
+                shown += (long)(area.Width * area.Height);
+        }
+        return shown;
+    }
+
+    private static long PixelsIn(Damage damage)
+    {
+        var pixels = 0L;
+        foreach (var area in damage.Areas)
+            pixels += (long)(area.Width * area.Height);
+        return pixels;
     }
 
     /// <summary>Whether the opaque part of a quad over the shade hides all of a rectangle.</summary>
@@ -460,13 +483,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     }
 
     /// <summary>How many quads came and how many went before the lists hold the same quad again; one of each when not near.</summary>
-    private (int Came, int Went) Realign(int now, int shade, int before)
+    private (int Came, int Went) Realign(int now, int shade, List<Quad> drawn, int before)
     {
         for (var ahead = 1; ahead <= UnderLookAhead; ahead++)
         {
-            if (now + ahead < shade && quads[now + ahead] == underQuads[before])
+            if (now + ahead < shade && quads[now + ahead] == drawn[before])
                 return (ahead, 0);
-            if (before + ahead < underQuads.Count && quads[now] == underQuads[before + ahead])
+            if (before + ahead < drawn.Count && quads[now] == drawn[before + ahead])
                 return (0, ahead);
         }
         return (1, 1);
@@ -474,8 +497,6 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     private void ForgetUnder()
     {
-        if (underQuads.Count == 0)
-            return;
         layered?.LeaveUnder();
         underQuads.Clear();
         hiddenUnder.Reset();

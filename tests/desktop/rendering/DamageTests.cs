@@ -97,35 +97,42 @@ public sealed class DamageTests : EngineTest
     public void WhatLiesUnderAShadeIsKeptAndDrawnAgainWhereItChangesThoughHiddenThen()
     {
         var wall = Rig.Add(new Sprite("UI/Dialog", 1000, 1800));
-        var mover = Rig.Add(new Sprite("UI/Dialog", 200, 150).At(-300, 500));
+        var mover = Rig.Add(new Sprite("UI/Dialog", 200, 150).At(50, 150));
         var clock = Rig.Add(new Label(style, 300, 80) { Text = "12:00" }.At(0, -800));
         var video = new Texture(4, 4);
-        video.Write(Enumerable.Repeat((byte)0x40, 64).ToArray());
-        Rig.Add(new TextureView { Texture = video }.Sized(200, 200).At(250, -600));
+        var screen = Rig.Add(new TextureView().Sized(200, 200).At(250, -600));
         var veil = Rig.Add(new Box(Screen.Size, Color.Hex(0x24120A).WithAlpha(0.2f)));
         var card = Rig.Add(new Sprite("UI/Dialog", 700, 600).At(0, 100));
+        (veil.Active, card.Active) = (false, false);
         Sprite? added = null;
+        void Play(byte shade) => video.Write(Enumerable.Repeat(shade, 64).ToArray());
 
         // Whether only the quads over the shade are drawn, what lies under it coming from the picture kept of it.
         var steps = new (string What, Action Step, bool FromKept)[]
         {
+            ("a shade and a card come", () => (veil.Active, card.Active) = (true, true), true),
             ("the shade darkens", () => veil.Color = veil.Color.WithAlpha(0.5f), true),
-            ("a move under it", () => mover.Position += new Vector2(30.3f, -10.7f), false),
             ("the card swells and fades", () => (card.Scale, card.Alpha) = (new Vector2(0.9f), 0.7f), true),
-            ("a clock under it that ticks", () => clock.Text = "12:01", false),
-            ("a video's new frame under it", () => video.Write(Enumerable.Repeat((byte)0xC0, 64).ToArray()), false),
-            ("one that comes under it", () => wall.Add(added = new Sprite("UI/Dialog", 120, 120).At(200, 0)), false),
             ("the card is whole again", () => (card.Scale, card.Alpha) = (Vector2.One, 1), false),
-            ("a move under the card", () => mover.Position = card.Position, false),
+            ("a move under the card", () => mover.Position += new Vector2(30.3f, -10.7f), false),
+            ("one that comes under the card", () => wall.Add(added = new Sprite("UI/Dialog", 120, 120).At(-200, 0)), false),
             ("one that goes from under the card", () => added!.Destroy(), false),
             ("the card goes, showing what moved under it", () => card.Active = false, false),
+            ("a clock under the shade that ticks", () => clock.Text = "12:01", false),
             ("the shade goes", () => veil.Active = false, false),
             ("the shade comes back", () => veil.Active = true, true),
+            ("a video under it as the shade fades", () => (screen.Texture, veil.Color) = (video, veil.Color.WithAlpha(0.4f)), false),
+            ("the video's next frame as the shade fades", () =>
+            {
+                Play(0xC0);
+                veil.Color = veil.Color.WithAlpha(0.3f);
+            }, true),
         };
 
         using var partial = Renderer.Offscreen(Width, Height);
         using var whole = Renderer.Offscreen(Width, Height);
         (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
+        Play(0x40);
         Compare("the first frame", partial, whole);
         foreach (var (what, step, fromKept) in steps)
         {
