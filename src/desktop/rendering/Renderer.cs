@@ -389,12 +389,14 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// drawn last; or tells that a frame drawn in part is better drawn without it, when what it would draw under the shade
     /// comes to more than half of what the frame draws, as when the lobby breathes through a veil while something turns over
     /// it. A frame drawn whole may draw it whole. When a shade comes, the picture starts as a copy of the last frame, which
-    /// is what that frame's quads drew, and whole otherwise. Both lists are
-    /// walked together as the draw lists are: where they part, a few quads ahead in each are searched for the next that both
-    /// hold, and what lies before it came or went. A game texture's content may change with no change to its quad, so its
-    /// part is always drawn again. What changed wholly under the opaque part of a quad over the shade, such as the chef who
-    /// breathes in the lobby behind a popup, waits until it shows.
+    /// is what that frame's quads drew, and whole otherwise.
     /// </summary>
+    /// <remarks>
+    /// Both lists are walked together as the draw lists are: where they part, a few quads ahead in each are searched for the
+    /// next that both hold, and what lies before it came or went. A game texture's content may change with no change to its
+    /// quad, so its part is always drawn again. What changed wholly under the opaque part of a quad over the shade, such as
+    /// the chef who breathes in the lobby behind a popup, waits until it shows.
+    /// </remarks>
     private bool KeepUnder(int shade, bool isKept)
     {
         underDamage.Reset(new Rect(0, 0, size.Width, size.Height));
