@@ -232,10 +232,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     {
         if (patience == Timeout.InfiniteTimeSpan || FrameBegan == 0)
             return patience;
-        var toDraw = 0L;
-        foreach (var area in damage.Areas)
-            toDraw += (long)(area.Width * area.Height);
-        var drawing = TimeSpan.FromSeconds((toDraw * ticksPerPixel + overrun) / Stopwatch.Frequency);
+        var drawing = TimeSpan.FromSeconds((PixelsIn(damage) * ticksPerPixel + overrun) / Stopwatch.Frequency);
         var left = frameBudget - Stopwatch.GetElapsedTime(FrameBegan) - drawing;
         return left < TimeSpan.Zero ? TimeSpan.Zero : left < patience ? left : patience;
     }
@@ -430,20 +427,28 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             underDamage.Add(ReachOf(quads[now]));
         for (; before < drawn.Count && !underDamage.IsWhole; before++)
             underDamage.Add(ReachOf(drawn[before]));
-        if (!damage.IsWhole && (underDamage.IsWhole || 2 * ShownUnder(shade) > PixelsIn(damage)))
+        var areas = underDamage.Areas;
+        Span<bool> hidden = stackalloc bool[areas.Length];
+        var shown = 0L;
+        for (var i = 0; i < areas.Length; i++)
+        {
+            hidden[i] = !underDamage.IsWhole && IsHiddenOver(PixelsOf(areas[i]), shade);
+            shown += hidden[i] ? 0 : (long)(areas[i].Width * areas[i].Height);
+        }
+        if (!damage.IsWhole && 2 * shown > PixelsIn(damage))
             return false;
         if (isNew && !underDamage.IsWhole)
             layered.CopyFrameUnder();
         hiddenUnder.Reset(underDamage.Bounds);
         isDrawingUnder = true;
-        foreach (var area in underDamage.Areas)
+        for (var i = 0; i < areas.Length; i++)
         {
-            var pixels = PixelsOf(area);
-            if (!underDamage.IsWhole && IsHiddenOver(pixels, shade))
+            if (hidden[i])
             {
-                hiddenUnder.Add(area);
+                hiddenUnder.Add(areas[i]);
                 continue;
             }
+            var pixels = PixelsOf(areas[i]);
             layered.ClearUnder(pixels, bars);
             Fill(pixels, HiddenSplits, 0, shade);
         }
@@ -451,18 +456,6 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         underQuads.Clear();
         underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
         return true;
-    }
-
-    /// <summary>The pixels of the picture under the shade that are to be drawn again and are not hidden over it.</summary>
-    private long ShownUnder(int shade)
-    {
-        var shown = 0L;
-        foreach (var area in underDamage.Areas)
-        {
-            if (!IsHiddenOver(PixelsOf(area), shade))
-                shown += (long)(area.Width * area.Height);
-        }
-        return shown;
     }
 
     private static long PixelsIn(Damage damage)
