@@ -11,6 +11,10 @@ public sealed class NetworkTimeTests
     private static readonly byte[] Asked2026 = SntpPacket.Request(new DateTimeOffset(2026, 5, 1, 0, 0, 0, TimeSpan.Zero));
     private static readonly byte[] Asked2036 = SntpPacket.Request(new DateTimeOffset(2036, 5, 1, 0, 0, 0, TimeSpan.Zero));
 
+    // Seconds that a server which answers is given. A test run starts many tests at once, and on a small or busy machine the
+    // pool threads that carry the datagram there and back can be seconds late: a short time-out turned an answer into silence.
+    private const int Answering = 20;
+
     [Theory]
     [InlineData(0x1C, 48, 3_913_056_000, false, "2024-01-01T00:00:00.500Z")]
     [InlineData(0x24, 68, 3_913_056_000, false, "2024-01-01T00:00:00.500Z")]
@@ -46,7 +50,7 @@ public sealed class NetworkTimeTests
     {
         using var bad = new CraftedTimeServer("127.0.0.1", 0, craft);
         using var good = new CraftedTimeServer("127.0.0.2", bad.Port, request => SntpPacket.Reply(request, ServerTime));
-        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], bad.Port, timeout: 5, fallback: false);
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], bad.Port, timeout: Answering, fallback: false);
         WaitInRealTime(rig);
         Assert.True(TimeManager.GetNtpDateTime().FromServer, what);
         Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
@@ -57,7 +61,7 @@ public sealed class NetworkTimeTests
     public void AGoodReplyOfTheFirstServerIsTaken()
     {
         using var first = new CraftedTimeServer("127.0.0.1", 0, request => SntpPacket.Reply(request, OtherServerTime));
-        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], first.Port, timeout: 5, fallback: false);
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], first.Port, timeout: Answering, fallback: false);
         WaitInRealTime(rig);
         Assert.Equal(OtherServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
     }
@@ -68,7 +72,7 @@ public sealed class NetworkTimeTests
         using var chrony = new Chrony();
 
         // The name also has an IPv6 address, on which nobody listens.
-        using var rig = OverUdp(["localhost"], chrony.Port, timeout: 20, fallback: true);
+        using var rig = OverUdp(["localhost"], chrony.Port, timeout: Answering, fallback: true);
         rig.WaitUntil(() =>
         {
             Thread.Sleep(20);
@@ -221,9 +225,15 @@ public sealed class NetworkTimeTests
         return rig;
     }
 
-    private static void WaitInRealTime(Rig rig) => rig.WaitUntil(() =>
+    private static void WaitInRealTime(Rig rig)
     {
-        Thread.Sleep(20);
-        return TimeManager.DateSynchronized;
-    });
+        var taken = rig.TryWaitUntil(
+            () =>
+            {
+                Thread.Sleep(20);
+                return TimeManager.DateSynchronized;
+            },
+            Rig.Patience);
+        Assert.True(taken, $"No time was taken. The log said:\n{string.Join('\n', rig.Logged.Where(line => line.StartsWith("NTP", StringComparison.Ordinal)))}");
+    }
 }
