@@ -165,11 +165,10 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         foreach (var stamp in stamps)
             Find(stamp);
         var shade = layered is not null && KeepsUnderShade ? FindShade() : -1;
-        if (shade <= 0 || !KeepUnder(shade, isKept))
-        {
+        if (shade <= 0)
             ForgetUnder();
+        if (shade <= 0 || !KeepUnder(shade, isKept))
             shade = -1;
-        }
         foreach (var area in damage.Areas)
             Draw(PixelsOf(area), shade);
         if (shade < 0 && layered is not null)
@@ -385,8 +384,10 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// Brings the picture under the shade up to date with the quads under it, drawing it again where they differ from those
     /// drawn last; or tells that a frame drawn in part is better drawn without it, when what it would draw under the shade
     /// comes to more than half of what the frame draws, as when the lobby breathes through a veil while something turns over
-    /// it. A frame drawn whole may draw it whole. When a shade comes, the picture starts as a copy of the last frame, which
-    /// is what that frame's quads drew, and whole otherwise.
+    /// it. The picture then stays, and what it lacks is drawn when a frame next uses it: let go, it was drawn again whole by
+    /// the next frame drawn whole, as in each step of a scroll between which only the lobby breathed. A frame drawn whole
+    /// may draw it whole. When a shade comes, the picture starts as a copy of the last frame, which is what that frame's
+    /// quads drew, and whole otherwise.
     /// </summary>
     /// <remarks>
     /// Both lists are walked together as the draw lists are: where they part, a few quads ahead in each are searched for the
@@ -436,7 +437,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             shown += hidden[i] ? 0 : (long)(areas[i].Width * areas[i].Height);
         }
         if (!damage.IsWhole && 2 * shown > PixelsIn(damage))
+        {
+            if (isNew)
+                ForgetUnder();
+            else
+                Defer(areas, shade);
             return false;
+        }
         if (isNew && !underDamage.IsWhole)
             layered.CopyFrameUnder();
         hiddenUnder.Reset(underDamage.Bounds);
@@ -456,6 +463,16 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         underQuads.Clear();
         underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
         return true;
+    }
+
+    /// <summary>Leaves the picture under the shade as it is, behind this frame's quads under it by the areas given.</summary>
+    private void Defer(ReadOnlySpan<Rect> areas, int shade)
+    {
+        hiddenUnder.Reset(underDamage.Bounds);
+        foreach (var area in areas)
+            hiddenUnder.Add(area);
+        underQuads.Clear();
+        underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
     }
 
     private static long PixelsIn(Damage damage)

@@ -119,6 +119,8 @@ public sealed class DamageTests : EngineTest
             ("one that goes from under the card", () => added!.Destroy(), false),
             ("the card goes, showing what moved under it", () => card.Active = false, false),
             ("a clock under the shade that ticks", () => clock.Text = "12:01", false),
+            ("a move under the shade alone", () => mover.Position += new Vector2(-20.6f, 12.2f), false),
+            ("the shade darkens over what moved", () => veil.Color = veil.Color.WithAlpha(0.6f), true),
             ("the shade goes", () => veil.Active = false, false),
             ("the shade comes back", () => veil.Active = true, true),
             ("a video under it as the shade fades", () => (screen.Texture, veil.Color) = (video, veil.Color.WithAlpha(0.4f)), false),
