@@ -44,6 +44,9 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     /// <summary>Whether the drawing's raster at this scale is made, or known to show nothing.</summary>
     public bool Has(IDrawing drawing, float scale) => patches.ContainsKey((drawing, scale));
 
+    /// <summary>Whether a raster of the drawing at some scale is made, to stand in for others until they are.</summary>
+    public bool HasAny(IDrawing drawing) => newest.ContainsKey(drawing);
+
     /// <summary>Whether the drawing is still being rasterised, with no earlier raster to stand in for it.</summary>
     public bool Awaits(IDrawing drawing, float scale) => jobs.ContainsKey((drawing, scale)) && !newest.ContainsKey(drawing);
 

@@ -18,6 +18,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     // A backdrop drawn from a raster this much finer looks no different.
     private const float BackdropLeeway = 1.3f;
 
+    // A backdrop's first raster is this many times coarser than the one it stands in for.
+    private const float CoarseBackdrop = 4;
+
     // Damaged rectangles grow by this many pixels, so that a filtered or smoothed edge that rounding puts just outside them
     // is drawn again too.
     private const float Seam = 2;
@@ -188,17 +191,21 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     public Rect? OpaqueOf(Picture picture, PictureLayer? layer) => Artwork.Of(picture, layer).Opaque;
 
-    /// <summary>Shows the frame. One whose backdrop is late would be a dark flash, so the frame before stays instead.</summary>
-    public void Present()
+    /// <summary>
+    /// Shows the frame, and tells whether it did. One whose backdrop is late would be a dark flash, so the frame before stays
+    /// instead.
+    /// </summary>
+    public bool Present()
     {
         foreach (var (drawing, scale) in backdrops)
         {
             if (atlas.Awaits(drawing, scale))
-                return;
+                return false;
         }
         surface.Present();
         if (LastFrame.Redrawn * LeastTellingShare >= (long)size.Width * size.Height)
             ticksPerPixel = Decayed(ticksPerPixel, (double)(Stopwatch.GetTimestamp() - drawBegan) / LastFrame.Redrawn);
+        return true;
     }
 
     /// <summary>A copy of the frame that has been rendered and not yet presented.</summary>
@@ -285,6 +292,12 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         {
             scale = atlas.Shown(artwork, scale, BackdropLeeway);
             backdrops.Add((artwork, scale));
+
+            // A window's backdrop of which there is no raster yet is also painted coarse, in a sixteenth of the time, to
+            // stand in for the fine one. The frames held back for it until that was done stood 94 ms on the screen as the
+            // blind came down before the first stage at 1080 × 1920, with no load beside it.
+            if (patience != Timeout.InfiniteTimeSpan && !atlas.Has(artwork, scale) && !atlas.HasAny(artwork))
+                atlas.Request(artwork, scale / CoarseBackdrop);
         }
         Add(quad, artwork, scale);
     }

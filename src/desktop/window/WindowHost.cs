@@ -13,6 +13,8 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     // While minimised the loop sleeps on the window's events, and wakes this often to look for a signal.
     private const int BackgroundNapMilliseconds = 250;
 
+    private static readonly TimeSpan longestHold = TimeSpan.FromSeconds(0.5);
+
     private readonly World world = run.World;
     private readonly EventTranslator translator = new(renderer.ToScreen);
     private readonly FramePacer pacer = new();
@@ -26,6 +28,10 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     // What the window shows may have been lost or resized behind the game's back, so the next frame is drawn whatever it holds.
     private bool mustDraw = true;
+
+    // When the first of the frames that the window holds back, their backdrop still being painted, began, as a Stopwatch
+    // timestamp; 0 while it shows them.
+    private long heldSince;
 
     public static void Play(string dataDirectory, int seed)
     {
@@ -141,8 +147,12 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         }
         // The game's time starts once its first picture is wholly shown: the logo's rasters come in over more frames in a
         // larger window, and its seconds are to be seen in full at any size.
+        // The game's time also stands while the window holds back frames for a backdrop, so that what moves, such as the blind
+        // that comes down before the first stage while its backdrop is painted, goes on from where it was last shown instead
+        // of jumping ahead; for a while at most.
         var seconds = pacer.Begin();
-        world.Update(hasShownPicture ? seconds : 0);
+        var isHeld = heldSince != 0 && Stopwatch.GetElapsedTime(heldSince) < longestHold;
+        world.Update(hasShownPicture && !isHeld ? seconds : 0);
         renderer.FrameBegan = world.FrameBegan;
         Draw(world.Draw(renderer));
         if (!hasShownPicture && renderer.IsComplete)
@@ -164,7 +174,17 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         if (!world.PictureChanged && !mustDraw && renderer.IsComplete)
             return;
         renderer.Render(list, mustDraw ? null : world.Damage);
-        renderer.Present();
+        if (renderer.Present())
+        {
+            // What the frames held back were to show came as late as one long frame.
+            if (heldSince != 0)
+                world.Scenes.Persistent.FindAll<FrameTrace>(true).FirstOrDefault()?.Held(Stopwatch.GetElapsedTime(heldSince));
+            heldSince = 0;
+        }
+        else if (heldSince == 0)
+        {
+            heldSince = renderer.FrameBegan;
+        }
         mustDraw = false;
     }
 

@@ -321,9 +321,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void WhatCameLateIsDrawnOnceReadyThoughNothingElseChanged()
     {
-        // A soft picture takes long to paint, so that a window's frame cannot wait for it.
-        var blur = """<filter id="f"><feGaussianBlur stdDeviation="9"/></filter>""";
-        var cloud = Paint("Cloud", blur + """<circle cx="50" cy="50" r="30" fill="#36C" filter="url(#f)"/>""");
+        var cloud = Clouds("Cloud", side: 100);
         var list = ListOf(
             Solid(Color.White), Show(cloud, new Rect(-500, -900, 500, 900)), Show(shipped.Find("AppIcon")!, new Rect(0, 0, 300, 300)));
         using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
@@ -342,6 +340,37 @@ public sealed class RendererTests : IDisposable
         using var drawn = Read(window);
         using var expected = Read(whole);
         // Where a strip of rows starts anew through a filtered picture, Skia may round a channel by one.
+        Assert.All(drawn.Pixels.Zip(expected.Pixels), pair => Assert.InRange(Difference(pair.First, pair.Second), 0, 1));
+    }
+
+    [Fact]
+    public void ALateBackdropIsShownCoarseUntilItsRasterIsDone()
+    {
+        // A backdrop is large.
+        var list = ListOf(Show(Clouds("Sky", side: 1000), Screen.Bounds));
+        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        var unchanged = new Damage(Screen.Bounds);
+        unchanged.Reset();
+        window.Render(list);
+        var shown = window.Present();
+        for (var frame = 0; frame < 20 && !shown; frame++)
+        {
+            Thread.Sleep(10);
+            window.Render(list, unchanged);
+            shown = window.Present();
+        }
+        Assert.True(shown && !window.IsComplete, "No frame was shown before the backdrop's raster was done.");
+
+        for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
+        {
+            Thread.Sleep(10);
+            window.Render(list, unchanged);
+        }
+        window.Render(list, unchanged);
+        using var whole = Renderer.Offscreen(1080, 1920);
+        whole.Render(list);
+        using var drawn = Read(window);
+        using var expected = Read(whole);
         Assert.All(drawn.Pixels.Zip(expected.Pixels), pair => Assert.InRange(Difference(pair.First, pair.Second), 0, 1));
     }
 
@@ -397,6 +426,18 @@ public sealed class RendererTests : IDisposable
             Text = block,
             VisibleCharacters = text.Length
         };
+    }
+
+    /// <summary>
+    /// Clouds, each soft on its own, that take far longer to paint than a window's frame can wait, even once the code that
+    /// paints them is compiled: one alone was painted in time when another test had painted before.
+    /// </summary>
+    private Picture Clouds(string name, int side)
+    {
+        var blur = $"""<filter id="f"><feGaussianBlur stdDeviation="{side * 0.09f}"/></filter>""";
+        var clouds = Enumerable.Range(0, 30).Select(i =>
+            $"""<circle cx="{side * i * 0.03f}" cy="{side * i * 0.03f}" r="{side * 0.5f}" fill="#36C" filter="url(#f)"/>""");
+        return Paint(name, blur + string.Concat(clouds), side: side);
     }
 
     private Picture Paint(string name, string shapes, string attributes = "", int side = 100)
