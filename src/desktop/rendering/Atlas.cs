@@ -58,6 +58,13 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         finest.TryGetValue(drawing, out var made) && made.Patch.LastUsedFrame == frame - 1
             && made.Scale >= scale && made.Scale <= scale * leeway ? made.Scale : scale;
 
+    /// <summary>Waits up to so long for the drawing's raster at this scale, if it is being made, for the next collection.</summary>
+    public void WaitFor(IDrawing drawing, float scale, TimeSpan patience)
+    {
+        if (jobs.TryGetValue((drawing, scale), out var job))
+            Finishes(job, (int)patience.TotalMilliseconds);
+    }
+
     /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
     public void Request(IDrawing drawing, float scale)
     {

@@ -44,6 +44,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
 
+    // How long a frame that a late backdrop holds back waits for the coarse raster that is to stand in for it.
+    private static readonly TimeSpan standInPatience = TimeSpan.FromMilliseconds(50);
+
     // A window's frame is to end within this long of the start of its logic, so that none is dropped twice over; what is
     // left of 33 ms is for a present that a busy machine draws out.
     private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(26);
@@ -157,6 +160,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             Add(command);
         var isKept = !isPictureLost && surface.KeepsPicture && size == sizeBefore && rasterScale.For(1) == scaleBefore;
         Mark(isKept ? changed : null);
+        WaitForStandIns();
         var (allowed, collectBegan) = (Patience(), Stopwatch.GetTimestamp());
         atlas.Collect(allowed);
         drawBegan = Stopwatch.GetTimestamp();
@@ -231,6 +235,22 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     {
         size = surface.Begin();
         Letterbox = new Letterbox(size.Width, size.Height);
+    }
+
+    /// <summary>
+    /// A frame that a late backdrop holds back is not shown on time anyway, so it waits for the coarse raster that stands in
+    /// for that backdrop, which is soon done: it can then be shown, where beside a busy machine's load the frames after it
+    /// were held back too, 70 to 100 ms in all as the blind came down before the first stage at 1080 × 1920.
+    /// </summary>
+    private void WaitForStandIns()
+    {
+        if (patience == Timeout.InfiniteTimeSpan)
+            return;
+        foreach (var (drawing, scale) in backdrops)
+        {
+            if (atlas.Awaits(drawing, scale))
+                atlas.WaitFor(drawing, scale / CoarseBackdrop, standInPatience);
+        }
     }
 
     /// <summary>How long this frame may wait for new rasters.</summary>
