@@ -314,8 +314,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             backdrops.Add((artwork, scale));
 
             // A window's backdrop of which there is no raster yet is also painted coarse, in a sixteenth of the time, to
-            // stand in for the fine one. The frames held back for it until that was done stood 94 ms on the screen as the
-            // blind came down before the first stage at 1080 × 1920, with no load beside it.
+            // stand in for the fine one. The frames held back for it until that was done left the picture before on the
+            // screen for 110 to 160 ms as the blind came down before the first stage at 1080 × 1920, with no load beside it.
             if (patience != Timeout.InfiniteTimeSpan && !atlas.Has(artwork, scale) && !atlas.HasAny(artwork))
                 atlas.Request(artwork, scale / CoarseBackdrop);
         }
