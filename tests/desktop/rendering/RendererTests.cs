@@ -329,18 +329,7 @@ public sealed class RendererTests : IDisposable
         unchanged.Reset();
         window.Render(list);
         Assert.False(window.IsComplete);
-        for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
-        {
-            Thread.Sleep(10);
-            window.Render(list, unchanged);
-        }
-        window.Render(list, unchanged);
-        using var whole = Renderer.Offscreen(1080, 1920);
-        whole.Render(list);
-        using var drawn = Read(window);
-        using var expected = Read(whole);
-        // Where a strip of rows starts anew through a filtered picture, Skia may round a channel by one.
-        Assert.All(drawn.Pixels.Zip(expected.Pixels), pair => Assert.InRange(Difference(pair.First, pair.Second), 0, 1));
+        AssertDrawnWholeOnceComplete(window, list, unchanged);
     }
 
     [Fact]
@@ -360,7 +349,12 @@ public sealed class RendererTests : IDisposable
             shown = window.Present();
         }
         Assert.True(shown && !window.IsComplete, "No frame was shown before the backdrop's raster was done.");
+        AssertDrawnWholeOnceComplete(window, list, unchanged);
+    }
 
+    /// <summary>Draws the unchanged list in the window until its rasters are all there, and then as a frame drawn whole.</summary>
+    private static void AssertDrawnWholeOnceComplete(Renderer window, DrawList list, Damage unchanged)
+    {
         for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
         {
             Thread.Sleep(10);
@@ -371,6 +365,7 @@ public sealed class RendererTests : IDisposable
         whole.Render(list);
         using var drawn = Read(window);
         using var expected = Read(whole);
+        // Where a strip of rows starts anew through a filtered picture, Skia may round a channel by one.
         Assert.All(drawn.Pixels.Zip(expected.Pixels), pair => Assert.InRange(Difference(pair.First, pair.Second), 0, 1));
     }
 
