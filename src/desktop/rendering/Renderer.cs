@@ -239,8 +239,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     /// <summary>
     /// A frame that a late backdrop holds back is not shown on time anyway, so it waits for the coarse raster that stands in
-    /// for that backdrop, which is soon done: it can then be shown, where beside a busy machine's load the frames after it
-    /// were held back too, 70 to 100 ms in all as the blind came down before the first stage at 1080 × 1920.
+    /// for that backdrop, which is soon done: it can then be shown. Beside a busy machine's load the frames after it were
+    /// held back too, 70 ms in all in one round as the blind came down before the first stage at 1080 × 1920.
     /// </summary>
     private void WaitForStandIns()
     {
