@@ -125,6 +125,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// </summary>
     public long FrameBegan { get; set; }
 
+    /// <summary>How long the last frame waited for the coarse rasters that stand in for late backdrops.</summary>
+    public TimeSpan WaitedForBackdrops { get; private set; }
+
     /// <summary>What the last frame drew.</summary>
     public FrameFigures LastFrame { get; private set; }
 
@@ -244,13 +247,16 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// </summary>
     private void WaitForStandIns()
     {
-        if (patience == Timeout.InfiniteTimeSpan)
-            return;
-        foreach (var (drawing, scale) in backdrops)
+        var began = Stopwatch.GetTimestamp();
+        if (patience != Timeout.InfiniteTimeSpan)
         {
-            if (atlas.Awaits(drawing, scale))
-                atlas.WaitFor(drawing, scale / CoarseBackdrop, standInPatience);
+            foreach (var (drawing, scale) in backdrops)
+            {
+                if (atlas.Awaits(drawing, scale))
+                    atlas.WaitFor(drawing, scale / CoarseBackdrop, standInPatience);
+            }
         }
+        WaitedForBackdrops = Stopwatch.GetElapsedTime(began);
     }
 
     /// <summary>How long this frame may wait for new rasters.</summary>

@@ -33,6 +33,9 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     // timestamp; 0 while it shows them.
     private long heldSince;
 
+    // The seconds that the last frame drawn waited for a late backdrop's stand-in.
+    private float waited;
+
     public static void Play(string dataDirectory, int seed)
     {
         NativeHeap.KeepSmall();
@@ -147,12 +150,13 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         }
         // The game's time starts once its first picture is wholly shown: the logo's rasters come in over more frames in a
         // larger window, and its seconds are to be seen in full at any size.
-        // The game's time also stands while the window holds back frames for a backdrop, so that what moves, such as the blind
-        // that comes down before the first stage while its backdrop is painted, goes on from where it was last shown instead
-        // of jumping ahead; for a while at most.
+        // The game's time also stands while the window holds back frames for a backdrop, and while a frame waits for one, so
+        // that what moves, such as the blind that comes down before the first stage while its backdrop is painted, goes on
+        // from where it was last shown instead of jumping ahead; for a while at most.
         var seconds = pacer.Begin();
         var isHeld = heldSince != 0 && Stopwatch.GetElapsedTime(heldSince) < longestHold;
-        world.Update(hasShownPicture && !isHeld ? seconds : 0);
+        world.Update(hasShownPicture && !isHeld ? Math.Max(seconds - waited, 0) : 0);
+        waited = 0;
         renderer.FrameBegan = world.FrameBegan;
         Draw(world.Draw(renderer));
         if (!hasShownPicture && renderer.IsComplete)
@@ -174,6 +178,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         if (!world.PictureChanged && !mustDraw && renderer.IsComplete)
             return;
         renderer.Render(list, mustDraw ? null : world.Damage);
+        waited = (float)renderer.WaitedForBackdrops.TotalSeconds;
         if (renderer.Present())
         {
             // What the frames held back were to show came as late as one long frame.
