@@ -176,9 +176,14 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             Find(stamp);
         var shade = layered is not null && KeepsUnderShade ? FindShade() : -1;
         if (shade <= 0)
+        {
             ForgetUnder();
-        if (shade <= 0 || !KeepUnder(shade, isKept))
             shade = -1;
+        }
+        else if (!KeepUnder(shade, isKept))
+        {
+            shade = -1;
+        }
         foreach (var area in damage.Areas)
             Draw(PixelsOf(area), shade);
         if (shade < 0 && layered is not null)
@@ -499,8 +504,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             Fill(pixels, HiddenSplits, 0, shade);
         }
         isDrawingUnder = false;
-        underQuads.Clear();
-        underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
+        TakeUnderQuads(shade);
         return true;
     }
 
@@ -510,6 +514,12 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         hiddenUnder.Reset(underDamage.Bounds);
         foreach (var area in areas)
             hiddenUnder.Add(area);
+        TakeUnderQuads(shade);
+    }
+
+    /// <summary>Remembers this frame's quads under the shade as those that the picture under it follows.</summary>
+    private void TakeUnderQuads(int shade)
+    {
         underQuads.Clear();
         underQuads.AddRange(CollectionsMarshal.AsSpan(quads)[..shade]);
     }
