@@ -15,11 +15,17 @@ public sealed class Artwork : IDrawing
 {
     private static readonly ConcurrentDictionary<(Picture Picture, PictureLayer? Layer), Artwork> all = new();
 
+    /// <summary>
+    /// The pixels to a unit of a backdrop's <see cref="StandIn"/>: a sixteenth of those of a window as large as the screen.
+    /// </summary>
+    internal const float StandInScale = 0.25f;
+
     private readonly Rect bounds;
     private readonly Lazy<SKPicture> shapes;
     private readonly Lock inking = new();
     private Rect? ink;
     private Rect? opaque;
+    private volatile Raster? standIn;
 
     private Artwork(Picture picture, PictureLayer? layer)
     {
@@ -27,7 +33,10 @@ public sealed class Artwork : IDrawing
         shapes = new Lazy<SKPicture>(() => Read(picture, layer));
     }
 
-    /// <summary>Reads all the art in the background, those named first, so that no frame has to wait for a file.</summary>
+    /// <summary>
+    /// Reads all the art in the background, those named first, so that no frame has to wait for a file; and paints the
+    /// <see cref="StandIn"/> of each backdrop as it is read.
+    /// </summary>
     public static Thread Preload(ArtLibrary art, params string[] first)
     {
         var reader = new Thread(() => ReadAll(art, first.Concat(art.Names))) { Name = "Art preload", IsBackground = true };
@@ -60,6 +69,13 @@ public sealed class Artwork : IDrawing
                 return opaque is { IsEmpty: false } ? opaque : null;
         }
     }
+
+    /// <summary>
+    /// A coarse raster of a whole picture as large as a backdrop, painted as the art was read; none before that, or for
+    /// others. A window shows it until the backdrop's own raster is painted, which at 1080 × 1920 took 30 to 100 ms on one
+    /// core, and more beside a busy machine's load; painting even a coarse one then held the first frame of a scene back.
+    /// </summary>
+    internal Raster? StandIn => standIn;
 
     Raster? IDrawing.Rasterize(float scale)
     {
@@ -97,7 +113,12 @@ public sealed class Artwork : IDrawing
     private static void ReadLayers(Picture picture, PictureLayer? layer, IReadOnlyList<PictureLayer> inside)
     {
         if (layer is not { HasShapes: false })
-            _ = Of(picture, layer).shapes.Value;
+        {
+            var artwork = Of(picture, layer);
+            _ = artwork.shapes.Value;
+            if (layer is null && RasterScale.IsBackdrop(picture, 1))
+                artwork.standIn ??= ((IDrawing)artwork).Rasterize(StandInScale);
+        }
         foreach (var child in inside)
             ReadLayers(picture, child, child.Layers);
     }

@@ -58,11 +58,23 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         finest.TryGetValue(drawing, out var made) && made.Patch.LastUsedFrame == frame - 1
             && made.Scale >= scale && made.Scale <= scale * leeway ? made.Scale : scale;
 
-    /// <summary>Waits up to so long for the drawing's raster at this scale, if it is being made, for the next collection.</summary>
+    /// <summary>
+    /// Waits up to so long for the drawing's raster at this scale, if it is being made, and takes it in once it is done.
+    /// </summary>
     public void WaitFor(IDrawing drawing, float scale, TimeSpan patience)
     {
-        if (jobs.TryGetValue((drawing, scale), out var job))
-            Finishes(job, (int)patience.TotalMilliseconds);
+        if (jobs.TryGetValue((drawing, scale), out var job) && Finishes(job, (int)patience.TotalMilliseconds))
+            TakeIn((drawing, scale), job);
+    }
+
+    /// <summary>
+    /// Takes in a copy of a raster of the drawing that was made elsewhere and stays its maker's, unless one of that scale is
+    /// here.
+    /// </summary>
+    public void Take(IDrawing drawing, float scale, Raster raster)
+    {
+        if (!patches.ContainsKey((drawing, scale)))
+            Keep((drawing, scale), raster);
     }
 
     /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
@@ -91,15 +103,8 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             var left = patience == Timeout.InfiniteTimeSpan
                 ? Timeout.Infinite
                 : Math.Max(0, (int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
-            if (!Finishes(job, left))
-                continue;
-            jobs.Remove(key);
-            if (job.Exception is { } failure)
-                Log.Exception(failure.GetBaseException());
-            using var raster = job.IsFaulted ? null : job.Result;
-            patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
-            if (raster is not null && key.Scale >= finest.GetValueOrDefault(key.Drawing).Scale)
-                finest[key.Drawing] = (newest[key.Drawing], key.Scale);
+            if (Finishes(job, left))
+                TakeIn(key, job);
         }
         if (jobs.Count == 0)
             NativeHeap.GiveBack();
@@ -163,6 +168,23 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             if ((milliseconds != Timeout.Infinite && left <= 0) || !finished.Wait(left))
                 return job.IsCompleted;
         }
+    }
+
+    private void TakeIn((IDrawing Drawing, float Scale) key, Job job)
+    {
+        jobs.Remove(key);
+        if (job.Exception is { } failure)
+            Log.Exception(failure.GetBaseException());
+        using var raster = job.IsFaulted ? null : job.Result;
+        Keep(key, raster);
+    }
+
+    /// <summary>Copies the raster in, or notes that the drawing shows nothing at that scale.</summary>
+    private void Keep((IDrawing Drawing, float Scale) key, Raster? raster)
+    {
+        patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
+        if (raster is not null && key.Scale >= finest.GetValueOrDefault(key.Drawing).Scale)
+            finest[key.Drawing] = (newest[key.Drawing], key.Scale);
     }
 
     private Patch Add(Raster raster)
@@ -261,6 +283,12 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         {
             if (made.Patch.Page == page)
                 finest.Remove(drawing);
+        }
+        // A drawing whose newest raster goes with the page is still drawn from another that stays.
+        foreach (var (key, patch) in patches)
+        {
+            if (patch is not null)
+                newest.TryAdd(key.Drawing, patch);
         }
         pages.Remove(page);
         pixels -= page.Pixels;

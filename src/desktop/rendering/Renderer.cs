@@ -246,22 +246,24 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     }
 
     /// <summary>
-    /// A frame that a late backdrop holds back is not shown on time anyway, so it waits for the coarse raster that stands in
-    /// for that backdrop, which is soon done: it can then be shown. Beside a busy machine's load the frames after it were
-    /// held back too, 70 ms in all in one round as the blind came down before the first stage at 1080 × 1920.
+    /// A frame that a late backdrop holds back, one of which there is no raster at all and whose art has not yet been read
+    /// as far as its stand-in, is not shown on time anyway, so it waits for the coarse raster that is being painted to
+    /// stand in for it, which is soon done: it can then be shown. Beside a busy machine's load the frames after it were held
+    /// back too, 70 ms in all in one round as the blind came down before the first stage at 1080 × 1920.
     /// </summary>
     private void WaitForStandIns()
     {
-        var began = Stopwatch.GetTimestamp();
-        if (patience != Timeout.InfiniteTimeSpan)
+        WaitedForBackdrops = TimeSpan.Zero;
+        if (patience == Timeout.InfiniteTimeSpan)
+            return;
+        foreach (var (drawing, scale) in backdrops)
         {
-            foreach (var (drawing, scale) in backdrops)
-            {
-                if (atlas.Awaits(drawing, scale))
-                    atlas.WaitFor(drawing, scale / CoarseBackdrop, standInPatience);
-            }
+            if (!atlas.Awaits(drawing, scale))
+                continue;
+            var began = Stopwatch.GetTimestamp();
+            atlas.WaitFor(drawing, scale / CoarseBackdrop, standInPatience);
+            WaitedForBackdrops += Stopwatch.GetElapsedTime(began);
         }
-        WaitedForBackdrops = Stopwatch.GetElapsedTime(began);
     }
 
     /// <summary>How long this frame may wait for new rasters.</summary>
@@ -324,11 +326,17 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             scale = atlas.Shown(artwork, scale, BackdropLeeway);
             backdrops.Add((artwork, scale));
 
-            // A window's backdrop of which there is no raster yet is also painted coarse, in a sixteenth of the time, to
-            // stand in for the fine one. The frames held back for it until that was done left the picture before on the
-            // screen for 110 to 160 ms as the blind came down before the first stage at 1080 × 1920, with no load beside it.
+            // A window's backdrop of which there is no raster yet is shown from its stand-in, or, before the art has been
+            // read that far, also painted coarse, in a sixteenth of the time, to stand in for the fine one. The frames held
+            // back for it until that was done left the picture before on the screen for 110 to 160 ms as the blind came
+            // down before the first stage at 1080 × 1920, with no load beside it.
             if (patience != Timeout.InfiniteTimeSpan && !atlas.Has(artwork, scale) && !atlas.HasAny(artwork))
-                atlas.Request(artwork, scale / CoarseBackdrop);
+            {
+                if (artwork.StandIn is { } standIn)
+                    atlas.Take(artwork, Artwork.StandInScale, standIn);
+                else
+                    atlas.Request(artwork, scale / CoarseBackdrop);
+            }
         }
         Add(quad, artwork, scale);
     }

@@ -352,6 +352,58 @@ public sealed class RendererTests : IDisposable
         AssertDrawnWholeOnceComplete(window, list, unchanged);
     }
 
+    [Fact]
+    public void ABackdropWithNoRasterYetIsShownAtOnceFromItsStandIn()
+    {
+        var sky = Clouds("Sky", side: 1000);
+        Artwork.Preload(new ArtLibrary(content.FullPath)).Join();
+        var list = ListOf(Show(sky, Screen.Bounds));
+        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        window.Render(list);
+        Assert.True(window.Present() && !window.IsComplete, "The first frame was not shown before the backdrop's raster was done.");
+        Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
+        AssertDrawnWholeOnceComplete(window, list, Unchanged());
+    }
+
+    [Fact]
+    public void ABackdropWhoseNewestRasterWasDroppedIsShownAtOnceFromOneThatStayed()
+    {
+        // At these details the clouds' rasters, 770 and 1080 pixels square, and the others' each get a page of their own. The
+        // larger raster of the clouds is made last and shown before the smaller one again, so that its page goes first.
+        var wall = Clouds("Wall", side: 100);
+        DrawList WallAt(float detail) => ListOf(Show(wall, Screen.Bounds) with { Placement = plain with { Detail = detail } });
+        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        foreach (var detail in new[] { 7.7f, 10.8f, 7.7f })
+            RenderUntilComplete(window, WallAt(detail));
+        for (var other = 0; other < 6; other++)
+        {
+            var gone = Paint($"Gone{other}", """<rect width="100" height="100"/>""");
+            RenderUntilComplete(window, ListOf(Show(gone, Screen.Bounds) with { Placement = plain with { Detail = 10.8f } }));
+        }
+        var list = WallAt(10.8f);
+        window.Render(list);
+        Assert.True(window.Present() && !window.IsComplete, "The clouds' raster of 1080 pixels was not painted anew.");
+        Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
+        AssertDrawnWholeOnceComplete(window, list, Unchanged());
+    }
+
+    private static Damage Unchanged()
+    {
+        var unchanged = new Damage(Screen.Bounds);
+        unchanged.Reset();
+        return unchanged;
+    }
+
+    private static void RenderUntilComplete(Renderer window, DrawList list)
+    {
+        window.Render(list);
+        for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
+        {
+            Thread.Sleep(10);
+            window.Render(list);
+        }
+    }
+
     /// <summary>Draws the unchanged list in the window until its rasters are all there, and then as a frame drawn whole.</summary>
     private static void AssertDrawnWholeOnceComplete(Renderer window, DrawList list, Damage unchanged)
     {
