@@ -68,13 +68,14 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     }
 
     /// <summary>
-    /// Takes in a copy of a raster of the drawing that was made elsewhere and stays its maker's, unless one of that scale is
-    /// here.
+    /// Takes in a raster of the drawing that was made elsewhere and stays its maker's, unless one of that scale is here. It
+    /// gets a page of its own, uncopied where the surface can: it stands in for a few frames, and should not keep a shared
+    /// page in use.
     /// </summary>
     public void Take(IDrawing drawing, float scale, Raster raster)
     {
         if (!patches.ContainsKey((drawing, scale)))
-            Keep((drawing, scale), raster);
+            Keep((drawing, scale), AddPage(surface.TextureOf(raster.Bitmap), raster.Bitmap.Info.Size).HoldWhole(raster));
     }
 
     /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
@@ -176,15 +177,18 @@ internal sealed class Atlas(ISurface surface) : IDisposable
         if (job.Exception is { } failure)
             Log.Exception(failure.GetBaseException());
         using var raster = job.IsFaulted ? null : job.Result;
-        Keep(key, raster);
+        Keep(key, raster is null ? null : Add(raster));
     }
 
-    /// <summary>Copies the raster in, or notes that the drawing shows nothing at that scale.</summary>
-    private void Keep((IDrawing Drawing, float Scale) key, Raster? raster)
+    /// <summary>Keeps the drawing's raster at a scale, or notes that it shows nothing there.</summary>
+    private void Keep((IDrawing Drawing, float Scale) key, Patch? patch)
     {
-        patches[key] = raster is null ? null : newest[key.Drawing] = Add(raster);
-        if (raster is not null && key.Scale >= finest.GetValueOrDefault(key.Drawing).Scale)
-            finest[key.Drawing] = (newest[key.Drawing], key.Scale);
+        patches[key] = patch;
+        if (patch is null)
+            return;
+        newest[key.Drawing] = patch;
+        if (key.Scale >= finest.GetValueOrDefault(key.Drawing).Scale)
+            finest[key.Drawing] = (patch, key.Scale);
     }
 
     private Patch Add(Raster raster)
