@@ -76,6 +76,9 @@ public sealed class Artwork : IDrawing
     /// A coarse raster of a whole picture as large as a backdrop, painted as the art was read; none before that, or for
     /// others. A window shows it until the backdrop's own raster is painted, which at 1080 × 1920 took 30 to 100 ms on one
     /// core, and more beside a busy machine's load; painting even a coarse one then held the first frame of a scene back.
+    /// It is left out of the <see cref="Ink"/> and the <see cref="Opaque"/> part: with pixels of 8 units, searched in
+    /// columns of four, its opaque part can be 32 units narrower, and what moves behind the picture there would no longer
+    /// be known to be hidden, for as long as the game runs, for the sake of a few frames.
     /// </summary>
     internal Raster? StandIn => standIn;
 
@@ -119,7 +122,7 @@ public sealed class Artwork : IDrawing
             var artwork = Of(picture, layer);
             _ = artwork.shapes.Value;
             if (layer is null && RasterScale.IsBackdrop(picture, 1))
-                artwork.standIn ??= ((IDrawing)artwork).Rasterize(StandInScale);
+                artwork.standIn ??= Raster.Paint(artwork.bounds, StandInScale, artwork.Draw);
         }
         foreach (var child in inside)
             ReadLayers(picture, child, child.Layers);
