@@ -325,11 +325,9 @@ public sealed class RendererTests : IDisposable
         var list = ListOf(
             Solid(Color.White), Show(cloud, new Rect(-500, -900, 500, 900)), Show(shipped.Find("AppIcon")!, new Rect(0, 0, 300, 300)));
         using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
-        var unchanged = new Damage(Screen.Bounds);
-        unchanged.Reset();
         window.Render(list);
         Assert.False(window.IsComplete);
-        AssertDrawnWholeOnceComplete(window, list, unchanged);
+        AssertDrawnWholeOnceComplete(window, list);
     }
 
     [Fact]
@@ -338,8 +336,7 @@ public sealed class RendererTests : IDisposable
         // A backdrop is large.
         var list = ListOf(Show(Clouds("Sky", side: 1000), Screen.Bounds));
         using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
-        var unchanged = new Damage(Screen.Bounds);
-        unchanged.Reset();
+        var unchanged = Unchanged();
         window.Render(list);
         var shown = window.Present();
         for (var frame = 0; frame < 20 && !shown; frame++)
@@ -349,7 +346,7 @@ public sealed class RendererTests : IDisposable
             shown = window.Present();
         }
         Assert.True(shown && !window.IsComplete, "No frame was shown before the backdrop's raster was done.");
-        AssertDrawnWholeOnceComplete(window, list, unchanged);
+        AssertDrawnWholeOnceComplete(window, list);
     }
 
     [Fact]
@@ -362,7 +359,7 @@ public sealed class RendererTests : IDisposable
         window.Render(list);
         Assert.True(window.Present() && !window.IsComplete, "The first frame was not shown before the backdrop's raster was done.");
         Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
-        AssertDrawnWholeOnceComplete(window, list, Unchanged());
+        AssertDrawnWholeOnceComplete(window, list);
     }
 
     [Fact]
@@ -384,7 +381,7 @@ public sealed class RendererTests : IDisposable
         window.Render(list);
         Assert.True(window.Present() && !window.IsComplete, "The clouds' raster of 1080 pixels was not painted anew.");
         Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
-        AssertDrawnWholeOnceComplete(window, list, Unchanged());
+        AssertDrawnWholeOnceComplete(window, list);
     }
 
     private static Damage Unchanged()
@@ -394,24 +391,22 @@ public sealed class RendererTests : IDisposable
         return unchanged;
     }
 
-    private static void RenderUntilComplete(Renderer window, DrawList list)
+    /// <summary>Draws the list in the window, over the last frame where it changed, until its rasters are all there.</summary>
+    private static void RenderUntilComplete(Renderer window, DrawList list, Damage? changed = null)
     {
-        window.Render(list);
+        window.Render(list, changed);
         for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
         {
             Thread.Sleep(10);
-            window.Render(list);
+            window.Render(list, changed);
         }
     }
 
     /// <summary>Draws the unchanged list in the window until its rasters are all there, and then as a frame drawn whole.</summary>
-    private static void AssertDrawnWholeOnceComplete(Renderer window, DrawList list, Damage unchanged)
+    private static void AssertDrawnWholeOnceComplete(Renderer window, DrawList list)
     {
-        for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
-        {
-            Thread.Sleep(10);
-            window.Render(list, unchanged);
-        }
+        var unchanged = Unchanged();
+        RenderUntilComplete(window, list, unchanged);
         window.Render(list, unchanged);
         using var whole = Renderer.Offscreen(1080, 1920);
         whole.Render(list);
