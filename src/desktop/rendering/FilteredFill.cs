@@ -41,6 +41,13 @@ internal static unsafe class FilteredFill
     private static readonly Vector256<float> centres = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
     private static readonly Vector256<int> columns = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
+    // Pixels 0, 1, 4 and 5 of a group, then 2, 3, 6 and 7: the order in which Across takes their pairs of texels.
+    private static readonly Vector256<int> pairOrder = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
+
+    // Upright quads with fewer texels than this to a pixel down take their rows of texels across first. Nearer one to one
+    // each row of pixels takes a row of its own, and the other way is quicker.
+    private const float MostTexelsDownEnlarged = 0.75f;
+
     /// <summary>Bounds that hold every texel.</summary>
     public static readonly Rect Everywhere = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
 
@@ -57,7 +64,7 @@ internal static unsafe class FilteredFill
             return;
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            foreach (var name in (string[])[nameof(Fill), nameof(FillUpright), nameof(BlendRows)])
+            foreach (var name in (string[])[nameof(Fill), nameof(FillUpright), nameof(FillEnlarged), nameof(BlendRows)])
             {
                 var method = typeof(FilteredFill).GetMethod(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
                 RuntimeHelpers.PrepareMethod(method!.MethodHandle);
@@ -105,6 +112,8 @@ internal static unsafe class FilteredFill
                 var (low, high) = Sample(texture, u, v, lastColumn, lastRow);
                 if (tinted)
                     (low, high) = (Scale(low, multiplier), Scale(high, multiplier));
+                if (IsSettled(low, high, row + at, whole: Vector256.EqualsAll(inside.AsUInt32(), Vector256<uint>.AllBitsSet)))
+                    continue;
                 var under = Vector256.Load(row + at);
                 var drawn = Avx2.PackUnsignedSaturate(
                     Over(low, Widen(under, upper: false)).AsInt16(), Over(high, Widen(under, upper: true)).AsInt16());
@@ -115,7 +124,8 @@ internal static unsafe class FilteredFill
 
     /// <summary>
     /// Fills the pixels within <paramref name="clip"/> of a quad that is neither turned nor sheared, each texel column
-    /// and its weight found once for all rows, and each row of the texture blended with the next once for all columns.
+    /// and its weight found once for all rows, and each row of the texture blended with the next once for all columns. A
+    /// quad that is enlarged, whose rows of pixels share rows of texels, has each row of texels taken across once instead.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void FillUpright(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels, SKColor color,
@@ -145,8 +155,16 @@ internal static unsafe class FilteredFill
             }
             for (var i = 0; i < count; i++)
                 table[i] = Math.Clamp(table[i], least, most) - least;
+            if (MathF.Abs(toTexels.M22) <= MostTexelsDownEnlarged)
+            {
+                fixed (uint* across = scratch.Across)
+                {
+                    var columns = new Columns(table, weights, offset, texture.Start + least);
+                    FillEnlarged(frame, clip, texture, toTexels, multiplier, columns, across, scratch.Across.Length / 2);
+                }
+                return;
+            }
             var span = most + 2 - least;
-            var order = Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 var fine = (int)MathF.Floor((toTexels.M22 * (y + 0.5f) + toTexels.M32 - 0.5f) * 256f);
@@ -159,23 +177,94 @@ internal static unsafe class FilteredFill
                 for (var x = clip.Left; x < clip.Right; x += Lanes)
                 {
                     var at = Math.Min(x, frame.Width - Lanes);
-                    var index = at + offset;
-                    var pairs = Avx2.PermuteVar8x32(Vector256.Load(table + index), order);
-                    var (low, high) = (
-                        Across(Avx2.GatherVector256((long*)blended, pairs.GetLower(), 4).AsUInt32(), weights + index),
-                        Across(Avx2.GatherVector256((long*)blended, pairs.GetUpper(), 4).AsUInt32(), weights + index + 2));
+                    var (low, high) = Across(blended, table, weights, at + offset);
                     if (tinted)
                         (low, high) = (Scale(low, multiplier), Scale(high, multiplier));
-                    var under = Vector256.Load(row + at);
-                    var drawn = Avx2.PackUnsignedSaturate(
-                        Over(low, Widen(under, upper: false)).AsInt16(), Over(high, Widen(under, upper: true)).AsInt16());
-                    var column = columns + Vector256.Create(at);
-                    var keep = Vector256.GreaterThanOrEqual(column, Vector256.Create(x))
-                        & Vector256.LessThan(column, Vector256.Create(clip.Right));
-                    Vector256.ConditionalSelect(keep.AsUInt32(), drawn.AsUInt32(), under).Store(row + at);
+                    Put(low, high, row, at, x, clip.Right);
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Fills an enlarged upright quad: each row of texels that it shows is taken across once, into one of two rows of the
+    /// clip's width, and each row of pixels blends the two that it lies between. The rows of texels are blended across and
+    /// then down, where an upright quad otherwise blends them down and then across; either is within a unit of rounding.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void FillEnlarged(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels,
+        Vector256<ushort> multiplier, in Columns columns, uint* across, int length)
+    {
+        var tinted = multiplier != Vector256.Create((ushort)256);
+        var taken = new RowsAcross(texture, columns, clip, frame.Width, across, length);
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        {
+            var fine = (int)MathF.Floor((toTexels.M22 * (y + 0.5f) + toTexels.M32 - 0.5f) * 256f);
+            var (above, below) = (Math.Clamp(fine >> 8, 0, texture.Height - 1), Math.Clamp((fine >> 8) + 1, 0, texture.Height - 1));
+            var weight = above == below ? 0 : fine & 255;
+            var top = taken.Of(above, keeping: below);
+            var bottom = weight == 0 ? top : taken.Of(below, keeping: above);
+            var down = Vector256.Create((ushort)weight);
+            var row = frame.Start + (long)y * frame.Stride;
+            for (var x = clip.Left; x < clip.Right; x += Lanes)
+            {
+                var at = Math.Min(x, frame.Width - Lanes);
+                var index = at + columns.Offset;
+                var upper = Vector256.Load(top + index);
+                var (low, high) = (Widen(upper, upper: false), Widen(upper, upper: true));
+                if (weight != 0)
+                {
+                    var lower = Vector256.Load(bottom + index);
+                    (low, high) = (Blend(low, Widen(lower, upper: false), down), Blend(high, Widen(lower, upper: true), down));
+                }
+                if (tinted)
+                    (low, high) = (Scale(low, multiplier), Scale(high, multiplier));
+                Put(low, high, row, at, x, clip.Right);
+            }
+        }
+    }
+
+    /// <summary>Eight pixels from a row of texels by the table of columns, from the given place in it on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static (Vector256<ushort> Low, Vector256<ushort> High) Across(uint* texels, int* table, Vector128<ushort>* weights, int index)
+    {
+        var pairs = Avx2.PermuteVar8x32(Vector256.Load(table + index), pairOrder);
+        return (
+            Across(Avx2.GatherVector256((long*)texels, pairs.GetLower(), 4).AsUInt32(), weights + index),
+            Across(Avx2.GatherVector256((long*)texels, pairs.GetUpper(), 4).AsUInt32(), weights + index + 2));
+    }
+
+    /// <summary>
+    /// Puts eight pixels over those of a row from <paramref name="at"/> on, leaving those before <paramref name="from"/>
+    /// and from <paramref name="end"/> on as they are.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Put(Vector256<ushort> low, Vector256<ushort> high, uint* row, int at, int from, int end)
+    {
+        if (IsSettled(low, high, row + at, whole: at == from && from + Lanes <= end))
+            return;
+        var under = Vector256.Load(row + at);
+        var drawn = Avx2.PackUnsignedSaturate(
+            Over(low, Widen(under, upper: false)).AsInt16(), Over(high, Widen(under, upper: true)).AsInt16());
+        var column = columns + Vector256.Create(at);
+        var keep = Vector256.GreaterThanOrEqual(column, Vector256.Create(from)) & Vector256.LessThan(column, Vector256.Create(end));
+        Vector256.ConditionalSelect(keep.AsUInt32(), drawn.AsUInt32(), under).Store(row + at);
+    }
+
+    /// <summary>
+    /// Whether eight pixels need no blending: none where all are clear, which leave what is there as it is, and a plain
+    /// store where all are opaque and all to be drawn, <paramref name="whole"/>. Either gives the very pixels of the blend.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsSettled(Vector256<ushort> low, Vector256<ushort> high, uint* at, bool whole)
+    {
+        var packed = Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32();
+        if (packed == Vector256<uint>.Zero)
+            return true;
+        if (!whole || !Vector256.GreaterThanOrEqualAll(packed, Vector256.Create(0xFF00_0000u)))
+            return false;
+        packed.Store(at);
+        return true;
     }
 
     /// <summary>The texel column left of a sample and the weight, in 256ths, of the one right of it, kept within the texture.</summary>
@@ -320,6 +409,53 @@ internal static unsafe class FilteredFill
     }
 }
 
+/// <summary>
+/// An upright quad's table of texel columns and their weights, from <paramref name="offset"/> pixels left of the frame's
+/// first on, and the first texel of its texture's first row that the table counts from.
+/// </summary>
+internal readonly unsafe struct Columns(int* table, Vector128<ushort>* weights, int offset, uint* texels)
+{
+    public int* Table { get; } = table;
+
+    public Vector128<ushort>* Weights { get; } = weights;
+
+    public int Offset { get; } = offset;
+
+    public uint* Texels { get; } = texels;
+}
+
+/// <summary>
+/// Two rows of an enlarged upright quad's texture, each taken across by its table of columns for every group of pixels of
+/// a row of the clip, in two rows of memory of the given length.
+/// </summary>
+internal unsafe struct RowsAcross(in Pixels texture, in Columns columns, SKRectI clip, int frameWidth, uint* rows, int length)
+{
+    private readonly Pixels texture = texture;
+    private readonly Columns columns = columns;
+    private int first = -1, second = -1;
+
+    /// <summary>
+    /// A row of the texture taken across: one of the two kept, or taken now in place of the one that is not to be kept.
+    /// Inlined, it is compiled with the fill, optimised from the first call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint* Of(int row, int keeping)
+    {
+        if (row == first || row == second)
+            return row == first ? rows : rows + length;
+        var into = keeping == second ? rows : rows + length;
+        (first, second) = keeping == second ? (row, second) : (first, row);
+        var texels = columns.Texels + (long)row * texture.Stride;
+        for (var x = clip.Left; x < clip.Right; x += FilteredFill.Lanes)
+        {
+            var index = Math.Min(x, frameWidth - FilteredFill.Lanes) + columns.Offset;
+            var (low, high) = FilteredFill.Across(texels, columns.Table, columns.Weights, index);
+            Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32().Store(into + index);
+        }
+        return into;
+    }
+}
+
 /// <summary>What a filling thread keeps from one quad to the next, so that filling allocates nothing.</summary>
 internal sealed class FillScratch
 {
@@ -329,6 +465,9 @@ internal sealed class FillScratch
 
     public uint[] Row { get; private set; } = [];
 
+    /// <summary>Two rows of an enlarged quad's texels taken across, each as long as the table.</summary>
+    public uint[] Across { get; private set; } = [];
+
     /// <summary>
     /// Makes room for a quad's table of so many columns and a blended row of a texture so many texels wide. A frame readies
     /// every thread for its widest texture before any fills, so which thread meets which quad first makes no difference.
@@ -336,7 +475,7 @@ internal sealed class FillScratch
     public void Grow(int columns, int textureWidth)
     {
         if (Columns.Length < columns)
-            (Columns, Weights) = (new int[columns], new Vector128<ushort>[columns]);
+            (Columns, Weights, Across) = (new int[columns], new Vector128<ushort>[columns], new uint[2 * columns]);
         if (Row.Length < textureWidth + FilteredFill.Lanes)
             Row = new uint[textureWidth + FilteredFill.Lanes];
     }

@@ -251,8 +251,12 @@ public sealed class RendererTests : IDisposable
     [InlineData("turned a right angle and faded", 1, false, 1, 1, 1, 0.6f, false)]
     [InlineData("tinted and faded, one texel to a pixel", 0, false, 0.5f, 1, 0.25f, 0.8f, true)]
     [InlineData("turned half round, one texel to a pixel", 2, false, 1, 1, 1, 1, true)]
+    [InlineData("enlarged twice and turned a right angle", 1, false, 1, 1, 1, 1, false, 2)]
+    [InlineData("enlarged, mirrored, tinted and faded", 0, true, 0.5f, 1, 0.25f, 0.8f, false, 1.6f)]
+    [InlineData("enlarged, turned a right angle, tinted and faded", 1, false, 0.5f, 1, 0.25f, 0.8f, false, 1.6f)]
     public void ATurnedOrTintedPictureIsTheUprightOneMovedAndMultiplied(
-        string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha, bool backdrop)
+        string what, int quarterTurns, bool mirrored, float red, float green, float blue, float alpha, bool backdrop,
+        float enlarged = 1)
     {
         // Upright, the surface fills a picture by a table of its columns; turned, pixel by pixel. A backdrop's raster has
         // just the pixels that it covers, and upright Skia copies it, so that the others are held to its texels.
@@ -267,9 +271,11 @@ public sealed class RendererTests : IDisposable
         var tint = new Color(red, green, blue, alpha);
         using var upright = Renderer.Offscreen(540, 960);
         using var turned = Renderer.Offscreen(540, 960);
-        var area = Rect.Around(default, new Vector2(backdrop ? side : 500));
-        upright.Render(ListOf(Solid(Color.Black), Show(picture, area)));
-        turned.Render(ListOf(Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = turn, Tint = tint } }));
+        // Enlarged at the detail of its own size, each texel is spread over several pixels; its edges stay on whole ones.
+        var (area, larger) = (Rect.Around(default, new Vector2(backdrop ? side : 500)), Matrix3x2.CreateScale(enlarged));
+        upright.Render(ListOf(Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = larger } }));
+        turned.Render(ListOf(
+            Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = larger * turn, Tint = tint } }));
         using var expected = Read(upright);
         using var drawn = Read(turned);
         // The screen's centre is a corner of four pixels, so each pixel of one is a whole pixel of the other.
@@ -299,12 +305,17 @@ public sealed class RendererTests : IDisposable
         Assert.True(worst <= most && off <= fewOff, $"A picture {what} is off by up to {worst}, by more than 2 in {off} pixels.");
     }
 
-    [Fact]
-    public void ATurnedTintedPictureDrawnAgainInPartsGivesThePixelsOfItDrawnWhole()
+    [Theory]
+    [InlineData("turned", 0.5f, 1)]
+    [InlineData("enlarged", 0, 2.7f)]
+    public void ATintedPictureDrawnAgainInPartsGivesThePixelsOfItDrawnWhole(string what, float turn, float enlarged)
     {
         var picture = Paint("Badge", """<circle cx="50" cy="50" r="45" fill="#E63"/><rect x="20" y="40" width="60" height="20" fill="#FFF"/>""");
-        var placed = plain with { Transform = Matrix3x2.CreateRotation(0.5f), Tint = new Color(0.3f, 0.9f, 0.6f, 0.85f) };
-        var list = ListOf(Solid(Color.Hex(0x204060)), Show(picture, Rect.Around(default, new Vector2(700))) with { Placement = placed });
+        // Enlarged, it is shown as large from a raster of its own size, a texel to several pixels.
+        var transform = Matrix3x2.CreateScale(enlarged) * Matrix3x2.CreateRotation(turn);
+        var placed = plain with { Transform = transform, Tint = new Color(0.3f, 0.9f, 0.6f, 0.85f) };
+        var list = ListOf(
+            Solid(Color.Hex(0x204060)), Show(picture, Rect.Around(default, new Vector2(700 / enlarged))) with { Placement = placed });
         renderer.Render(list);
         using var whole = Read(renderer);
         // Rectangles that cut it down, across and through its middle, not on whole units.
@@ -315,7 +326,7 @@ public sealed class RendererTests : IDisposable
         renderer.Render(list, damage);
         Assert.NotEqual(0, renderer.LastFrame.Redrawn);
         using var parts = Read(renderer);
-        Assert.True(whole.Pixels.SequenceEqual(parts.Pixels), "Drawn in parts, the picture has other pixels.");
+        Assert.True(whole.Pixels.SequenceEqual(parts.Pixels), $"Drawn in parts, the {what} picture has other pixels.");
     }
 
     [Fact]
