@@ -159,8 +159,8 @@ internal static unsafe class FilteredFill
             {
                 fixed (uint* across = scratch.Across)
                 {
-                    var columns = new Columns(table, weights, offset, texture.Start + least);
-                    FillEnlarged(frame, clip, texture, toTexels, multiplier, columns, across, scratch.Across.Length / 2);
+                    var lookup = new ColumnTable(table, weights, offset, texture.Start + least);
+                    FillEnlarged(frame, clip, texture, toTexels, multiplier, lookup, across, scratch.Across.Length / 2);
                 }
                 return;
             }
@@ -193,10 +193,10 @@ internal static unsafe class FilteredFill
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillEnlarged(in Pixels frame, SKRectI clip, in Pixels texture, in Matrix3x2 toTexels,
-        Vector256<ushort> multiplier, in Columns columns, uint* across, int length)
+        Vector256<ushort> multiplier, in ColumnTable lookup, uint* across, int length)
     {
         var tinted = multiplier != Vector256.Create((ushort)256);
-        var taken = new RowsAcross(texture, columns, clip, frame.Width, across, length);
+        var taken = new RowsAcross(texture, lookup, clip, frame.Width, across, length);
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             var fine = (int)MathF.Floor((toTexels.M22 * (y + 0.5f) + toTexels.M32 - 0.5f) * 256f);
@@ -209,7 +209,7 @@ internal static unsafe class FilteredFill
             for (var x = clip.Left; x < clip.Right; x += Lanes)
             {
                 var at = Math.Min(x, frame.Width - Lanes);
-                var index = at + columns.Offset;
+                var index = at + lookup.Offset;
                 var upper = Vector256.Load(top + index);
                 var (low, high) = (Widen(upper, upper: false), Widen(upper, upper: true));
                 if (weight != 0)
@@ -413,7 +413,7 @@ internal static unsafe class FilteredFill
 /// An upright quad's table of texel columns and their weights, from <paramref name="offset"/> pixels left of the frame's
 /// first on, and the first texel of its texture's first row that the table counts from.
 /// </summary>
-internal readonly unsafe struct Columns(int* table, Vector128<ushort>* weights, int offset, uint* texels)
+internal readonly unsafe struct ColumnTable(int* table, Vector128<ushort>* weights, int offset, uint* texels)
 {
     public int* Table { get; } = table;
 
@@ -428,10 +428,10 @@ internal readonly unsafe struct Columns(int* table, Vector128<ushort>* weights, 
 /// Two rows of an enlarged upright quad's texture, each taken across by its table of columns for every group of pixels of
 /// a row of the clip, in two rows of memory of the given length.
 /// </summary>
-internal unsafe struct RowsAcross(in Pixels texture, in Columns columns, SKRectI clip, int frameWidth, uint* rows, int length)
+internal unsafe struct RowsAcross(in Pixels texture, in ColumnTable lookup, SKRectI clip, int frameWidth, uint* rows, int length)
 {
     private readonly Pixels texture = texture;
-    private readonly Columns columns = columns;
+    private readonly ColumnTable lookup = lookup;
     private int first = -1, second = -1;
 
     /// <summary>
@@ -445,11 +445,11 @@ internal unsafe struct RowsAcross(in Pixels texture, in Columns columns, SKRectI
             return row == first ? rows : rows + length;
         var into = keeping == second ? rows : rows + length;
         (first, second) = keeping == second ? (row, second) : (first, row);
-        var texels = columns.Texels + (long)row * texture.Stride;
+        var texels = lookup.Texels + (long)row * texture.Stride;
         for (var x = clip.Left; x < clip.Right; x += FilteredFill.Lanes)
         {
-            var index = Math.Min(x, frameWidth - FilteredFill.Lanes) + columns.Offset;
-            var (low, high) = FilteredFill.Across(texels, columns.Table, columns.Weights, index);
+            var index = Math.Min(x, frameWidth - FilteredFill.Lanes) + lookup.Offset;
+            var (low, high) = FilteredFill.Across(texels, lookup.Table, lookup.Weights, index);
             Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32().Store(into + index);
         }
         return into;

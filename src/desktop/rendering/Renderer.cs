@@ -176,14 +176,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             Find(stamp);
         var shade = layered is not null && KeepsUnderShade ? FindShade() : -1;
         if (shade <= 0)
-        {
             ForgetUnder();
+        if (shade <= 0 || !KeepUnder(shade, isKept))
             shade = -1;
-        }
-        else if (!KeepUnder(shade, isKept))
-        {
-            shade = -1;
-        }
         foreach (var area in damage.Areas)
             Draw(PixelsOf(area), shade);
         if (shade < 0 && layered is not null)
