@@ -50,7 +50,8 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
     /// <summary>The frame's pixels, complete once it has ended.</summary>
     protected SKBitmap Frame => frame;
 
-    protected virtual SKSizeI WantedSize => new(frame.Width, frame.Height);
+    /// <summary>Whether the frame begun holds the pixels of the last: not once it has been made anew at the same size.</summary>
+    public bool KeepsPicture { get; private set; } = true;
 
     public ITexture CreateTexture(int width, int height) => new Texture(new SKBitmap(Raster.Format(width, height)));
 
@@ -65,12 +66,15 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
 
     public SKSizeI Begin()
     {
-        if (WantedSize is var wanted && wanted != new SKSizeI(frame.Width, frame.Height))
+        // A frame of another size is drawn whole anyway.
+        var next = NewFrame(frame);
+        KeepsPicture = next is null || next.Width != frame.Width || next.Height != frame.Height;
+        if (next is not null)
         {
             DisposeUnder();
             DisposeBands();
             frame.Dispose();
-            frame = new SKBitmap(Raster.Format(wanted.Width, wanted.Height));
+            frame = next;
         }
         // A tint stays alive while a queued quad may use it.
         if (tints.Count >= MostTints)
@@ -158,6 +162,9 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
     public virtual void Present()
     {
     }
+
+    /// <summary>A frame to draw on from now in place of the last, whose pixels it does not hold; none while the last serves.</summary>
+    protected virtual SKBitmap? NewFrame(SKBitmap last) => null;
 
     public SKImage Snapshot() => SKImage.FromPixelCopy(frame.Info, frame.GetPixels(), frame.RowBytes);
 
