@@ -150,12 +150,12 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
         // What is drawn anew at rest, a blink or a breath, is filled by fewer bands than a whole frame, and wakes no others.
         var count = Math.Min(BandsFor(reach.Pixels), bands.Length);
         var rows = SKRectI.Intersect(reach.Rows, new SKRectI(0, 0, frame.Width, frame.Height));
-        strips.Reset(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
         foreach (var band in bands.AsSpan(0, count))
             band.Ready(widestTexture);
-        workers?.Start(count - 1);
-        bands[0].Fill(queued, strips);
-        workers?.Wait();
+        var cut = strips.Cut(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
+        workers?.Start(count - 1, cut);
+        bands[0].Fill(queued, strips, cut);
+        strips.Wait();
         queued.Clear();
     }
 
@@ -172,6 +172,7 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
     {
         DisposeUnder();
         DisposeBands();
+        strips.Dispose();
         ForgetTints();
         frame.Dispose();
     }
@@ -278,11 +279,27 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
             (underCanvas, underPixels) = under is null ? (null, default) : (new SKCanvas(under), Pixels.Of(under));
         }
 
-        /// <summary>Fills strips, taking the next that no other band has taken, until none is left.</summary>
-        public void Fill(List<Queued> quads, Strips strips)
+        /// <summary>
+        /// Fills strips of the frame cut, taking the next that no other band has taken, until none is left. One that fails is
+        /// told once all are filled.
+        /// </summary>
+        public void Fill(List<Queued> quads, Strips strips, int cut)
         {
-            while (strips.Next() is var (top, bottom))
-                Fill(quads, new SKRectI(0, top, pixels.Width, bottom));
+            while (strips.Next(cut) is var (top, bottom))
+            {
+                try
+                {
+                    Fill(quads, new SKRectI(0, top, pixels.Width, bottom));
+                }
+                catch (Exception error)
+                {
+                    strips.Fail(error);
+                }
+                finally
+                {
+                    strips.Filled();
+                }
+            }
         }
 
         public void Dispose()
@@ -425,22 +442,62 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
 
     /// <summary>
     /// The rows that a frame redraws, cut into more strips than there are bands: the quads of a frame crowd into some of its
-    /// rows (a popup's turning rays, a board), and a band that is done with its strips takes another's.
+    /// rows (a popup's turning rays, a board), and a band that is done with its strips takes another's. The frame waits for
+    /// its strips to be filled, not for its bands: one that a busy machine wakes after the strips are all taken takes none.
     /// </summary>
-    private sealed class Strips
+    private sealed class Strips : IDisposable
     {
-        private int top, height, count, taken;
+        // Set once the last strip is filled. The thread that draws waits on it without spinning: beside a busy machine's
+        // load, a spin's yield gave its core away for a whole tick of the scheduler.
+        private readonly ManualResetEventSlim filled = new(initialState: true, spinCount: 0);
+        private int top, height, count, unfilled;
 
-        /// <summary>Cuts the rows of a new frame, before any band takes one.</summary>
-        public void Reset(int top, int bottom, int count) =>
-            (this.top, height, this.count, taken) = (top, bottom - top, count, 0);
+        // The number of the frame cut above, and the strips taken below: a band woken for an earlier frame takes none.
+        private long taken;
+        private Exception? failure;
 
-        /// <summary>The first and last row, past it, of a strip that no band has taken yet.</summary>
-        public (int Top, int Bottom)? Next()
+        /// <summary>Cuts the rows of a new frame, once the last frame's are filled, and tells the frame's number.</summary>
+        public int Cut(int top, int bottom, int count)
         {
-            var strip = Interlocked.Increment(ref taken) - 1;
-            return strip < count ? (top + height * strip / count, top + height * (strip + 1) / count) : null;
+            (this.top, height, this.count, unfilled) = (top, bottom - top, count, count);
+            filled.Reset();
+            var cut = (int)(Volatile.Read(ref taken) >> 32) + 1;
+            Volatile.Write(ref taken, (long)cut << 32);
+            return cut;
         }
+
+        /// <summary>The first and last row, past it, of a strip of the frame that no band has taken yet.</summary>
+        public (int Top, int Bottom)? Next(int cut)
+        {
+            while (true)
+            {
+                var seen = Volatile.Read(ref taken);
+                var strip = (int)seen;
+                if ((int)(seen >> 32) != cut || strip >= count)
+                    return null;
+                // Until the strip taken is filled, the frame is not cut anew.
+                if (Interlocked.CompareExchange(ref taken, seen + 1, seen) == seen)
+                    return (top + height * strip / count, top + height * (strip + 1) / count);
+            }
+        }
+
+        public void Fail(Exception error) => Interlocked.CompareExchange(ref failure, error, null);
+
+        public void Filled()
+        {
+            if (Interlocked.Decrement(ref unfilled) == 0)
+                filled.Set();
+        }
+
+        /// <summary>Waits until every strip is filled, and throws what failed in one.</summary>
+        public void Wait()
+        {
+            filled.Wait();
+            if (Interlocked.Exchange(ref failure, null) is { } error)
+                ExceptionDispatchInfo.Throw(error);
+        }
+
+        public void Dispose() => filled.Dispose();
     }
 
     /// <summary>Threads that fill strips of every frame beside the thread that draws.</summary>
@@ -449,41 +506,31 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
         private readonly Thread[] threads;
         private readonly AutoResetEvent[] starts;
 
-        // Set by the last to end. The thread that draws waits on it without spinning: beside a busy machine's load, a spin's
-        // yield gave its core away for a whole tick of the scheduler.
-        private readonly ManualResetEventSlim done = new(initialState: true, spinCount: 0);
-        private int filling;
+        // The frame that each was last woken for.
+        private readonly int[] cuts;
         private volatile bool stopping;
-        private Exception? failure;
 
         public BandWorkers(Band[] bands, List<Queued> quads, Strips strips)
         {
             starts = [.. bands.Select(_ => new AutoResetEvent(false))];
+            cuts = new int[bands.Length];
             threads =
             [
                 .. bands.Select((band, i) =>
-                    new Thread(() => Work(band, starts[i], quads, strips)) { Name = "Software fill", IsBackground = true }),
+                    new Thread(() => Work(i, band, quads, strips)) { Name = "Software fill", IsBackground = true }),
             ];
             foreach (var thread in threads)
                 thread.Start();
         }
 
-        /// <summary>Wakes the first few, to fill beside the thread that draws.</summary>
-        public void Start(int count)
+        /// <summary>Wakes the first few, to fill the frame cut beside the thread that draws.</summary>
+        public void Start(int count, int cut)
         {
-            if (count == 0)
-                return;
-            filling = count;
-            done.Reset();
-            foreach (var start in starts.AsSpan(0, count))
-                start.Set();
-        }
-
-        public void Wait()
-        {
-            done.Wait();
-            if (Interlocked.Exchange(ref failure, null) is { } error)
-                ExceptionDispatchInfo.Throw(error);
+            for (var i = 0; i < count; i++)
+            {
+                Volatile.Write(ref cuts[i], cut);
+                starts[i].Set();
+            }
         }
 
         public void Dispose()
@@ -495,29 +542,16 @@ internal class SoftwareSurface(SKSizeI size) : ILayeredSurface
                 thread.Join();
             foreach (var start in starts)
                 start.Dispose();
-            done.Dispose();
         }
 
-        private void Work(Band band, AutoResetEvent start, List<Queued> quads, Strips strips)
+        private void Work(int index, Band band, List<Queued> quads, Strips strips)
         {
             while (true)
             {
-                start.WaitOne();
+                starts[index].WaitOne();
                 if (stopping)
                     return;
-                try
-                {
-                    band.Fill(quads, strips);
-                }
-                catch (Exception error)
-                {
-                    failure = error;
-                }
-                finally
-                {
-                    if (Interlocked.Decrement(ref filling) == 0)
-                        done.Set();
-                }
+                band.Fill(quads, strips, Volatile.Read(ref cuts[index]));
             }
         }
     }
