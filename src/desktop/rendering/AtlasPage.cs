@@ -40,7 +40,7 @@ internal sealed class AtlasPage(ITexture texture, SKSizeI size) : IDisposable
 
     private Patch PatchOf(Raster raster, SKPointI at) => new(
         this, new Rect(at.X, at.Y, at.X + raster.Bitmap.Width, at.Y + raster.Bitmap.Height).Grow(-Raster.Gutter), raster.Bounds,
-        raster.Opaque);
+        raster.Opaque, raster.Flat);
 
     private SKPointI? Reserve(int width, int height)
     {

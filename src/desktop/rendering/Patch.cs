@@ -7,7 +7,8 @@ namespace Zubel.Desktop;
 /// <param name="Pixels">Its place on the page, gutter aside.</param>
 /// <param name="Bounds">What that shows, in the drawing's units.</param>
 /// <param name="Opaque">The part that hides what lies under it, in the drawing's units, as the raster found it.</param>
-internal sealed record Patch(AtlasPage Page, Rect Pixels, Rect Bounds, Rect? Opaque)
+/// <param name="Flat">The part all of one colour, as the raster found it.</param>
+internal sealed record Patch(AtlasPage Page, Rect Pixels, Rect Bounds, Rect? Opaque, FlatPart? Flat = null)
 {
     public long LastUsedFrame { get; set; }
 }

@@ -16,13 +16,21 @@ namespace Zubel.Desktop;
 /// when there is none worth keeping; none in a small raster, which is not searched. What lies wholly under it need not be
 /// drawn.
 /// </param>
-internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null) : IDisposable
+/// <param name="Flat">
+/// The largest upright rectangle round the middle of the raster where a filtered sample takes none but pixels of the one
+/// opaque colour found there, as <see cref="Opaque"/> is found; none when there is none worth keeping. A panel's middle,
+/// stretched far over the screen, is then filled with that colour rather than filtered.
+/// </param>
+internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null, FlatPart? Flat = null) : IDisposable
 {
     public const int Gutter = 1;
 
     // Smaller rasters, letters and icons, hide too little to be worth the search.
     private const int LeastOpaqueSide = 64;
     private const int OpaqueColumn = 4;
+
+    // A slice of a smaller panel is stretched as far, and its search costs next to nothing beside its painting.
+    private const int LeastFlatSide = 16;
 
     // Textures of 4096 pixels are to be had everywhere.
     private const int LongestSide = 4096 - 2 * Gutter;
@@ -53,10 +61,11 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
             throw new InvalidOperationException("A raster's part cannot be kept.");
         RepeatEdges(kept);
         var origin = bounds.Min + new Vector2(ink.Left - Gutter, ink.Top - Gutter) / density;
-        var opaque = OpaqueOf(kept) is not { } pixels ? (Rect?)null
-            : pixels.IsEmpty ? default
-            : new Rect(origin + pixels.Min / density, origin + pixels.Max / density);
-        return new Raster(kept, new Rect(origin, bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density), opaque);
+        Rect ToUnits(Rect pixels) => new(origin + pixels.Min / density, origin + pixels.Max / density);
+        var opaque = OpaqueOf(kept) is not { } pixels ? (Rect?)null : pixels.IsEmpty ? default : ToUnits(pixels);
+        var flat = FlatOf(kept) is var (part, colour) ? new FlatPart(ToUnits(part), colour) : (FlatPart?)null;
+        return new Raster(
+            kept, new Rect(origin, bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density), opaque, flat);
     }
 
     public void Dispose() => Bitmap.Dispose();
@@ -85,20 +94,56 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
     /// </summary>
     private static Rect? OpaqueOf(SKBitmap bitmap)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        if (width < LeastOpaqueSide || height < LeastOpaqueSide)
+        if (bitmap.Width < LeastOpaqueSide || bitmap.Height < LeastOpaqueSide)
             return null;
-        // Columns are taken four pixels at a time, each opaque in a row only if all four are.
+        var best = LargestWhere(bitmap, 0xFF000000u, 0xFF000000u);
+        return best.Width < LeastOpaqueSide / 4 || best.Height < LeastOpaqueSide / 4 ? default : Narrowed(best);
+    }
+
+    /// <summary>
+    /// The largest rectangle of pixels of the opaque colour at the middle of the raster, searched as <see cref="OpaqueOf"/>
+    /// searches, if it holds the middle and is large enough to be worth a quad of its own.
+    /// </summary>
+    private static (Rect Part, uint Colour)? FlatOf(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (width < LeastFlatSide || height < LeastFlatSide)
+            return null;
+        var colour = Row(bitmap, height / 2)[width / 2];
+        if (colour < 0xFF000000u)
+            return null;
+        var best = LargestWhere(bitmap, uint.MaxValue, colour);
+        var middle = new SKPointI(width / 2 / OpaqueColumn * OpaqueColumn, height / 2);
+        return best.Width < LeastFlatSide / 2 || best.Height < LeastFlatSide / 2 || !best.Contains(middle)
+            ? null
+            : (Narrowed(best), colour);
+    }
+
+    /// <summary>Narrowed by half a pixel on each side, and measured from the inside's top left corner.</summary>
+    private static Rect Narrowed(SKRectI pixels)
+    {
+        const float Half = 0.5f;
+        return new Rect(
+            pixels.Left - Gutter + Half, pixels.Top - Gutter + Half, pixels.Right - Gutter - Half, pixels.Bottom - Gutter - Half);
+    }
+
+    /// <summary>
+    /// The largest rectangle whose pixels, masked, are all the value, found row by row from the height of the run above each
+    /// column of four pixels, each of which counts in a row only if all four do; empty if there is none.
+    /// </summary>
+    private static SKRectI LargestWhere(SKBitmap bitmap, uint mask, uint value)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var columns = width / OpaqueColumn;
         var heights = new int[columns];
         var (starts, tallness) = (new int[columns + 1], new int[columns + 1]);
         var (best, area) = (default(SKRectI), 0L);
-        var opaque = Vector128.Create(0xFF000000u);
+        var (masks, wanted) = (Vector128.Create(mask), Vector128.Create(value));
         for (var y = 0; y < height; y++)
         {
             var row = MemoryMarshal.Cast<uint, Vector128<uint>>(Row(bitmap, y)[..(columns * OpaqueColumn)]);
             for (var x = 0; x < columns; x++)
-                heights[x] = Vector128.GreaterThanOrEqualAll(row[x], opaque) ? heights[x] + 1 : 0;
+                heights[x] = (row[x] & masks) == wanted ? heights[x] + 1 : 0;
             // The runs that end on this row, as bars: a stack of bars whose heights rise, each closed by the first lower one,
             // which then starts where the bar it closed started.
             var top = 0;
@@ -119,11 +164,7 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
                     (starts[top], tallness[top], top) = (start, tall, top + 1);
             }
         }
-        if (best.Width < LeastOpaqueSide / 4 || best.Height < LeastOpaqueSide / 4)
-            return default(Rect);
-        const float Half = 0.5f;
-        return new Rect(
-            best.Left - Gutter + Half, best.Top - Gutter + Half, best.Right - Gutter - Half, best.Bottom - Gutter - Half);
+        return best;
     }
 
     /// <summary>Fills the gutter, which lies outside the ink and so is clear, with the edge that it borders.</summary>
@@ -144,3 +185,6 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null)
 
     private static unsafe Span<uint> Row(SKBitmap bitmap, int y) => new((void*)bitmap.GetAddress(0, y), bitmap.Width);
 }
+
+/// <summary>A part of a raster all of one opaque colour, in the drawing's units, and that colour as its pixels hold it.</summary>
+internal readonly record struct FlatPart(Rect Area, uint Colour);

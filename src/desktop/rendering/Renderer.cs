@@ -111,6 +111,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     public bool SkipsHidden { get; set; } = true;
 
     /// <summary>
+    /// Whether a picture's part that its raster holds all of one opaque colour, such as a stretched panel's middle, is filled
+    /// with that colour rather than filtered from the raster, as it is unless told otherwise; the pixels are those of the
+    /// filtered fill, within two of rounding where it is faded.
+    /// </summary>
+    public bool FillsFlatParts { get; set; } = true;
+
+    /// <summary>
     /// Whether what lies under a shade, a quad of translucent colour over half the window or more such as a popup's veil, is
     /// kept as a picture of its own where the surface can, and drawn again only where it changes: a frame in which the shade
     /// fades or what lies over it moves then starts from a copy of it. The pixels are the same either way.
@@ -370,17 +377,40 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             var shown = quad.Source.Intersect(patch.Bounds);
             if (shown.IsEmpty)
                 return;
-            var opaque = patch.Opaque is { } inside ? shown.Intersect(inside) : default;
-            quad = quad with
+            if (FillsFlatParts && patch.Flat is { } flat && IsWithin(shown, flat.Area)
+                && quad.Transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
             {
-                Area = Map(shown, quad.Source, quad.Area),
-                Texture = patch.Page.Texture,
-                Source = Map(shown, patch.Bounds, patch.Pixels),
-                Cover = opaque.IsEmpty ? default : CoverOf(Map(opaque, quad.Source, quad.Area), quad),
-            };
+                // Every filtered sample there is of the one colour, which a plain quad fills without sampling.
+                quad = quad with
+                {
+                    Area = Map(shown, quad.Source, quad.Area),
+                    Color = quad.Color * ColorOf(flat.Colour),
+                    Source = default,
+                    IsPicture = true,
+                };
+                quad = quad with { Cover = CoverOf(quad.Area, quad) };
+            }
+            else
+            {
+                var opaque = patch.Opaque is { } inside ? shown.Intersect(inside) : default;
+                quad = quad with
+                {
+                    Area = Map(shown, quad.Source, quad.Area),
+                    Texture = patch.Page.Texture,
+                    Source = Map(shown, patch.Bounds, patch.Pixels),
+                    Cover = opaque.IsEmpty ? default : CoverOf(Map(opaque, quad.Source, quad.Area), quad),
+                };
+            }
         }
         quads.Add(quad);
     }
+
+    private static bool IsWithin(Rect part, Rect whole) =>
+        part.Min.X >= whole.Min.X && part.Min.Y >= whole.Min.Y && part.Max.X <= whole.Max.X && part.Max.Y <= whole.Max.Y;
+
+    /// <summary>An opaque pixel of a raster, four bytes blue first, as a colour.</summary>
+    private static Color ColorOf(uint pixel) =>
+        new((pixel >> 16 & 255) / 255f, (pixel >> 8 & 255) / 255f, (pixel & 255) / 255f);
 
     /// <summary>
     /// The whole pixels of the surface that an opaque part of a quad covers, within its clip; none for a quad that is turned
@@ -418,7 +448,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         for (var i = quads.Count - 1; i > 0; i--)
         {
             var quad = quads[i];
-            if (quad.Texture is not null || quad.Color.A is <= 0 or >= 1)
+            if (quad.Texture is not null || quad.IsPicture || quad.Color.A is <= 0 or >= 1)
                 continue;
             var reach = PixelsOf(ReachOf(quad));
             if ((long)reach.Width * reach.Height >= half)

@@ -329,6 +329,41 @@ public sealed class RendererTests : IDisposable
         Assert.True(whole.Pixels.SequenceEqual(parts.Pixels), $"Drawn in parts, the {what} picture has other pixels.");
     }
 
+    [Theory]
+    [InlineData("its middle of one colour", 30, 70, "#C84", 1, 0, true)]
+    [InlineData("its middle, tinted and faded", 30, 70, "#C84", 0.6f, 0.4f, true)]
+    [InlineData("a slice that takes in its border", 4, 70, "#C84", 1, 0, false)]
+    [InlineData("its middle, shaded from one colour to another", 30, 70, "url(#shade)", 1, 0, false)]
+    public void APanelsPartOfOneColourIsFilledWithItAndThePixelsStayTheSame(
+        string what, float from, float to, string fill, float alpha, float blue, bool plainly)
+    {
+        // A panel with a dark border round its middle, shown in part, stretched far over a backdrop.
+        var panel = Paint("Panel", $"""
+            <defs><linearGradient id="shade"><stop offset="0" stop-color="#C84"/><stop offset="1" stop-color="#48C"/></linearGradient></defs>
+            <rect width="100" height="100" rx="12" fill="#421"/><rect x="8" y="8" width="84" height="84" fill="{fill}"/>
+            """);
+        var tint = new Color(1, 1, blue == 0 ? 1 : blue, alpha);
+        var list = ListOf(
+            Solid(Color.Hex(0x20A040)),
+            Show(panel, new Rect(-180, -300, 150, 320)) with { Placement = plain with { Tint = tint }, Source = new Rect(from, from, to, to) });
+        using var filtered = Renderer.Offscreen(405, 720);
+        filtered.FillsFlatParts = false;
+        filtered.Render(list);
+        renderer.Render(list);
+        Assert.Equal(plainly ? 0 : 1, renderer.LastFrame.Textures);
+        Assert.Equal(1, filtered.LastFrame.Textures);
+        using var expected = Read(filtered);
+        using var drawn = Read(renderer);
+        var worst = 0;
+        for (var y = 0; y < drawn.Height; y++)
+        {
+            for (var x = 0; x < drawn.Width; x++)
+                worst = Math.Max(worst, Difference(expected.GetPixel(x, y), drawn.GetPixel(x, y)));
+        }
+        // Skia blends a faded colour in coarser steps than the surface's own fill blends a faded picture.
+        Assert.True(worst <= 2, $"A panel's part, {what}, is off by {worst}.");
+    }
+
     [Fact]
     public void WhatCameLateIsDrawnOnceReadyThoughNothingElseChanged()
     {
