@@ -48,8 +48,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private static readonly TimeSpan standInPatience = TimeSpan.FromMilliseconds(50);
 
     // A window's frame is to end within this long of the start of its logic, so that none is dropped twice over; what is
-    // left of 33 ms is for a present that a busy machine draws out.
-    private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(26);
+    // left of 33 ms is for a fill and a present that a busy machine draws out past what the last frames cost.
+    private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(22);
 
     // Only a frame that draws this share of the window anew tells what drawing a pixel costs.
     private const int LeastTellingShare = 8;
