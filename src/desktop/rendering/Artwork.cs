@@ -23,6 +23,7 @@ public sealed class Artwork : IDrawing
     internal const float StandInScale = 0.125f;
 
     private readonly Rect bounds;
+    private readonly bool isSliced;
     private readonly Lazy<SKPicture> shapes;
     private readonly Lock inking = new();
     private Rect? ink;
@@ -32,6 +33,7 @@ public sealed class Artwork : IDrawing
     private Artwork(Picture picture, PictureLayer? layer)
     {
         bounds = new Rect(Vector2.Zero, picture.Size);
+        isSliced = picture.Middle is not null;
         shapes = new Lazy<SKPicture>(() => Read(picture, layer));
     }
 
@@ -84,7 +86,7 @@ public sealed class Artwork : IDrawing
 
     Raster? IDrawing.Rasterize(float scale)
     {
-        var raster = Raster.Paint(bounds, scale, Draw);
+        var raster = Raster.Paint(bounds, scale, Draw, findsFlat: isSliced);
         lock (inking)
         {
             ink = raster is not { Bounds: var inked } ? ink ?? default

@@ -18,8 +18,9 @@ namespace Zubel.Desktop;
 /// </param>
 /// <param name="Flat">
 /// The largest upright rectangle round the middle of the raster where a filtered sample takes none but pixels of the one
-/// opaque colour found there, as <see cref="Opaque"/> is found; none when there is none worth keeping. A panel's middle,
-/// stretched far over the screen, is then filled with that colour rather than filtered.
+/// opaque colour found there, as <see cref="Opaque"/> is found; none when there is none worth keeping, or it was not
+/// searched for. A sliced panel's middle, stretched far over the screen, is then filled with that colour rather than
+/// filtered.
 /// </param>
 internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null, FlatPart? Flat = null) : IDisposable
 {
@@ -37,9 +38,12 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null,
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    /// <summary>Paints what lies within <paramref name="bounds"/>, fitted to a whole number of pixels.</summary>
+    /// <summary>
+    /// Paints what lies within <paramref name="bounds"/>, fitted to a whole number of pixels, and finds its part of one colour
+    /// if <paramref name="findsFlat"/>: only a picture drawn in slices shows a part of it alone.
+    /// </summary>
     /// <remarks>It paints inside a frame as wide as the gutter and keeps a part of those very pixels, never a copy.</remarks>
-    public static Raster? Paint(Rect bounds, float scale, Action<SKCanvas> paint)
+    public static Raster? Paint(Rect bounds, float scale, Action<SKCanvas> paint, bool findsFlat = false)
     {
         var size = Vector2.Clamp(Vector2.Round(bounds.Size * scale), Vector2.One, new Vector2(LongestSide));
         var density = size / bounds.Size;
@@ -63,7 +67,7 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null,
         var origin = bounds.Min + new Vector2(ink.Left - Gutter, ink.Top - Gutter) / density;
         Rect ToUnits(Rect pixels) => new(origin + pixels.Min / density, origin + pixels.Max / density);
         var opaque = OpaqueOf(kept) is not { } pixels ? (Rect?)null : pixels.IsEmpty ? default : ToUnits(pixels);
-        var flat = FlatOf(kept) is var (part, colour) ? new FlatPart(ToUnits(part), colour) : (FlatPart?)null;
+        var flat = findsFlat && FlatOf(kept) is var (part, colour) ? new FlatPart(ToUnits(part), colour) : (FlatPart?)null;
         return new Raster(
             kept, new Rect(origin, bounds.Min + new Vector2(ink.Right - Gutter, ink.Bottom - Gutter) / density), opaque, flat);
     }
@@ -104,16 +108,18 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null,
     /// The largest rectangle of pixels of the opaque colour at the middle of the raster, searched as <see cref="OpaqueOf"/>
     /// searches, if it holds the middle and is large enough to be worth a quad of its own.
     /// </summary>
-    private static (Rect Part, uint Colour)? FlatOf(SKBitmap bitmap)
+    private static (Rect Part, Color Colour)? FlatOf(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (width < LeastFlatSide || height < LeastFlatSide)
             return null;
-        var colour = Row(bitmap, height / 2)[width / 2];
-        if (colour < 0xFF000000u)
+        var pixel = Row(bitmap, height / 2)[width / 2];
+        if (pixel < 0xFF000000u)
             return null;
-        var best = LargestWhere(bitmap, uint.MaxValue, colour);
+        var best = LargestWhere(bitmap, uint.MaxValue, pixel);
         var middle = new SKPointI(width / 2 / OpaqueColumn * OpaqueColumn, height / 2);
+        // Opaque, the pixel's colour is not premultiplied; its bytes are blue, green, red and alpha.
+        var colour = new Color((pixel >> 16 & 255) / 255f, (pixel >> 8 & 255) / 255f, (pixel & 255) / 255f);
         return best.Width < LeastFlatSide / 2 || best.Height < LeastFlatSide / 2 || !best.Contains(middle)
             ? null
             : (Narrowed(best), colour);
@@ -186,5 +192,5 @@ internal sealed record Raster(SKBitmap Bitmap, Rect Bounds, Rect? Opaque = null,
     private static unsafe Span<uint> Row(SKBitmap bitmap, int y) => new((void*)bitmap.GetAddress(0, y), bitmap.Width);
 }
 
-/// <summary>A part of a raster all of one opaque colour, in the drawing's units, and that colour as its pixels hold it.</summary>
-internal readonly record struct FlatPart(Rect Area, uint Colour);
+/// <summary>A part of a raster all of one opaque colour, in the drawing's units, and that colour.</summary>
+internal readonly record struct FlatPart(Rect Area, Color Colour);

@@ -384,7 +384,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
                 quad = quad with
                 {
                     Area = Map(shown, quad.Source, quad.Area),
-                    Color = quad.Color * ColorOf(flat.Colour),
+                    Color = quad.Color * flat.Colour,
                     Source = default,
                     IsPicture = true,
                 };
@@ -407,10 +407,6 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     private static bool IsWithin(Rect part, Rect whole) =>
         part.Min.X >= whole.Min.X && part.Min.Y >= whole.Min.Y && part.Max.X <= whole.Max.X && part.Max.Y <= whole.Max.Y;
-
-    /// <summary>An opaque pixel of a raster, four bytes blue first, as a colour.</summary>
-    private static Color ColorOf(uint pixel) =>
-        new((pixel >> 16 & 255) / 255f, (pixel >> 8 & 255) / 255f, (pixel & 255) / 255f);
 
     /// <summary>
     /// The whole pixels of the surface that an opaque part of a quad covers, within its clip; none for a quad that is turned

@@ -337,11 +337,11 @@ public sealed class RendererTests : IDisposable
     public void APanelsPartOfOneColourIsFilledWithItAndThePixelsStayTheSame(
         string what, float from, float to, string fill, float alpha, float blue, bool plainly)
     {
-        // A panel with a dark border round its middle, shown in part, stretched far over a backdrop.
+        // A sliced panel with a dark border round its middle, shown in part, stretched far over a backdrop.
         var panel = Paint("Panel", $"""
             <defs><linearGradient id="shade"><stop offset="0" stop-color="#C84"/><stop offset="1" stop-color="#48C"/></linearGradient></defs>
             <rect width="100" height="100" rx="12" fill="#421"/><rect x="8" y="8" width="84" height="84" fill="{fill}"/>
-            """);
+            """, """data-slice="20 20 20 20" """);
         var tint = new Color(1, 1, blue == 0 ? 1 : blue, alpha);
         var list = ListOf(
             Solid(Color.Hex(0x20A040)),
