@@ -105,6 +105,13 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
             Log.Info("NTP sync failed.");
             yield break;
         }
+
+        // A time before the game was made cannot be true, and would be believed over the device's clock.
+        if (answer.Time < EngineUtil.GetSourceTime())
+        {
+            Log.Info($"NTP sync failed: {StoredText.Of(answer.Time)} lies before the game was made.");
+            yield break;
+        }
         Log.Info("NTP response received.");
         FromServer = true;
         Accept(answer);

@@ -32,15 +32,23 @@ public sealed class NetworkTimeTests
             SntpPacket.ReadTime(packet.AsSpan(0, length), request));
     }
 
+    /// <summary>Replies to the request that tell no time, or one that cannot be true.</summary>
     public static TheoryData<string, Func<byte[], byte[]>> BadReplies => new()
     {
-        { "random bytes", _ => RandomBytes() },
         { "kiss of death", request => Crafted(request, 0x24, stratum: 0, 4_000_000_000, "RATE") },
         { "stratum 16", request => Crafted(request, 0x24, stratum: 16, 4_000_000_000) },
         { "unsynchronised", request => Crafted(request, 0xE4, stratum: 1, 4_000_000_000) },
-        { "all ones", _ => [.. Enumerable.Repeat((byte)0xFF, SntpPacket.Length)] },
         { "transmit 60 s", request => Crafted(request, 0x24, stratum: 1, 60) },
         { "transmit zero", request => Crafted(request, 0x24, stratum: 1, 0) },
+        { "before the game was made", request => SntpPacket.Reply(request, new DateTimeOffset(1996, 12, 30, 0, 0, 0, TimeSpan.Zero)) },
+    };
+
+    /// <summary>Datagrams that are no reply to the request.</summary>
+    public static TheoryData<string, Func<byte[], byte[]>> Strays => new()
+    {
+        { "random bytes", _ => RandomBytes() },
+        { "all ones", _ => [.. Enumerable.Repeat((byte)0xFF, SntpPacket.Length)] },
+        { "short", request => SntpPacket.Reply(request, OtherServerTime)[..^1] },
         { "another origin", request => Crafted(Asked2026, 0x24, stratum: 1, 4_000_000_000) },
     };
 
@@ -55,6 +63,19 @@ public sealed class NetworkTimeTests
         Assert.True(TimeManager.GetNtpDateTime().FromServer, what);
         Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
         Assert.Equal((1, 1), (bad.Asked, good.Asked));
+    }
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void AStrayDatagramIsPassedOverAndTheServersReplyAwaited(string what, Func<byte[], byte[]> stray)
+    {
+        using var first = new CraftedTimeServer(
+            "127.0.0.1", 0, request => SntpPacket.Reply(request, OtherServerTime), before: stray);
+        using var second = new CraftedTimeServer("127.0.0.2", first.Port, request => SntpPacket.Reply(request, ServerTime));
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], first.Port, timeout: Answering, fallback: false);
+        WaitInRealTime(rig);
+        Assert.Equal(OtherServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
+        Assert.Equal((what, 1, 0), (what, first.Asked, second.Asked));
     }
 
     [Fact]
