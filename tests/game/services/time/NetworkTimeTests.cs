@@ -1,3 +1,4 @@
+using System.IO;
 using System.Threading;
 using Zubel.Desktop;
 using Zubel.Playtest;
@@ -149,28 +150,56 @@ public sealed class NetworkTimeTests
         Assert.Equal(rig.World.Settings<TimeSettings>().Servers[..3], network.Asked);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AfterTheFallBackTheServersAreAskedAgainAndTheirTimeTaken(bool online)
+    [Fact]
+    public void AGameStartedOfflineTakesTheDeviceClockAndThenTheServersTimeOnceOnline()
     {
-        using var rig = Rig.Empty(new() { Settings = { ["Time:RetryPause"] = "30" } });
-        var servers = rig.World.Settings<TimeSettings>().Servers.Length;
-        Func<byte[], byte[]?>[] replies =
-            [.. Enumerable.Repeat<Func<byte[], byte[]?>>(_ => null, servers), request => SntpPacket.Reply(request, ServerTime)];
-        var network = new ScriptedTimeNetwork(replies) { IsReachable = online };
+        using var rig = Rig.Empty();
+        var network = new ScriptedTimeNetwork(_ => null, request => SntpPacket.Reply(request, ServerTime));
         rig.World.Host.Provide<ITimeTransport>(network);
         TimeManager.Init();
         rig.Frames(2);
         Assert.True(TimeManager.DateSynchronized);
         Assert.False(TimeManager.GetNtpDateTime().FromServer);
-        Assert.Equal(online ? servers : 0, network.Asked.Count);
         Assert.Equal(rig.Clock.Now.DateTime, TimeManager.Now);
 
+        rig.Wait(60);
         network.IsReachable = true;
-        rig.WaitUntil(() => TimeManager.GetNtpDateTime().FromServer, timeout: 40);
+        rig.WaitUntil(() => TimeManager.GetNtpDateTime().FromServer, timeout: 10);
         Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(1));
-        Assert.Equal(servers + 1, network.Asked.Count);
+        Assert.Equal(2, network.Asked.Count);
+    }
+
+    /// <summary>
+    /// No server answers for an hour, then one does. With the fall-back, the device's clock serves from the first failed round
+    /// for the rest of the run; without it, the servers are asked again every pause, and only the first round is logged.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, 0, false)]
+    [InlineData(false, 61, 1, true)]
+    public void AfterAFailedRoundTheServersAreAskedAgainOnlyWithoutTheFallBackAndLoggedOnce(
+        bool fallback, int rounds, int retryLines, bool fromServer)
+    {
+        using var rig = Rig.Empty(new() { Settings = { ["Time:DeviceClockFallback"] = $"{fallback}" } });
+        var settings = rig.World.Settings<TimeSettings>();
+        var (servers, answered) = (settings.Servers.Length, false);
+        var network = new ScriptedTimeNetwork(request => answered ? SntpPacket.Reply(request, ServerTime) : null)
+        {
+            IsReachable = true,
+        };
+        rig.World.Host.Provide<ITimeTransport>(network);
+        TimeManager.Init();
+        rig.Wait(59.5f * settings.RetryPause);
+        answered = true;
+        rig.Wait(2 * settings.RetryPause);
+        Assert.Equal(rounds, Math.Ceiling(network.Asked.Count / (double)servers));
+        Assert.Equal((true, fromServer), (TimeManager.DateSynchronized, TimeManager.GetNtpDateTime().FromServer));
+
+        var log = GameLog(rig);
+        Assert.Equal(servers, log.Count(line => line.EndsWith("NTP sync failed.", StringComparison.Ordinal)));
+        Assert.Equal(servers, log.Count(line => line.EndsWith("NTP request started.", StringComparison.Ordinal)));
+        Assert.Equal(retryLines, log.Count(line => line.Contains("NTP: no server answered", StringComparison.Ordinal)));
+        Assert.Equal(fallback ? 1 : 0, log.Count(line => line.Contains("NTP fall-back", StringComparison.Ordinal)));
+        Assert.Equal(fromServer ? 1 : 0, log.Count(line => line.Contains("Date is synchronized", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -220,6 +249,15 @@ public sealed class NetworkTimeTests
         var bytes = new byte[SntpPacket.Length];
         new Random(17).NextBytes(bytes);
         return bytes;
+    }
+
+    /// <summary>The lines of the log file that the player's folder holds.</summary>
+    private static string[] GameLog(Rig rig)
+    {
+        using var file = new FileStream(
+            Path.Combine(rig.DataDirectory, LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd().Split('\n');
     }
 
     private static DateTimeOffset ServerNow(Rig rig) =>
