@@ -6,7 +6,10 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-/// <summary>One datagram to a time server and one back, on the thread pool, so that neither a frame nor the exit waits.</summary>
+/// <summary>
+/// One datagram to a time server and its answer back, on the thread pool, so that neither a frame nor the exit waits. A datagram
+/// that does not answer the request, such as a stray or a late one, is passed over, and the answer still awaited.
+/// </summary>
 public sealed class UdpTimeTransport(IDevice device) : ITimeTransport
 {
     // Room for the extension fields that a server may append.
@@ -38,6 +41,11 @@ public sealed class UdpTimeTransport(IDevice device) : ITimeTransport
         await socket.ConnectAsync(address, port, token);
         await socket.SendAsync(request, token);
         var reply = new byte[LongestReply];
-        return reply[..await socket.ReceiveAsync(reply, token)];
+        while (true)
+        {
+            var length = await socket.ReceiveAsync(reply, token);
+            if (SntpPacket.Answers(reply.AsSpan(0, length), request))
+                return reply[..length];
+        }
     }
 }

@@ -59,6 +59,13 @@ public static partial class UserStorage
         set => Prefs.SetInt(KEY_ATTENDANCE_FORGIVEN, value);
     }
 
+    /// <summary>Minutes east of UTC of the zone whose dates the marks of Attendance are; the device's zone's while none is stored.</summary>
+    public static int AttendanceOffset
+    {
+        get => Prefs.GetInt(KEY_ATTENDANCE_OFFSET, DayMark.OffsetOf(TimeManager.Instant));
+        set => Prefs.SetInt(KEY_ATTENDANCE_OFFSET, value);
+    }
+
     /// <summary>The latest day on which a set of daily puzzles opened, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
     public static int DailyPuzzleLatest
     {
@@ -72,6 +79,13 @@ public static partial class UserStorage
         set => Prefs.SetInt(KEY_DAILY_PUZZLE_FORGIVEN, value);
     }
 
+    /// <summary>Minutes east of UTC of the zone whose dates the marks of DailyPuzzle are; the device's zone's while none is stored.</summary>
+    public static int DailyPuzzleOffset
+    {
+        get => Prefs.GetInt(KEY_DAILY_PUZZLE_OFFSET, DayMark.OffsetOf(TimeManager.Instant));
+        set => Prefs.SetInt(KEY_DAILY_PUZZLE_OFFSET, value);
+    }
+
     /// <summary>The latest day on which the item videos were refilled, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
     public static int AdSkillRegenLatest
     {
@@ -83,6 +97,13 @@ public static partial class UserStorage
     {
         get => Prefs.GetInt(KEY_AD_SKILL_REGEN_FORGIVEN);
         set => Prefs.SetInt(KEY_AD_SKILL_REGEN_FORGIVEN, value);
+    }
+
+    /// <summary>Minutes east of UTC of the zone whose dates the marks of AdSkillRegen are; the device's zone's while none is stored.</summary>
+    public static int AdSkillRegenOffset
+    {
+        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_OFFSET, DayMark.OffsetOf(TimeManager.Instant));
+        set => Prefs.SetInt(KEY_AD_SKILL_REGEN_OFFSET, value);
     }
 
     public static string ReviewOpenDate

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Tavro;
@@ -62,6 +63,11 @@ public static partial class EngineUtil
     public static string GetApplicationName() => BuildInfo<AssemblyProductAttribute>().Product;
 
     public static string GetApplicationVersion() => BuildInfo<AssemblyInformationalVersionAttribute>().InformationalVersion;
+
+    /// <summary>When the game's source was last changed: no true time lies before it.</summary>
+    public static DateTimeOffset GetSourceTime() => DateTimeOffset.FromUnixTimeSeconds(long.Parse(
+        typeof(EngineUtil).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "SourceTime").Value!,
+        CultureInfo.InvariantCulture));
 
     public static bool IsInstalled(string bundleID) => Device.IsInstalled(bundleID);
 

@@ -99,10 +99,9 @@ public sealed partial class PanelAttendance : PopupBase
         if (IsFinalDay())
             UserStorage.AddReward(GetBonusElementInfo().rewardType, GetBonusElementInfo().rewardCount);
 
-        var today = TimeManager.Now;
         UserStorage.PlayDays++;
         UserStorage.FirstAttendance = false;
-        (UserStorage.AttendanceYear, UserStorage.AttendanceDay) = (today.Year, today.DayOfYear);
+        DailyMarks.Attendance = DailyMarks.Attendance.Given(TimeManager.Instant);
     }
 
     private void OnReceiveReward()

@@ -11,39 +11,51 @@ public static class DailyMarks
         get => DayMark.Read(
             DayMark.DayOf(UserStorage.AttendanceYear, UserStorage.AttendanceDay),
             UserStorage.AttendanceLatest,
-            UserStorage.AttendanceForgiven);
+            UserStorage.AttendanceForgiven,
+            UserStorage.AttendanceOffset);
         set
         {
             var last = DayMark.DateOf(value.Last);
             (UserStorage.AttendanceYear, UserStorage.AttendanceDay) = (last.Year, last.DayOfYear);
             (UserStorage.AttendanceLatest, UserStorage.AttendanceForgiven) = (value.Latest, value.Forgiven);
+            UserStorage.AttendanceOffset = value.Offset;
         }
     }
 
     /// <summary>The day before the next opening, which is stored; none while that cannot be read.</summary>
     public static DayMark DailyPuzzle
     {
-        get => BeforeNext(UserStorage.NextDailyPuzzleOpenDate, UserStorage.DailyPuzzleLatest, UserStorage.DailyPuzzleForgiven);
+        get => BeforeNext(
+            UserStorage.NextDailyPuzzleOpenDate,
+            UserStorage.DailyPuzzleLatest,
+            UserStorage.DailyPuzzleForgiven,
+            UserStorage.DailyPuzzleOffset);
         set
         {
             UserStorage.NextDailyPuzzleOpenDate = StoredText.OfDay(NextAfter(value));
             (UserStorage.DailyPuzzleLatest, UserStorage.DailyPuzzleForgiven) = (value.Latest, value.Forgiven);
+            UserStorage.DailyPuzzleOffset = value.Offset;
         }
     }
 
     /// <summary>The day before the next refill, which is stored; none while that cannot be read.</summary>
     public static DayMark AdSkillRegen
     {
-        get => BeforeNext(UserStorage.AdSkillRegenDate, UserStorage.AdSkillRegenLatest, UserStorage.AdSkillRegenForgiven);
+        get => BeforeNext(
+            UserStorage.AdSkillRegenDate,
+            UserStorage.AdSkillRegenLatest,
+            UserStorage.AdSkillRegenForgiven,
+            UserStorage.AdSkillRegenOffset);
         set
         {
             UserStorage.AdSkillRegenDate = StoredText.Of(NextAfter(value));
             (UserStorage.AdSkillRegenLatest, UserStorage.AdSkillRegenForgiven) = (value.Latest, value.Forgiven);
+            UserStorage.AdSkillRegenOffset = value.Offset;
         }
     }
 
-    private static DayMark BeforeNext(string next, int latest, int forgiven) => StoredText.ToDate(next) is { } date
-        ? DayMark.Read(DayMark.DayOf(date) - 1, latest, forgiven)
+    private static DayMark BeforeNext(string next, int latest, int forgiven, int offset) => StoredText.ToDate(next) is { } date
+        ? DayMark.Read(DayMark.DayOf(date) - 1, latest, forgiven, offset)
         : DayMark.None;
 
     private static DateTime NextAfter(DayMark mark) => DayMark.DateOf(mark.Last + 1);

@@ -36,7 +36,7 @@ public sealed class DailyPuzzleChecker : Component
     /// <summary>Midnight at the start of the next day, unless a clock put back has already had that day's set.</summary>
     public DateTime GetNextOpenDate(DateTime now) => test
         ? now.AddSeconds(TestIntervalSeconds)
-        : DayMark.DateOf(DailyMarks.DailyPuzzle.NextDue(DayMark.DayOf(now)));
+        : DayMark.DateOf(DailyMarks.DailyPuzzle.NextDue(new DateTimeOffset(now, TimeManager.Instant.Offset)));
 
     /// <summary>Opens a day's set, in place of whatever is left of the last one.</summary>
     public void UnLockDailyPuzzle(DateTime now, int dailyDay)
@@ -44,7 +44,7 @@ public sealed class DailyPuzzleChecker : Component
         UserStorage.DailyPuzzleOpen = true;
         UserStorage.CurDailyDay = dailyDay;
         UserStorage.CurDailyIndex = DailyPuzzleController.DAILY_FIRST_INDEX;
-        DailyMarks.DailyPuzzle = DailyMarks.DailyPuzzle.Given(DayMark.DayOf(now));
+        DailyMarks.DailyPuzzle = DailyMarks.DailyPuzzle.Given(new DateTimeOffset(now, TimeManager.Instant.Offset));
         nextOpenDate = GetNextOpenDate(now);
         TablePuzzle.instance.SetDailyPuzzleData(dailyDay);
         EventBus.Dispatch(GameEventType.UnlockDailyPuzzle);
@@ -69,7 +69,7 @@ public sealed class DailyPuzzleChecker : Component
         var isDue = TimeUtil.IsNewDaySince(mark, out var seen);
         if (seen != mark)
             DailyMarks.DailyPuzzle = seen;
-        nextOpenDate = isDue ? DateTime.MinValue : DayMark.DateOf(seen.NextDue(DayMark.Today));
+        nextOpenDate = isDue ? DateTime.MinValue : DayMark.DateOf(seen.NextDue(TimeManager.Instant));
         while (true)
         {
             var now = GetNow();

@@ -23,7 +23,7 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
         {
             if (seen != mark)
                 DailyMarks.AdSkillRegen = seen;
-            return (float)(DayMark.DateOf(seen.NextDue(DayMark.Today)) - TimeManager.Now).TotalSeconds;
+            return (float)(DayMark.DateOf(seen.NextDue(TimeManager.Instant)) - TimeManager.Now).TotalSeconds;
         }
 
         UpdateAdSkillRegenDate();
@@ -42,7 +42,7 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
         UserStorage.SolveAD = Constants.MAX_COUNT_SOLVE_AD;
     }
 
-    public void UpdateAdSkillRegenDate() => DailyMarks.AdSkillRegen = DailyMarks.AdSkillRegen.Given(DayMark.Today);
+    public void UpdateAdSkillRegenDate() => DailyMarks.AdSkillRegen = DailyMarks.AdSkillRegen.Given(TimeManager.Instant);
 
     private static void AddAdCount(SkillType skillType, int change) => _ = skillType switch
     {

@@ -10,7 +10,8 @@ public interface ITimeTransport
     bool IsReachable { get; }
 
     /// <summary>
-    /// Returns at once, and ends within <paramref name="timeout"/>: with the bytes that came back, unchecked, or with none.
+    /// Returns at once, and ends within <paramref name="timeout"/>: with the first datagram that answers the request
+    /// (<see cref="SntpPacket.Answers"/>), its time unchecked, or with none.
     /// </summary>
     Task<byte[]?> Exchange(string server, int port, byte[] request, TimeSpan timeout, CancellationToken abort);
 }

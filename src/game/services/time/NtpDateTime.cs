@@ -6,7 +6,8 @@ namespace Zubel;
 /// <summary>
 /// Asks one time server after another until one answers. From then on the answer is carried forward by the running time, so
 /// setting the device's clock changes nothing. Where the settings allow, the device's clock is taken in the same way once the
-/// whole list has failed, and the servers are asked again now and then, so that a game that comes online later gets theirs.
+/// whole list has failed, and serves for the rest of the run; while there is no network it serves at once, and the list is
+/// tried when the network comes. Where the settings do not allow it, the list is tried again until a server answers.
 /// </summary>
 public sealed class NtpDateTime : SingletonMB<NtpDateTime>
 {
@@ -16,6 +17,9 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
     private Action? onInit;
     private Routine? syncRoutine;
     private Answer accepted;
+
+    // Whether the attempts of this round go unlogged.
+    private bool quiet;
 
     public bool DateSynchronized { get; private set; }
 
@@ -63,11 +67,14 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
     protected override void OnApplicationQuit() => quitting.Cancel();
 
     // A failed attempt hands on to the next server at once: a silent one has already taken its time-out, and one that cannot
-    // be reached should not hold up the list.
+    // be reached should not hold up the list. Once a whole round has failed, the device's clock serves for the rest of the
+    // run where the settings allow it; where they do not, nothing waits on the clock but the servers, which are asked again
+    // a round at a time, and only the first round is logged, so that a day without them does not fill the log.
     private IEnumerator TryServers()
     {
         var interval = Wait.Seconds(Settings.Timeout);
         var pause = Wait.Seconds(Settings.RetryPause);
+        quiet = false;
         while (!FromServer)
         {
             if (!ConnectionEnabled())
@@ -81,7 +88,14 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
             if (FromServer)
                 yield break;
             curNtpIndex = -1;
-            FallBack("no server answered");
+            if (Settings.DeviceClockFallback)
+            {
+                FallBack("no server answered");
+                yield break;
+            }
+            if (!quiet)
+                Log.Info($"NTP: no server answered; asking again every {StoredText.Of(Settings.RetryPause)} s, quietly.");
+            quiet = true;
             yield return pause;
         }
     }
@@ -96,19 +110,32 @@ public sealed class NtpDateTime : SingletonMB<NtpDateTime>
 
     private IEnumerator SynchronizeDate(string server)
     {
-        Log.Info("NTP request started.");
+        Note("NTP request started.");
         var attempt = Request(server);
         while (!attempt.IsCompleted)
             yield return null;
         if (attempt.Result is not { } answer)
         {
-            Log.Info("NTP sync failed.");
+            Note("NTP sync failed.");
+            yield break;
+        }
+
+        // A time before the game was made cannot be true, and would be believed over the device's clock.
+        if (answer.Time < EngineUtil.GetSourceTime())
+        {
+            Note($"NTP sync failed: {StoredText.Of(answer.Time)} lies before the game was made.");
             yield break;
         }
         Log.Info("NTP response received.");
         FromServer = true;
         Accept(answer);
         Log.Info($"Date is synchronized : {StoredText.Of(Now)}");
+    }
+
+    private void Note(string line)
+    {
+        if (!quiet)
+            Log.Info(line);
     }
 
     private void Accept(Answer answer)

@@ -43,16 +43,20 @@ public static class SntpPacket
     }
 
     /// <summary>
-    /// The transmit time of a server's answer to <paramref name="request"/>, to the millisecond. None when the packet is short,
-    /// not a server's, answers another request, comes from a server that has no time to give, or carries no time.
+    /// Whether the packet is a server's reply to <paramref name="request"/>: whole, in the server's mode, and carrying the
+    /// request's time as its origin. Anything else is not from the server asked, or answers an earlier request.
+    /// </summary>
+    public static bool Answers(ReadOnlySpan<byte> packet, ReadOnlySpan<byte> request) =>
+        packet.Length >= Length && (packet[0] & ModeMask) == ServerMode
+        && packet.Slice(OriginOffset, StampLength).SequenceEqual(request.Slice(TransmitOffset, StampLength));
+
+    /// <summary>
+    /// The transmit time of a server's answer to <paramref name="request"/>, to the millisecond. None when the packet does not
+    /// answer it, comes from a server that has no time to give, or carries no time.
     /// </summary>
     public static DateTimeOffset? ReadTime(ReadOnlySpan<byte> packet, ReadOnlySpan<byte> request)
     {
-        if (packet.Length < Length || (packet[0] & ModeMask) != ServerMode || packet[0] >> 6 == Unsynchronised)
-            return null;
-        if (packet[StratumOffset] is 0 or > MostStrata)
-            return null;
-        if (!packet.Slice(OriginOffset, StampLength).SequenceEqual(request.Slice(TransmitOffset, StampLength)))
+        if (!Answers(packet, request) || packet[0] >> 6 == Unsynchronised || packet[StratumOffset] is 0 or > MostStrata)
             return null;
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet[TransmitOffset..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet[(TransmitOffset + sizeof(uint))..]);

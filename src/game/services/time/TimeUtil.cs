@@ -33,9 +33,9 @@ public static class TimeUtil
     /// </summary>
     public static bool IsNewDaySince(DayMark mark, out DayMark seen)
     {
-        var today = DayMark.Today;
-        seen = TimeManager.DateSynchronized ? mark.Seen(today, TimeManager.FromServer) : mark;
-        return seen.IsDue(today);
+        var now = TimeManager.Instant;
+        seen = TimeManager.DateSynchronized ? mark.Seen(now, TimeManager.FromServer) : mark;
+        return seen.IsDue(now);
     }
 
     public static bool IsYesterday(int year, int day) => IsDay(TimeManager.Now.AddDays(-1), year, day);

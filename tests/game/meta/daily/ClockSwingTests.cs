@@ -74,6 +74,45 @@ public sealed class ClockSwingTests
         Assert.Equal((what, gifts, sets, offlinePay), (what, given, UserStorage.CurDailyDay - firstSet, paid));
     }
 
+    /// <summary>
+    /// A start at UTC+14, then one every 24 hours at UTC-11, an hour earlier on the clock. A day at UTC-11 that begins after
+    /// the last one given has ended is a new day: from 01:30 the second start's, on the first's date; at 00:30 the third's, also
+    /// on the first's date, while the second is on the date before and comes too soon.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, "0 2 3 4")]
+    [InlineData(0, true, "0 2 3 4")]
+    [InlineData(1, false, "0 1 2 3 4")]
+    [InlineData(23, true, "0 1 2 3 4")]
+    public void ATravellerWestOverTheDateLineGetsTheGiftOfEachNewDay(int hour, bool online, string giftsOnVisits)
+    {
+        var start = new DateTimeOffset(2030, 3, 12, hour, 30, 0, TimeSpan.FromHours(14));
+        var realNow = start;
+        var save = Save.AtStage(day: 2, stage: 13).With(() =>
+            (UserStorage.AttendanceYear, UserStorage.AttendanceDay) = (2030, start.AddDays(-1).DayOfYear));
+        using var game = Rig.Launch(new()
+        {
+            Now = start,
+            Save = _ => save.Write(),
+            BeforeStart = world => world.Host.Provide<ITimeTransport>(
+                new ScriptedTimeNetwork(request => SntpPacket.Reply(request, realNow)) { IsReachable = online }),
+        });
+        var gifts = new List<int>();
+        for (var visit = 0; visit < 5; visit++)
+        {
+            var zone = TimeSpan.FromHours(visit == 0 ? 14 : -11);
+            game.Clock.Now = realNow = start.AddDays(visit).ToOffset(zone);
+            game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Travel", zone, "Travel", "Travel");
+            game.Restart();
+            game.Boot();
+            if (MeetWhatIsDue(game).Gift == 1)
+                gifts.Add(visit);
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+            game.Quit();
+        }
+        Assert.Equal(giftsOnVisits, string.Join(' ', gifts));
+    }
+
     /// <summary>Collects the gift and the offline pay if they are offered, and says whether and how much.</summary>
     private static (int Gift, int Pay) MeetWhatIsDue(Rig game)
     {

@@ -5,20 +5,25 @@ using System.Threading.Tasks;
 
 namespace Zubel.Tests;
 
-/// <summary>A time server on loopback that answers each request as the test crafts it, or not at all.</summary>
+/// <summary>
+/// A time server on loopback that answers each request as the test crafts it, or not at all, maybe after a datagram of
+/// another kind.
+/// </summary>
 public sealed class CraftedTimeServer : IDisposable
 {
     private readonly UdpClient socket;
     private readonly Func<byte[], byte[]?> answer;
+    private readonly Func<byte[], byte[]>? before;
     private readonly CancellationTokenSource stop = new();
     private readonly Task serving;
     private int asked;
 
     /// <param name="port">0 for a free one.</param>
-    public CraftedTimeServer(string address, int port, Func<byte[], byte[]?> answer)
+    /// <param name="before">What is sent ahead of each answer.</param>
+    public CraftedTimeServer(string address, int port, Func<byte[], byte[]?> answer, Func<byte[], byte[]>? before = null)
     {
         socket = new UdpClient(new IPEndPoint(IPAddress.Parse(address), port));
-        this.answer = answer;
+        (this.answer, this.before) = (answer, before);
         serving = Serve();
     }
 
@@ -42,6 +47,8 @@ public sealed class CraftedTimeServer : IDisposable
             {
                 var request = await socket.ReceiveAsync(stop.Token);
                 Interlocked.Increment(ref asked);
+                if (before is not null)
+                    await socket.SendAsync(before(request.Buffer), request.RemoteEndPoint, stop.Token);
                 if (answer(request.Buffer) is { } reply)
                     await socket.SendAsync(reply, request.RemoteEndPoint, stop.Token);
             }

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Threading;
 using Zubel.Desktop;
 using Zubel.Playtest;
@@ -32,15 +33,23 @@ public sealed class NetworkTimeTests
             SntpPacket.ReadTime(packet.AsSpan(0, length), request));
     }
 
+    /// <summary>Replies to the request that tell no time, or one that cannot be true.</summary>
     public static TheoryData<string, Func<byte[], byte[]>> BadReplies => new()
     {
-        { "random bytes", _ => RandomBytes() },
         { "kiss of death", request => Crafted(request, 0x24, stratum: 0, 4_000_000_000, "RATE") },
         { "stratum 16", request => Crafted(request, 0x24, stratum: 16, 4_000_000_000) },
         { "unsynchronised", request => Crafted(request, 0xE4, stratum: 1, 4_000_000_000) },
-        { "all ones", _ => [.. Enumerable.Repeat((byte)0xFF, SntpPacket.Length)] },
         { "transmit 60 s", request => Crafted(request, 0x24, stratum: 1, 60) },
         { "transmit zero", request => Crafted(request, 0x24, stratum: 1, 0) },
+        { "before the game was made", request => SntpPacket.Reply(request, new DateTimeOffset(1996, 12, 30, 0, 0, 0, TimeSpan.Zero)) },
+    };
+
+    /// <summary>Datagrams that are no reply to the request.</summary>
+    public static TheoryData<string, Func<byte[], byte[]>> Strays => new()
+    {
+        { "random bytes", _ => RandomBytes() },
+        { "all ones", _ => [.. Enumerable.Repeat((byte)0xFF, SntpPacket.Length)] },
+        { "short", request => SntpPacket.Reply(request, OtherServerTime)[..^1] },
         { "another origin", request => Crafted(Asked2026, 0x24, stratum: 1, 4_000_000_000) },
     };
 
@@ -55,6 +64,19 @@ public sealed class NetworkTimeTests
         Assert.True(TimeManager.GetNtpDateTime().FromServer, what);
         Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
         Assert.Equal((1, 1), (bad.Asked, good.Asked));
+    }
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void AStrayDatagramIsPassedOverAndTheServersReplyAwaited(string what, Func<byte[], byte[]> stray)
+    {
+        using var first = new CraftedTimeServer(
+            "127.0.0.1", 0, request => SntpPacket.Reply(request, OtherServerTime), before: stray);
+        using var second = new CraftedTimeServer("127.0.0.2", first.Port, request => SntpPacket.Reply(request, ServerTime));
+        using var rig = OverUdp(["127.0.0.1", "127.0.0.2"], first.Port, timeout: Answering, fallback: false);
+        WaitInRealTime(rig);
+        Assert.Equal(OtherServerTime, ServerNow(rig), TimeSpan.FromSeconds(2));
+        Assert.Equal((what, 1, 0), (what, first.Asked, second.Asked));
     }
 
     [Fact]
@@ -128,28 +150,56 @@ public sealed class NetworkTimeTests
         Assert.Equal(rig.World.Settings<TimeSettings>().Servers[..3], network.Asked);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AfterTheFallBackTheServersAreAskedAgainAndTheirTimeTaken(bool online)
+    [Fact]
+    public void AGameStartedOfflineTakesTheDeviceClockAndThenTheServersTimeOnceOnline()
     {
-        using var rig = Rig.Empty(new() { Settings = { ["Time:RetryPause"] = "30" } });
-        var servers = rig.World.Settings<TimeSettings>().Servers.Length;
-        Func<byte[], byte[]?>[] replies =
-            [.. Enumerable.Repeat<Func<byte[], byte[]?>>(_ => null, servers), request => SntpPacket.Reply(request, ServerTime)];
-        var network = new ScriptedTimeNetwork(replies) { IsReachable = online };
+        using var rig = Rig.Empty();
+        var network = new ScriptedTimeNetwork(_ => null, request => SntpPacket.Reply(request, ServerTime));
         rig.World.Host.Provide<ITimeTransport>(network);
         TimeManager.Init();
         rig.Frames(2);
         Assert.True(TimeManager.DateSynchronized);
         Assert.False(TimeManager.GetNtpDateTime().FromServer);
-        Assert.Equal(online ? servers : 0, network.Asked.Count);
         Assert.Equal(rig.Clock.Now.DateTime, TimeManager.Now);
 
+        rig.Wait(60);
         network.IsReachable = true;
-        rig.WaitUntil(() => TimeManager.GetNtpDateTime().FromServer, timeout: 40);
+        rig.WaitUntil(() => TimeManager.GetNtpDateTime().FromServer, timeout: 10);
         Assert.Equal(ServerTime, ServerNow(rig), TimeSpan.FromSeconds(1));
-        Assert.Equal(servers + 1, network.Asked.Count);
+        Assert.Equal(2, network.Asked.Count);
+    }
+
+    /// <summary>
+    /// No server answers for an hour, then one does. With the fall-back, the device's clock serves from the first failed round
+    /// for the rest of the run; without it, the servers are asked again every pause, and only the first round is logged.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, 0, false)]
+    [InlineData(false, 61, 1, true)]
+    public void AfterAFailedRoundTheServersAreAskedAgainOnlyWithoutTheFallBackAndLoggedOnce(
+        bool fallback, int rounds, int retryLines, bool fromServer)
+    {
+        using var rig = Rig.Empty(new() { Settings = { ["Time:DeviceClockFallback"] = $"{fallback}" } });
+        var settings = rig.World.Settings<TimeSettings>();
+        var (servers, answered) = (settings.Servers.Length, false);
+        var network = new ScriptedTimeNetwork(request => answered ? SntpPacket.Reply(request, ServerTime) : null)
+        {
+            IsReachable = true,
+        };
+        rig.World.Host.Provide<ITimeTransport>(network);
+        TimeManager.Init();
+        rig.Wait(59.5f * settings.RetryPause);
+        answered = true;
+        rig.Wait(2 * settings.RetryPause);
+        Assert.Equal(rounds, Math.Ceiling(network.Asked.Count / (double)servers));
+        Assert.Equal((true, fromServer), (TimeManager.DateSynchronized, TimeManager.GetNtpDateTime().FromServer));
+
+        var log = GameLog(rig);
+        Assert.Equal(servers, log.Count(line => line.EndsWith("NTP sync failed.", StringComparison.Ordinal)));
+        Assert.Equal(servers, log.Count(line => line.EndsWith("NTP request started.", StringComparison.Ordinal)));
+        Assert.Equal(retryLines, log.Count(line => line.Contains("NTP: no server answered", StringComparison.Ordinal)));
+        Assert.Equal(fallback ? 1 : 0, log.Count(line => line.Contains("NTP fall-back", StringComparison.Ordinal)));
+        Assert.Equal(fromServer ? 1 : 0, log.Count(line => line.Contains("Date is synchronized", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -199,6 +249,15 @@ public sealed class NetworkTimeTests
         var bytes = new byte[SntpPacket.Length];
         new Random(17).NextBytes(bytes);
         return bytes;
+    }
+
+    /// <summary>The lines of the log file that the player's folder holds.</summary>
+    private static string[] GameLog(Rig rig)
+    {
+        using var file = new FileStream(
+            Path.Combine(rig.DataDirectory, LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd().Split('\n');
     }
 
     private static DateTimeOffset ServerNow(Rig rig) =>
