@@ -79,6 +79,11 @@ public sealed class ContentTests : EngineTest
             var alone = (bare + parts[last]).Normalize(NormalizationForm.FormC);
             foreach (var path in new[] { Theme.HeaderFont, Theme.NormalFont })
             {
+                if (typesetter.FirstMissing(without + alone, Font.Load(path).Concrete, language) is not null)
+                {
+                    hidden.Add($"{without} or {alone}, against which the last mark of {letter} is measured, is not in {path}");
+                    continue;
+                }
                 var (adds, addsAlone) = (Added(letter, without), Added(alone, bare));
                 // Over an upper vowel Vietnamese and Thai faces draw a mark smaller: 0.6 of its ink alone at the least in
                 // the shipped faces, and a mark sunk into the vowel shows far less.

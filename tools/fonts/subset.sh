@@ -37,9 +37,9 @@ mkdir "$made"
 
 # Every character of every text, and what the code writes itself: printable ASCII for numbers and signs, the group
 # separators that the languages put into numbers (a no-break and a narrow no-break space), the few signs that the code
-# draws on its own, and the nikhahit, into which the shaper takes Thai's sara am apart. A letter with two marks stacked on
-# it also brings its base with only the upper mark, so that a test can measure how much ink that mark adds over its base
-# alone.
+# draws on its own, and the nikhahit, into which the shaper takes Thai's sara am apart. A letter with two marks also brings
+# itself without the last of them and its base with only that one, so that a test can measure how much ink that mark adds
+# over the other and over the base alone.
 "$python" - content/Text/*.json >"$work/characters.txt" <<'PY'
 import json, sys, unicodedata
 characters = {chr(c) for c in range(0x20, 0x7F)} | set("\u00A0\u202F\u2009\u2013\u2014\u2026\u00D7\u221E후전\u0E4D")
@@ -50,7 +50,7 @@ for name in sys.argv[1:]:
 for letter in list(characters):
     parts = unicodedata.normalize("NFD", letter)
     if len(parts) > 2 and all(unicodedata.category(part) == "Mn" for part in parts[1:]):
-        characters.add(unicodedata.normalize("NFC", parts[0] + parts[-1]))
+        characters |= {unicodedata.normalize("NFC", parts[0] + parts[-1]), unicodedata.normalize("NFC", parts[:-1])}
 print("".join(sorted(c for c in characters if c.isprintable() or c in "\u00A0\u202F\u2009")), end="")
 PY
 
