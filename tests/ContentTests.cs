@@ -57,7 +57,7 @@ public sealed class ContentTests : EngineTest
     /// <summary>
     /// A face may hold every character and still hide a mark: one Thai face put a tone mark down inside the upper vowel under
     /// it, so that "วันที่" read "วันที". Each letter of a text with marks stacked on it is drawn as the game draws it, and its
-    /// upper mark must add most of the ink that the same mark adds over the same letter alone.
+    /// last mark must add more than half of the ink that the same mark adds over the letter's base alone.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -85,8 +85,8 @@ public sealed class ContentTests : EngineTest
                     continue;
                 }
                 var (adds, addsAlone) = (Added(letter, without), Added(alone, bare));
-                // Over an upper vowel Vietnamese and Thai faces draw a mark smaller: 0.6 of its ink alone at the least in
-                // the shipped faces, and a mark sunk into the vowel shows far less.
+                // Over another mark the shipped faces draw a mark smaller, with 0.6 of its ink alone at the least; a tone mark
+                // sunk into the vowel under it showed from 0.02 to 0.5 of it.
                 if (adds <= addsAlone / 2)
                     hidden.Add($"{letter}: its last mark adds {adds} pixels in {path}, and {addsAlone} over {bare} alone");
 
