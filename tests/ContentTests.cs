@@ -1,6 +1,9 @@
+using System.Globalization;
 using System.IO;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Zubel.Desktop;
 using Zubel.Engine;
 using Zubel.Playtest;
@@ -26,6 +29,9 @@ public sealed class ContentTests : EngineTest
     // Numbers with the group separators of every language, and the signs that the code writes without a text.
     private const string Written = "0123456789 ,.'\u00A0\u202F+-–×∞%:/";
 
+    // A quarter of the screen's width: a letter 300 units high is then 75 pixels high.
+    private const int Width = 270;
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void EveryTextCanBeDrawnInTheShippedFontsOfItsLanguage(string language)
@@ -46,6 +52,99 @@ public sealed class ContentTests : EngineTest
             }
         }
         Assert.True(missing.Count == 0, string.Join('\n', missing));
+    }
+
+    /// <summary>
+    /// A face may hold every character and still hide a mark: one Thai face put a tone mark down inside the upper vowel under
+    /// it, so that "วันที่" read "วันที". Each letter of a text with marks stacked on it is drawn as the game draws it, and its
+    /// last mark must add more than half of the ink that the same mark adds over the letter's base alone.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryStackedMarkOfEveryTextShowsInTheShippedFontsOfItsLanguage(string language)
+    {
+        var typesetter = (Typesetter)Rig.World.Host.Typesetter;
+        G.SetupFonts(language);
+        using var renderer = Renderer.Offscreen(Width, Width * 16 / 9);
+        var inks = new Dictionary<(string, string), bool[]>();
+        var hidden = new List<string>();
+        foreach (var letter in StackedLetters(Texts(language).Values))
+        {
+            var parts = letter.Normalize(NormalizationForm.FormD);
+            var last = parts.Length - 1;
+            while (CharUnicodeInfo.GetUnicodeCategory(parts[last]) != UnicodeCategory.NonSpacingMark)
+                last--;
+            var bare = parts[..1];
+            var without = parts.Remove(last, 1).Normalize(NormalizationForm.FormC);
+            var alone = (bare + parts[last]).Normalize(NormalizationForm.FormC);
+            foreach (var path in new[] { Theme.HeaderFont, Theme.NormalFont })
+            {
+                if (typesetter.FirstMissing(without + alone, Font.Load(path).Concrete, language) is not null)
+                {
+                    hidden.Add($"{without} or {alone}, against which the last mark of {letter} is measured, is not in {path}");
+                    continue;
+                }
+                var (adds, addsAlone) = (Added(letter, without), Added(alone, bare));
+                // Over another mark the shipped faces draw a mark smaller, with 0.6 of its ink alone at the least; a tone mark
+                // sunk into the vowel under it showed from 0.02 to 0.5 of it.
+                if (adds <= addsAlone / 2)
+                    hidden.Add($"{letter}: its last mark adds {adds} pixels in {path}, and {addsAlone} over {bare} alone");
+
+                // The pixels that show in the text with the mark and not in the text without it: the two are laid out alike,
+                // as a mark takes no room of its own.
+                int Added(string text, string under)
+                {
+                    var (inked, before) = (Ink(text), Ink(under));
+                    var added = 0;
+                    for (var i = 0; i < inked.Length; i++)
+                        added += inked[i] && !before[i] ? 1 : 0;
+                    return added;
+                }
+
+                bool[] Ink(string text)
+                {
+                    if (inks.TryGetValue((path, text), out var ink))
+                        return ink;
+                    var style = new TextStyle("", 300, Color.Black);
+                    var block = typesetter.Set(new TextRequest(text, style, Font.Load(path).Concrete, Screen.Size, language));
+                    var list = new DrawList();
+                    var plain = new Placement(Matrix3x2.Identity, Color.White, Screen.Bounds, 1);
+                    list.Add(new DrawCommand { Placement = plain, Area = Screen.Bounds });
+                    list.Add(new DrawCommand
+                    {
+                        Placement = plain,
+                        Area = Rect.Around(default, block.Size),
+                        Text = block,
+                        VisibleCharacters = text.Length,
+                    });
+                    renderer.Render(list);
+                    using var image = renderer.Snapshot();
+                    using var frame = SKBitmap.FromImage(image);
+                    return inks[(path, text)] = [.. frame.Pixels.Select(pixel => pixel.Red < 128)];
+                }
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
+    /// <summary>Each letter, with its marks, that has two marks or more once taken apart, as the shaper takes it.</summary>
+    private static HashSet<string> StackedLetters(IEnumerable<string> texts)
+    {
+        var letters = new HashSet<string>();
+        foreach (var text in texts)
+        {
+            var elements = StringInfo.GetTextElementEnumerator(MarkedText.Parse(text).Text);
+            while (elements.MoveNext())
+            {
+                var letter = elements.GetTextElement();
+                // Thai's sara am is taken apart into a mark and a vowel, so that a tone mark goes over that mark.
+                var marks = letter.Normalize(NormalizationForm.FormKD)
+                    .Count(part => CharUnicodeInfo.GetUnicodeCategory(part) == UnicodeCategory.NonSpacingMark);
+                if (marks >= 2 && CharUnicodeInfo.GetUnicodeCategory(letter[0]) != UnicodeCategory.NonSpacingMark)
+                    letters.Add(letter);
+            }
+        }
+        return letters;
     }
 
     [Fact]
