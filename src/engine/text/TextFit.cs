@@ -5,7 +5,8 @@ namespace Zubel.Engine;
 /// <param name="TypeSize">The style's size, or less.</param>
 /// <param name="Size">The room they take, outline included.</param>
 /// <param name="Overflows">Whether that is more than the box.</param>
-public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vector2 Size, bool Overflows)
+/// <param name="SplitAt">Where the first line that starts inside a word starts, or -1 where none does.</param>
+public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vector2 Size, bool Overflows, int SplitAt)
 {
     /// <summary>The height of a line on its own, in type sizes.</summary>
     public const float LineBody = 1.1f;
@@ -33,7 +34,8 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
         TextFit Measure(IReadOnlyList<TextLine> lines, float typeSize)
         {
             var size = new Vector2(Widest(lines) + edge, (lines.Count - 1) * style.LineHeight + LineBody + edge) * typeSize;
-            return new TextFit(lines, typeSize, size, size.X > box.X + Tolerance || size.Y > box.Y + Tolerance);
+            var overflows = size.X > box.X + Tolerance || size.Y > box.Y + Tolerance;
+            return new TextFit(lines, typeSize, size, overflows, FirstSplit(text, lines));
         }
     }
 
@@ -57,6 +59,16 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
                 tooNarrow = width;
         }
         return lines;
+    }
+
+    private static int FirstSplit(LineBreaker text, IReadOnlyList<TextLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (text.StartsInsideWord(line))
+                return line.Start;
+        }
+        return -1;
     }
 
     private static float Widest(IReadOnlyList<TextLine> lines) => lines.Max(line => line.Width);
