@@ -28,7 +28,7 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
             if (smallest)
                 return fit;
             if (!fit.Overflows)
-                return style is { Wraps: true, Align: TextAlign.Center } ? Measure(Evened(text, fit.Lines), typeSize) : fit;
+                return style is { Wraps: true, Align: TextAlign.Center } ? Measure(Evened(text, fit.Lines, width), typeSize) : fit;
         }
 
         TextFit Measure(IReadOnlyList<TextLine> lines, float typeSize)
@@ -41,13 +41,13 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
 
     /// <summary>
     /// As many lines, as narrow as they go, so that no centred paragraph ends in one stray word. Where each line can end
-    /// a clause instead, as in Japanese or Chinese, that reads better than an even break inside a word.
+    /// a clause instead, as in Japanese or Chinese, that reads better than lines of even width, as long as they fit.
     /// </summary>
-    private static IReadOnlyList<TextLine> Evened(LineBreaker text, IReadOnlyList<TextLine> lines)
+    private static IReadOnlyList<TextLine> Evened(LineBreaker text, IReadOnlyList<TextLine> lines, float room)
     {
         var (tooNarrow, enough) = (Widest(lines) / 2, Widest(lines));
-        var atPauses = text.WrapAtPauses(enough);
-        if (lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= enough)
+        var atPauses = text.WrapAtPauses(room);
+        if (lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= room)
             return atPauses;
         for (var step = 0; step < EveningSteps && lines.Count > 1; step++)
         {

@@ -52,6 +52,7 @@ public class LineBreakerTests
     [InlineData("ab cd ef gh ij", "ab cd ef|gh ij")]
     [InlineData("あいう。えおかきくけ", "あいう。|えおかきくけ")]
     [InlineData("あいう\u200Bえおかき\u200Bくけこ、さし", "あいう\u200Bえおかき|くけこ、さし")]
+    [InlineData("あいうえ、おか\u200Bきくけこさし", "あいうえ、|おか\u200Bきくけこさし")]
     public void EvensACentredParagraphAtItsPauses(string text, string expected)
     {
         var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };
