@@ -13,4 +13,6 @@ internal sealed class GlyphBlock(PlacedGlyph[] glyphs, TextFit fit, int length) 
     public override int Length => length;
 
     public override bool Overflows => fit.Overflows;
+
+    public override int SplitAt => fit.SplitAt;
 }

@@ -8,10 +8,12 @@ public static class BreakRules
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverFirst = ",.!?:;%)]}…‥”’»、。，．！？：；％）］｝」』】〉》〕・ー～〜々ゝゞヽヾ"
         + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
-    private const string NeverLast = "([{“‘«（［｛「『【〈《〔" + ThaiSyllableStarts;
+    private const string Openings = "([{“‘«（［｛「『【〈《〔";
+    private const string NeverLast = Openings + ThaiSyllableStarts;
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiWordEnds = "ๆฯ";
     private const string Pauses = "、。，．！？：；";
+    private const string WordEnds = Pauses + "・";
 
     /// <summary>For each character, how well a line can start with it.</summary>
     public static Break[] Find(string text)
@@ -32,23 +34,21 @@ public static class BreakRules
 
     private static Break Between(char before, char after, bool guessesThai)
     {
+        if (before == '\n')
+            return Break.Allowed;
         if (IsSpace(after))
             return Break.Never;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return IsSpace(before) ? Break.LastResort : Break.Never;
-        // A run of katakana is one borrowed word, and reads badly split.
-        if (IsKatakana(before) && IsKatakana(after))
-            return Break.LastResort;
+        // Japanese and Chinese leave no room between words, and no rule finds where one ends: a line breaks where the
+        // text marks it with a zero-width space, after a clause or before a bracket, and anywhere else only as a last resort.
         var allowed = IsSpace(before)
-            || IsIdeographic(before)
-            || IsIdeographic(after)
+            || WordEnds.Contains(before)
+            || (Openings.Contains(after) && IsIdeographic(before))
             || (before == '-' && char.IsLetter(after))
             || (guessesThai && (ThaiSyllableStarts.Contains(after) || ThaiWordEnds.Contains(before)));
         return allowed ? Break.Allowed : Break.LastResort;
     }
-
-    private static bool IsKatakana(char character) =>
-        character is (>= '\u30A1' and <= '\u30FA') or '\u30FC' or (>= '\uFF66' and <= '\uFF9F');
 
     // Hangul is left out: Korean reads best broken at its spaces.
     private static bool IsIdeographic(char character) =>

@@ -10,6 +10,9 @@ public sealed class LineBreaker(string text, float[] advances)
     /// <summary>Fills each line in turn. A word wider than a line sticks out, unless it may be split.</summary>
     public List<TextLine> Wrap(float width, bool splitsWords = false) => Wrap(width, splitsWords, atPauses: false);
 
+    /// <summary>Whether the line starts inside a word, which only a line too narrow for the word may do.</summary>
+    public bool StartsInsideWord(TextLine line) => line.Start < breaks.Length && breaks[line.Start] == Break.LastResort;
+
     /// <summary>Breaks only after the marks that close a clause in the scripts written without spaces.</summary>
     public List<TextLine> WrapAtPauses(float width) => Wrap(width, splitsWords: false, atPauses: true);
 

@@ -11,4 +11,7 @@ public abstract class TextBlock
 
     /// <summary>Whether it is larger than its box even at the smallest size allowed.</summary>
     public abstract bool Overflows { get; }
+
+    /// <summary>Where a line starts inside a word, its text shown without inline codes, or -1 where none does.</summary>
+    public abstract int SplitAt { get; }
 }

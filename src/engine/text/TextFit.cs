@@ -5,7 +5,8 @@ namespace Zubel.Engine;
 /// <param name="TypeSize">The style's size, or less.</param>
 /// <param name="Size">The room they take, outline included.</param>
 /// <param name="Overflows">Whether that is more than the box.</param>
-public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vector2 Size, bool Overflows)
+/// <param name="SplitAt">Where the first line that starts inside a word starts, or -1 where none does.</param>
+public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vector2 Size, bool Overflows, int SplitAt)
 {
     /// <summary>The height of a line on its own, in type sizes.</summary>
     public const float LineBody = 1.1f;
@@ -27,25 +28,26 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
             if (smallest)
                 return fit;
             if (!fit.Overflows)
-                return style is { Wraps: true, Align: TextAlign.Center } ? Measure(Evened(text, fit.Lines), typeSize) : fit;
+                return style is { Wraps: true, Align: TextAlign.Center } ? Measure(Evened(text, fit.Lines, width), typeSize) : fit;
         }
 
         TextFit Measure(IReadOnlyList<TextLine> lines, float typeSize)
         {
             var size = new Vector2(Widest(lines) + edge, (lines.Count - 1) * style.LineHeight + LineBody + edge) * typeSize;
-            return new TextFit(lines, typeSize, size, size.X > box.X + Tolerance || size.Y > box.Y + Tolerance);
+            var overflows = size.X > box.X + Tolerance || size.Y > box.Y + Tolerance;
+            return new TextFit(lines, typeSize, size, overflows, FirstSplit(text, lines));
         }
     }
 
     /// <summary>
     /// As many lines, as narrow as they go, so that no centred paragraph ends in one stray word. Where each line can end
-    /// a clause instead, as in Japanese or Chinese, that reads better than an even break inside a word.
+    /// a clause instead, as in Japanese or Chinese, that reads better than lines of even width, as long as they fit.
     /// </summary>
-    private static IReadOnlyList<TextLine> Evened(LineBreaker text, IReadOnlyList<TextLine> lines)
+    private static IReadOnlyList<TextLine> Evened(LineBreaker text, IReadOnlyList<TextLine> lines, float room)
     {
         var (tooNarrow, enough) = (Widest(lines) / 2, Widest(lines));
-        var atPauses = text.WrapAtPauses(enough);
-        if (lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= enough)
+        var atPauses = text.WrapAtPauses(room);
+        if (lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= room)
             return atPauses;
         for (var step = 0; step < EveningSteps && lines.Count > 1; step++)
         {
@@ -57,6 +59,16 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
                 tooNarrow = width;
         }
         return lines;
+    }
+
+    private static int FirstSplit(LineBreaker text, IReadOnlyList<TextLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (text.StartsInsideWord(line))
+                return line.Start;
+        }
+        return -1;
     }
 
     private static float Widest(IReadOnlyList<TextLine> lines) => lines.Max(line => line.Width);

@@ -27,6 +27,18 @@ public class TypesetterTests
     }
 
     [Theory]
+    [InlineData("1時間分の\u200B売上が\u200B無料！", false)]
+    [InlineData("1時間分の売上が無料！", true)]
+    [InlineData("[ffcc00]1時間分の[-]売上が無料！", true)]
+    public void SplitsAJapaneseWordOnlyWhereTheTextMarksNone(string text, bool splits)
+    {
+        var style = new TextStyle("", 50, Color.White) { Wraps = true, Align = TextAlign.Center };
+        var font = new Font { Faces = ["Fonts/NotoSansCJK-Bold.otf"] };
+        var block = typesetter.Set(new TextRequest(text, style, font, new Vector2(200, 240), "ja"));
+        Assert.Equal((splits, false), (block.SplitAt >= 0, block.Overflows));
+    }
+
+    [Theory]
     [InlineData(null, "Fonts.json is damaged. Please install the game again.")]
     [InlineData("{ \"Fonts/FontRef_Header\": ", "Fonts.json is damaged. Please install the game again.")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Gone.ttf\"] } }", "content/Fonts/Gone.ttf is missing")]

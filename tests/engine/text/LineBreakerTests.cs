@@ -14,12 +14,13 @@ public class LineBreakerTests
     [InlineData("a restaurant", 4, "a|rest|aura|nt")]
     [InlineData("お皿です。次へ", 4, "お皿で|す。次へ")]
     [InlineData("これは「皿」だ", 4, "これは|「皿」だ")]
-    [InlineData("毎日のデイリー", 5, "毎日の|デイリー")]
+    [InlineData("毎日の\u200Bデイリー", 5, "毎日の|デイリー")]
+    [InlineData("毎日のデイリー", 5, "毎日のデイ|リー")]
     [InlineData("ゴールドコイン", 3, "ゴール|ドコイ|ン")]
-    [InlineData("毎日プレゼント。7回", 6, "毎日|プレゼント。|7回")]
+    [InlineData("毎日\u200Bプレゼント。7回", 6, "毎日|プレゼント。|7回")]
     [InlineData("シェフ・ボーナス", 6, "シェフ・|ボーナス")]
     [InlineData("ボーナスコイン", 4, "ボーナス|コイン")]
-    [InlineData("获得1280枚", 5, "获得|1280枚")]
+    [InlineData("获得\u200B1280枚", 5, "获得|1280枚")]
     [InlineData("접시 위로요", 4, "접시|위로요")]
     [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]
     [InlineData("ดัน\u200Bประเทศ", 6, "ดัน|ประเทศ")]
@@ -31,23 +32,27 @@ public class LineBreakerTests
     }
 
     [Theory]
-    [InlineData("abcd", 40, 20, 10, 1, false)]
-    [InlineData("abcde", 40, 100, 8, 1, false)]
-    [InlineData("abc def", 40, 30, 10, 2, false)]
-    [InlineData("abcdefghij", 40, 100, 5, 2, false)]
-    [InlineData("abcdefghij", 40, 6, 5, 2, true)]
-    public void ShrinksBeforeItSplitsAWord(string text, int width, int height, float size, int lines, bool overflows)
+    [InlineData("abcd", 40, 20, 10, 1, false, -1)]
+    [InlineData("abcde", 40, 100, 8, 1, false, -1)]
+    [InlineData("abc def", 40, 30, 10, 2, false, -1)]
+    [InlineData("abcdefghij", 40, 100, 5, 2, false, 8)]
+    [InlineData("abcdefghij", 40, 6, 5, 2, true, 8)]
+    [InlineData("あいうえおか", 40, 100, 6.5f, 1, false, -1)]
+    [InlineData("あいう\u200Bえおか", 40, 100, 10, 2, false, -1)]
+    [InlineData("あいうえおかきくけこ", 40, 100, 5, 2, false, 8)]
+    public void ShrinksBeforeItSplitsAWord(string text, int width, int height, float size, int lines, bool overflows, int splitAt)
     {
         var style = new TextStyle("", 10, Color.Black) { Wraps = true, MinScale = 0.5f };
         var fit = TextFit.Find(OneColumnEach(text), style, new Vector2(width, height));
         Assert.Equal(size, fit.TypeSize, 0.3f);
-        Assert.Equal((lines, overflows), (fit.Lines.Count, fit.Overflows));
+        Assert.Equal((lines, overflows, splitAt), (fit.Lines.Count, fit.Overflows, fit.SplitAt));
     }
 
     [Theory]
     [InlineData("ab cd ef gh ij", "ab cd ef|gh ij")]
     [InlineData("あいう。えおかきくけ", "あいう。|えおかきくけ")]
-    [InlineData("あいうえおかきくけこ、さし", "あいうえおかき|くけこ、さし")]
+    [InlineData("あいう\u200Bえおかき\u200Bくけこ、さし", "あいう\u200Bえおかき|くけこ、さし")]
+    [InlineData("あいうえ、おか\u200Bきくけこさし", "あいうえ、|おか\u200Bきくけこさし")]
     public void EvensACentredParagraphAtItsPauses(string text, string expected)
     {
         var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };

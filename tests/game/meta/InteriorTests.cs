@@ -64,12 +64,12 @@ public sealed class InteriorTests
         game.Tap(game.Find<FactoryItemBuyButton>());
         game.Tap("UI_OK");
         Assert.Equal((1, 1, "F01_02"), (UserStorage.Coin, UserStorage.InteriorBuyCount, Items.GetEquippedFactoryItemName("F01")));
-        Assert.True(game.Shows("2 + 0.5 / h") && game.Shows("1,350") && !game.Shows("4,800"));
+        Assert.True(game.Shows("2.5 / h") && game.Shows("1,350") && !game.Shows("4,800"));
 
-        // Both stoves earn, but the one in use comes first.
+        // Both stoves earn, whichever is in use, so the type's rate stays.
         game.Tap("INTERIOR_PLACE");
         Assert.Equal(("F01_01", 11), (Items.GetEquippedFactoryItemName("F01"), Items.GetTotalCoinPerOneHour()));
-        Assert.True(game.Shows("0.5 + 2 / h"), game.Describe());
+        Assert.True(game.Shows("2.5 / h") && !game.Texts().Exists(text => text.Contains('+') && text.Contains("/ h")), game.Describe());
         game.Tap("INTERIOR_PLACE");
         game.Tap(game.Find<InteriorTypeListItem>(tab => tab.realData!.interiorType == "F03").Node.Children[0]);
         Assert.True(game.Shows("ITEM_NAME_F03_02"));

@@ -6,15 +6,15 @@ namespace Zubel.Tests;
 public sealed class NumberStyleTests
 {
     [Theory]
-    [InlineData("en-US", "3,960", "2 + 0.5 / h")]
-    [InlineData("de-DE", "3,960", "2 + 0.5 / h")] // A device whose language the game lacks writes as English does.
-    [InlineData("ja-JP", "3,960", "2 + 0.5 / 時")]
-    [InlineData("ko-KR", "3,960", "2 + 0.5 / 시간")]
-    [InlineData("ru-RU", "3\u00A0960", "2 + 0,5 / ч")]
-    [InlineData("th-TH", "3,960", "2 + 0.5 / ชม.")]
-    [InlineData("vi-VN", "3.960", "2 + 0,5 / giờ")]
-    [InlineData("zh-CN", "3,960", "2 + 0.5 / 小时")]
-    [InlineData("zh-TW", "3,960", "2 + 0.5 / 小時")]
+    [InlineData("en-US", "3,960", "2.5 / h")]
+    [InlineData("de-DE", "3,960", "2.5 / h")] // A device whose language the game lacks writes as English does.
+    [InlineData("ja-JP", "3,960", "2.5 / 時")]
+    [InlineData("ko-KR", "3,960", "2.5 / 시간")]
+    [InlineData("ru-RU", "3\u00A0960", "2,5 / ч")]
+    [InlineData("th-TH", "3,960", "2.5 / ชม.")]
+    [InlineData("vi-VN", "3.960", "2,5 / giờ")]
+    [InlineData("zh-CN", "3,960", "2.5 / 小时")]
+    [InlineData("zh-TW", "3,960", "2.5 / 小時")]
     public void NumbersAreWrittenAsTheLanguageOfTheGameWritesThem(string locale, string coins, string rate)
     {
         var save = Save.AtStage(day: 1, stage: 6).With(() =>

@@ -16,7 +16,7 @@ internal static class GalleryCommand
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.FallbackLanguage };
         language.AcceptOnlyFromAmong([.. Gallery.Locales.Keys]);
         var width = new Option<int>("--width") { HelpName = "PIXELS", DefaultValueFactory = _ => Rig.ScreenshotWidth };
-        var command = new Command("gallery", "Writes a PNG of every screen and popup, and reports text that overflows.")
+        var command = new Command("gallery", "Writes a PNG of every screen and popup, and reports text that overflows or splits a word.")
         {
             folder, only, language, width,
         };

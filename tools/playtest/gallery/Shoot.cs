@@ -18,12 +18,13 @@ public sealed class Shoot(string page, string language, string? folder = null, i
     /// <summary>A line for each thing found wrong.</summary>
     public List<string> Problems { get; } = [];
 
-    /// <summary>Shoots the screen as "page-name.png", and notes texts that do not fit and what the banner covers.</summary>
+    /// <summary>Shoots the screen as "page-name.png", and notes texts that do not fit or split a word, and what the banner covers.</summary>
     public void Take(Rig rig, string name)
     {
         var shot = $"{page}-{name}";
         Shots.Add(shot);
         Problems.AddRange(rig.Overflows().Select(label => $"{shot} ({language}): the text overflows in {label}"));
+        Problems.AddRange(rig.SplitWords().Select(label => $"{shot} ({language}): a line starts inside a word in {label}"));
         Problems.AddRange(rig.UnderBanner().Select(widget => $"{shot} ({language}): the banner covers {widget}"));
         if (Localization.Language != language)
             Problems.Add($"{shot}: shown in \"{Localization.Language}\", not \"{language}\". Is a font missing?");

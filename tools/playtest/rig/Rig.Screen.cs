@@ -57,6 +57,22 @@ public sealed partial class Rig
         return [.. Visible<Label>().Where(label => label.Block.Overflows).Select(PathOf)];
     }
 
+    /// <summary>A line for each visible label that starts a line inside a word, with a slash where it does.</summary>
+    public List<string> SplitWords()
+    {
+        World.Draw();
+        ThrowOnErrors();
+        var split = new List<string>();
+        foreach (var label in Visible<Label>())
+        {
+            if (label.Block.SplitAt < 0)
+                continue;
+            var text = MarkedText.Parse(label.Text).Text;
+            split.Add($"{PathOf(label)}: \"{text[..label.Block.SplitAt]} / {text[label.Block.SplitAt..]}\"");
+        }
+        return split;
+    }
+
     /// <summary>A line for each control or text that the banner covers, or would cover if it came now.</summary>
     public List<string> UnderBanner()
     {

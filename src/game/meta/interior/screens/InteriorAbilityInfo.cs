@@ -14,9 +14,7 @@ public sealed class InteriorAbilityInfo : View
     {
         this.interiorType = interiorType;
         lblType.Key = InteriorText.TypeKey(interiorType);
-        var items = FactoryItemMgr.instance;
-        var inUse = TableFactoryItem.instance.GetDataByName(items.GetEquippedFactoryItemName(interiorType))?.Coin ?? 0;
-        lblStatInfo.Text = InteriorText.Rate(inUse, items.GetCurCoinReward(interiorType) - inUse);
+        lblStatInfo.Text = InteriorText.Rate(FactoryItemMgr.instance.GetCurCoinReward(interiorType));
         ShowFraction();
     }
 
