@@ -89,6 +89,7 @@ public sealed class PreferenceStoreTests
     [InlineData(PreferenceStore.FileName + "-wal")]
     [InlineData(PreferenceStore.FileName + "-shm")]
     [InlineData(PreferenceStore.FileName + "-journal")]
+    [InlineData(PreferenceStore.BackupName + ".new-journal")]
     [InlineData("levels.db-journal")]
     [InlineData("lock")]
     public void AFolderInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name)

@@ -93,6 +93,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     {
         var draft = path + ".new";
         SetAside.FolderInTheWay(draft);
+        SetAside.FoldersInTheWayOfDatabase(draft);
         File.Delete(draft);
         write(draft);
         SetAside.FolderInTheWay(path);
