@@ -106,7 +106,7 @@ public sealed class FrontDoorTests : IDisposable
     [Fact]
     public async Task AKnockGivesUpInTimeWhateverTheDoorDoes()
     {
-        // A door that gives the right answer, a byte every half a second: each comes in time, the whole answer too late.
+        // A door that gives the right answer a byte a second: no byte is long in coming, but the whole answer takes 6 s.
         Directory.CreateDirectory(folder[FrontDoor.FolderName]);
         using var door = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         door.Bind(new UnixDomainSocketEndPoint(DoorPath));
@@ -119,7 +119,7 @@ public sealed class FrontDoorTests : IDisposable
                 foreach (var letter in "coming\n"u8.ToArray())
                 {
                     caller.Send([letter]);
-                    Thread.Sleep(500);
+                    Thread.Sleep(1000);
                 }
             }
             catch (SocketException)
