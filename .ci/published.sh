@@ -39,7 +39,7 @@ else
   echo "  skipped: this user may not mount a small disk"
 fi
 
-echo "With a damaged text, list of fonts or table, it names the file in one line"
+echo "With a damaged text, list of fonts or table, it names the file in a box and in one line"
 for damage in Text/en.json:cut Fonts.json:garble Table/Crate.csv:garble Table/Player.csv:cut Table/UserLevel.csv:empty; do
   file=game/content/${damage%%:*}
   cp "$file" whole
@@ -48,18 +48,19 @@ for damage in Text/en.json:cut Fonts.json:garble Table/Crate.csv:garble Table/Pl
     garble) head -c 600 /dev/urandom >"$file" ;;
     empty) : >"$file" ;;
   esac
-  expect_refusal "${damage%%:*} is damaged. Please install the game again." "$program" --data-dir "$data"
+  expect_told "${damage%%:*} is damaged. Please install the game again." "$program" --data-dir "$data"
   mv whole "$file"
 done
 
-echo "Without its puzzles, it says so in one line"
+echo "Without its puzzles, it says so in a box and in one line"
 echo "garbled" >game/content/levels.db
 rm "$data/levels.db"
-expect_refusal "install the game again" "$program" --data-dir "$data"
+expect_told "install the game again" "$program" --data-dir "$data"
 
-echo "With a font file torn, it names the file in one line"
+echo "With a font file torn, it names the file in a box and in one line, or only in the line where there is no display"
 head -c 300 game/content/Fonts/Nunito-Black.ttf >torn.ttf
 mv torn.ttf game/content/Fonts/Nunito-Black.ttf
-expect_refusal "content/Fonts/Nunito-Black.ttf is missing or damaged" "$program" --data-dir "$data"
+expect_told "content/Fonts/Nunito-Black.ttf is missing or damaged" "$program" --data-dir "$data"
+expect_refusal "no display" env -u DISPLAY "$program" --data-dir "$data"
 
 echo "The published build's checks passed"

@@ -165,3 +165,21 @@ expect_refusal() {
   if said=$(timeout 30 "$@" 2>&1); then fail "not refused: $*"; fi
   [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\", got: $said"
 }
+
+# has_box: the box that the program shows, which bears its title but not its window's class. Its title is of a type that
+# xdotool does not read.
+has_box() { xwininfo -root -tree | awk '/"Zubel Kitchen": \(\)/ { print $1 }' | grep .; }
+
+# expect_told TEXT COMMAND...: the command shows a box on the screen, and once its OK is pressed, fails with one line, which
+# holds the text.
+expect_told() {
+  local text=$1 said teller
+  shift
+  "$@" >"$scratch/told" 2>&1 &
+  teller=$!
+  wait_for has_box
+  xdotool windowactivate --sync "$(has_box)" key Return
+  if wait "$teller"; then fail "not refused: $*"; fi
+  said=$(cat "$scratch/told")
+  [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\", got: $said"
+}

@@ -28,6 +28,22 @@ wait_for logged "In the foreground."
 close_window
 expect_clean_exit
 
+echo "A second start that finds no door says so in a box, and ends at once on SIGTERM"
+start_game
+mv "$data/front/door" "$scratch/door"
+"$program" --data-dir "$data" >"$scratch/second" 2>&1 &
+second=$!
+wait_for has_box
+kill -TERM "$second"
+deadline=$((SECONDS + 5))
+while kill -0 "$second" 2>/dev/null; do
+  ((SECONDS < deadline)) || fail "the second start outlived SIGTERM"
+  sleep 0.1
+done
+mv "$scratch/door" "$data/front/door"
+close_window
+expect_clean_exit
+
 echo "It rests while it is minimised, and comes back"
 start_game
 xdotool windowminimize "$window"

@@ -1,6 +1,8 @@
 using System.IO;
 using System.Net.Sockets;
+using System.Threading;
 using Zubel.Desktop;
+using Task = System.Threading.Tasks.Task;
 
 namespace Zubel.Tests;
 
@@ -60,6 +62,79 @@ public sealed class FrontDoorTests : IDisposable
     }
 
     [Fact]
+    public void ACallerHasAMomentInAllHoweverSlowlyItSpeaks()
+    {
+        using var door = FrontDoor.Open(folder.FullPath)!;
+        using var caller = Call();
+        try
+        {
+            // Each byte comes well within a moment of the last, and the whole message well after one.
+            foreach (var letter in "come forward\n"u8.ToArray())
+            {
+                caller.Send([letter]);
+                Thread.Sleep(150);
+            }
+            caller.Shutdown(SocketShutdown.Send);
+        }
+        catch (SocketException)
+        {
+            // The door has hung up.
+        }
+        caller.ReceiveTimeout = 3000;
+        Assert.Equal(0, AnswerTo(caller));
+        Assert.False(door.TakeCall());
+    }
+
+    [Fact]
+    public void ACrowdThatSaysNothingKeepsNoKnockWaiting()
+    {
+        using var door = FrontDoor.Open(folder.FullPath)!;
+        var crowd = new List<Socket>();
+        try
+        {
+            for (var caller = 0; caller < 200; caller++)
+                crowd.Add(Call());
+            Assert.True(FrontDoor.Knock(folder.FullPath));
+            Assert.True(door.TakeCall());
+        }
+        finally
+        {
+            crowd.ForEach(caller => caller.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task AKnockGivesUpInTimeWhateverTheDoorDoes()
+    {
+        // A door that gives the right answer a byte a second: no byte is long in coming, but the whole answer takes 6 s.
+        Directory.CreateDirectory(folder[FrontDoor.FolderName]);
+        using var door = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        door.Bind(new UnixDomainSocketEndPoint(DoorPath));
+        door.Listen();
+        var answering = new Thread(() =>
+        {
+            using var caller = door.Accept();
+            try
+            {
+                foreach (var letter in "coming\n"u8.ToArray())
+                {
+                    caller.Send([letter]);
+                    Thread.Sleep(1000);
+                }
+            }
+            catch (SocketException)
+            {
+                // The knock has given up.
+            }
+        });
+        answering.Start();
+
+        // A knock that is still waiting by then fails with a timeout.
+        Assert.False(await Task.Run(() => FrontDoor.Knock(folder.FullPath)).WaitAsync(TimeSpan.FromSeconds(30)));
+        answering.Join();
+    }
+
+    [Fact]
     public void OnlyThePlayersOwnAccountMayReachTheDoor()
     {
         Directory.CreateDirectory(folder[FrontDoor.FolderName]);
@@ -71,6 +146,15 @@ public sealed class FrontDoorTests : IDisposable
             const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             Assert.Equal(ownerOnly, File.GetUnixFileMode(folder[FrontDoor.FolderName]));
         }
+    }
+
+    private string DoorPath => Path.Combine(folder[FrontDoor.FolderName], "door");
+
+    private Socket Call()
+    {
+        var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        caller.Connect(new UnixDomainSocketEndPoint(DoorPath));
+        return caller;
     }
 
     // A door that hangs up on what it left unread resets the line.

@@ -86,6 +86,12 @@ public sealed class PreferenceStoreTests
     [InlineData("levels.db")]
     [InlineData(PreferenceStore.FileName)]
     [InlineData(PreferenceStore.BackupName)]
+    [InlineData(PreferenceStore.FileName + "-wal")]
+    [InlineData(PreferenceStore.FileName + "-shm")]
+    [InlineData(PreferenceStore.FileName + "-journal")]
+    [InlineData(PreferenceStore.BackupName + ".new-journal")]
+    [InlineData("levels.db-journal")]
+    [InlineData("lock")]
     public void AFolderInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name)
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
@@ -103,7 +109,7 @@ public sealed class PreferenceStoreTests
         game.Restart();
         game.Boot();
 
-        Assert.True(File.Exists(path));
+        Assert.False(Directory.Exists(path));
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.new").Concat(Directory.GetFiles(game.DataDirectory, "*.part")));
         Assert.Equal(coins, UserStorage.Coin);

@@ -1,4 +1,5 @@
 using System.IO;
+using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
@@ -15,7 +16,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            hold = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A folder in the lock's place cannot be held, and no copy of the game made it: it is in the way like any other.
+            var lockPath = Path.Combine(FullPath, "lock");
+            SetAside.FolderInTheWay(lockPath);
+            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (AlreadyHeld.Contains(error.HResult))
         {

@@ -93,6 +93,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     {
         var draft = path + ".new";
         SetAside.FolderInTheWay(draft);
+        SetAside.FoldersInTheWayOfDatabase(draft);
         File.Delete(draft);
         write(draft);
         SetAside.FolderInTheWay(path);
@@ -109,6 +110,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
+        SetAside.FoldersInTheWayOfDatabase(path);
         var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         var connection = new SqliteConnection(options.ToString());
         connection.Open();

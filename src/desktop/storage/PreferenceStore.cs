@@ -26,6 +26,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             // A folder in the file's place holds no values, so it is damage like any other.
             var isFolder = Directory.Exists(path);
             SetAside.FolderInTheWay(path);
+            SetAside.FoldersInTheWayOfDatabase(path);
             if (!isFolder && !File.Exists(path))
                 PreferenceDatabase.Create(path);
             values = (isFolder ? null : PreferenceDatabase.Read(path)) ?? Recover(path, backup);
@@ -102,7 +103,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     {
         if (File.Exists(path))
             CopyAside(path);
-        foreach (var companion in new[] { "-journal", "-wal", "-shm" })
+        foreach (var companion in SetAside.DatabaseSideFiles)
             File.Delete(path + companion);
         if (File.Exists(backup) && PreferenceDatabase.Read(backup) is { } restored)
         {

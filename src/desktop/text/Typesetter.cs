@@ -97,7 +97,11 @@ public sealed class Typesetter : ITypesetter
         var data = File.Exists(path) ? File.ReadAllBytes(path) : [];
         typeface = FontFile.IsWhole(data) ? SKTypeface.FromData(SKData.CreateCopy(data)) : null;
         if (typeface is null || typeface.GlyphCount == 0)
-            throw new HostException($"The font {Path.Combine("content", file)} is missing or damaged. Install the game again.");
+        {
+            throw new HostException(
+                $"The font {Path.Combine("content", file)} is missing or damaged. Install the game again.",
+                new DamagedContentException(path));
+        }
         return typefaces[file] = typeface;
     }
 

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Net.Sockets;
 using System.Threading;
+using System.Threading.Tasks;
 using Zubel.Engine;
 
 namespace Zubel.Desktop;
@@ -11,19 +12,21 @@ namespace Zubel.Desktop;
 /// </summary>
 /// <remarks>
 /// The door hears one fixed message and nothing else. It reads at most one byte more than that message from a caller, drops
-/// a caller that sends anything else or takes longer than a moment, and what it hears decides nothing but whether to come
-/// forward.
+/// a caller that sends anything else or has not said it all within a moment, and what it hears decides nothing but whether
+/// to come forward. Callers are heard side by side, so one that dawdles keeps no other waiting.
 /// </remarks>
 public sealed class FrontDoor : IDisposable
 {
     public const string FolderName = "front";
 
     private const string SocketName = "door";
-    private const int PatienceMilliseconds = 1000;
-
-    // Longer than the door gives a caller, so that a knock waits out one that came before it.
-    private const int KnockMilliseconds = 5000;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    // What a caller gets in all, from being let in to hanging up, however it spreads what it sends.
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(1);
+
+    // What a knock takes at most, whatever the door does: the door answers at once, and a second start must not linger.
+    private static readonly TimeSpan knockPatience = TimeSpan.FromSeconds(2);
 
     private static readonly byte[] comeForward = "come forward\n"u8.ToArray();
     private static readonly byte[] coming = "coming\n"u8.ToArray();
@@ -34,7 +37,7 @@ public sealed class FrontDoor : IDisposable
     private FrontDoor(Socket listener)
     {
         this.listener = listener;
-        new Thread(Listen) { IsBackground = true, Name = "Front door" }.Start();
+        _ = Listen();
     }
 
     /// <summary>Opens the door of a data folder that this process holds; none where the system has no local sockets.</summary>
@@ -60,25 +63,19 @@ public sealed class FrontDoor : IDisposable
         }
     }
 
-    /// <summary>Asks the copy that holds the data folder to come forward, and tells whether it answered.</summary>
+    /// <summary>Asks the copy that holds the data folder to come forward, and tells whether it answered in time.</summary>
     public static bool Knock(string dataFolder)
     {
         var path = SocketPath(dataFolder, create: false);
         if (!Socket.OSSupportsUnixDomainSockets || !File.Exists(path))
             return false;
-        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
-        {
-            ReceiveTimeout = KnockMilliseconds,
-            SendTimeout = KnockMilliseconds,
-        };
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        using var deadline = new CancellationTokenSource(knockPatience);
         try
         {
-            socket.Connect(new UnixDomainSocketEndPoint(path));
-            socket.Send(comeForward);
-            socket.Shutdown(SocketShutdown.Send);
-            return ReadExactly(socket, coming.Length) is { } answer && answer.AsSpan().SequenceEqual(coming);
+            return KnockAsync(socket, path, deadline.Token).GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is SocketException or IOException or ArgumentException)
+        catch (Exception error) when (error is SocketException or IOException or ArgumentException or OperationCanceledException)
         {
             return false;
         }
@@ -88,6 +85,14 @@ public sealed class FrontDoor : IDisposable
     public bool TakeCall() => Interlocked.Exchange(ref calls, 0) > 0;
 
     public void Dispose() => listener.Dispose();
+
+    private static async Task<bool> KnockAsync(Socket socket, string path, CancellationToken deadline)
+    {
+        await socket.ConnectAsync(new UnixDomainSocketEndPoint(path), deadline);
+        await socket.SendAsync(comeForward, SocketFlags.None, deadline);
+        socket.Shutdown(SocketShutdown.Send);
+        return await ReadExactly(socket, coming.Length, deadline) is { } answer && answer.AsSpan().SequenceEqual(coming);
+    }
 
     private static string SocketPath(string dataFolder, bool create)
     {
@@ -102,12 +107,12 @@ public sealed class FrontDoor : IDisposable
         return Path.Combine(folder, SocketName);
     }
 
-    private static byte[]? ReadExactly(Socket socket, int length)
+    private static async Task<byte[]?> ReadExactly(Socket socket, int length, CancellationToken deadline)
     {
         var read = new byte[length];
         for (var got = 0; got < length;)
         {
-            var count = socket.Receive(read, got, length - got, SocketFlags.None);
+            var count = await socket.ReceiveAsync(read.AsMemory(got), SocketFlags.None, deadline);
             if (count == 0)
                 return null;
             got += count;
@@ -115,43 +120,45 @@ public sealed class FrontDoor : IDisposable
         return read;
     }
 
-    private void Listen()
+    private async Task Listen()
     {
         while (true)
         {
             Socket caller;
             try
             {
-                caller = listener.Accept();
+                caller = await listener.AcceptAsync();
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)
             {
                 return;
             }
-            using (caller)
-                Answer(caller);
+            _ = Answer(caller);
         }
     }
 
-    private void Answer(Socket caller)
+    private async Task Answer(Socket caller)
     {
-        caller.ReceiveTimeout = caller.SendTimeout = PatienceMilliseconds;
-        try
+        using (caller)
+        using (var deadline = new CancellationTokenSource(patience))
         {
-            // The message, and then the end of what the caller sends.
-            if (ReadExactly(caller, comeForward.Length) is not { } said
-                || !said.AsSpan().SequenceEqual(comeForward)
-                || caller.Receive(new byte[1]) != 0)
+            try
             {
-                return;
-            }
+                // The message, and then the end of what the caller sends.
+                if (await ReadExactly(caller, comeForward.Length, deadline.Token) is not { } said
+                    || !said.AsSpan().SequenceEqual(comeForward)
+                    || await caller.ReceiveAsync(new byte[1], SocketFlags.None, deadline.Token) != 0)
+                {
+                    return;
+                }
 
-            Interlocked.Increment(ref calls);
-            caller.Send(coming);
-        }
-        catch (SocketException)
-        {
-            // A caller that hangs up or dawdles is simply not heard.
+                Interlocked.Increment(ref calls);
+                await caller.SendAsync(coming, SocketFlags.None, deadline.Token);
+            }
+            catch (Exception error) when (error is SocketException or OperationCanceledException)
+            {
+                // A caller that hangs up or dawdles is simply not heard.
+            }
         }
     }
 }

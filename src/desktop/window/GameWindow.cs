@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using Zubel.Engine;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.92f;
     private const int LeastWidth = 270;
     private const int LeastHeight = 480;
+    private const int LongestLineInABox = 64;
 
     private (bool Typing, bool Awake)? applied;
 
@@ -52,11 +54,15 @@ internal sealed unsafe class GameWindow : IDisposable
         _ = wanted.Awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>Shows a line to the player in a box of the desktop's own, where there is a desktop, and waits for its OK.</summary>
-    public static void Tell(string line)
+    /// <summary>
+    /// Shows a line to the player in a box of the desktop's own, marked as an error or not, where there is a desktop, and
+    /// waits for its OK.
+    /// </summary>
+    public static void Tell(string line, bool isError)
     {
+        var kind = isError ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
         if (OpenDisplay())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, line, null);
+            SDL_ShowSimpleMessageBox(kind, Title, Wrap(line), null);
         SDL_Quit();
     }
 
@@ -87,6 +93,25 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+    }
+
+    // Some desktops' boxes break no line, and one that holds a deep path would run off the screen.
+    private static string Wrap(string line)
+    {
+        var wrapped = new StringBuilder();
+        var width = 0;
+        foreach (var word in line.Split(' '))
+        {
+            if (width > 0)
+            {
+                var breaks = width + 1 + word.Length > LongestLineInABox;
+                wrapped.Append(breaks ? '\n' : ' ');
+                width = breaks ? 0 : width + 1;
+            }
+            wrapped.Append(word);
+            width += word.Length;
+        }
+        return wrapped.ToString();
     }
 
     private static Vector2 FitToDisplay()

@@ -39,10 +39,33 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     public static void Play(string dataDirectory, int seed)
     {
         NativeHeap.KeepSmall();
-        using var signals = new QuitSignals();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
         if (HoldFolder(dataDirectory) is not { } folder)
             return;
+        var (reason, cause) = ((string?)null, (Exception?)null);
+        try
+        {
+            reason = PlayOn(folder, seed);
+        }
+        catch (Exception error) when (error is DamagedContentException || error.InnerException is DamagedContentException)
+        {
+            (reason, cause) = (error.Message, error);
+        }
+        if (reason is null)
+            return;
+        // Let go first, for the box may wait long for its OK, and a start meanwhile would find this copy and no door.
+        folder.Dispose();
+        // Started from a launcher, a line on the console would go unseen. The game's window is closed by now.
+        GameWindow.Tell(reason, isError: true);
+        throw new HostException(reason, cause);
+    }
+
+    /// <summary>Plays on a folder that is held, until the player quits; or why the game could not go on.</summary>
+    private static string? PlayOn(DataFolder folder, int seed)
+    {
+        // Taken only here, so that a signal ends the process at once wherever there is no game to end in order: such as
+        // while a box waits for its OK.
+        using var signals = new QuitSignals();
 
         // The saved game, the settings and the services start on a worker while the window and its graphics driver start
         // here: each takes a few tenths of a second, and the logo waits for both.
@@ -69,12 +92,13 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         host.Loop(signals, door);
 
         if (run.World.FatalError is { } reason)
-            throw new HostException(reason);
+            return reason;
         run.World.Quit();
         run.Preferences.Dispose();
         if (run.Preferences.WriteFailure is { } failure)
             throw new HostException($"The game could not be saved: {failure.Message}", failure);
         Log.Info("Quit.");
+        return null;
     }
 
     /// <summary>The data folder, held; none when another copy holds it and has come forward in its place.</summary>
@@ -89,7 +113,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
             // Started from a launcher, a line on the console would go unseen.
             if (!FrontDoor.Knock(held.Folder))
             {
-                GameWindow.Tell(refused.Message);
+                GameWindow.Tell(refused.Message, isError: false);
                 throw;
             }
             Console.WriteLine("The game is already running, and its window has come to the front.");

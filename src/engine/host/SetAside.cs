@@ -17,6 +17,19 @@ public static class SetAside
         return $"{path}.damaged-{number}";
     }
 
+    /// <summary>The files that SQLite keeps beside a database while it is open, and deletes when it is closed.</summary>
+    public static readonly string[] DatabaseSideFiles = ["-journal", "-wal", "-shm"];
+
+    /// <summary>
+    /// Moves folders out of the way of a database's side files. Only SQLite makes those, and a folder in the place of one
+    /// holds nothing of the database's but stops it from being read or written at every start.
+    /// </summary>
+    public static void FoldersInTheWayOfDatabase(string path)
+    {
+        foreach (var side in DatabaseSideFiles)
+            FolderInTheWay(path + side);
+    }
+
     /// <summary>Moves a folder that has taken a file's place out of its way. Whether there was one.</summary>
     public static bool FolderInTheWay(string path)
     {

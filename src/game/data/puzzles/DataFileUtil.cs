@@ -29,9 +29,13 @@ public static class DataFileUtil
     }
 
     // Not pooled: a pooled connection would hold on to a copy that has since been replaced.
-    public static string GetConnectionString(string file) =>
-        new SqliteConnectionStringBuilder { DataSource = CheckDataFile(file), Mode = SqliteOpenMode.ReadOnly, Pooling = false }
-            .ToString();
+    public static string GetConnectionString(string file)
+    {
+        var copy = CheckDataFile(file);
+        // Read only, the copy is still looked at for a journal left behind, and a folder there would stop every read.
+        SetAside.FoldersInTheWayOfDatabase(copy);
+        return new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
+    }
 
     public static void DeleteDataFile(string file)
     {
