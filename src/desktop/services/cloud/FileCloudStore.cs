@@ -52,7 +52,7 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
 
     public bool IsInitialised { get; private set; }
 
-    private string FilePath => Path.Combine(folder, FileName);
+    private readonly string path = Path.Combine(folder, FileName);
 
     public void Initialise() => initialiseWanted = true;
 
@@ -60,7 +60,7 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
     {
         if (unsent.TryGetValue(key, out var value))
             return value;
-        return (stored ?? throw new InvalidDataException($"{FilePath} cannot be read."))[key];
+        return (stored ?? throw new InvalidDataException($"{path} cannot be read."))[key];
     }
 
     public void Set(string key, JsonNode? value) => unsent[key] = value;
@@ -88,23 +88,22 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
 
     private void BeginWork()
     {
-        var path = FilePath;
         if (initialiseWanted)
         {
             initialiseWanted = false;
-            Begin(() => Initialising(path));
+            Begin(Initialising);
         }
         else if (sendWanted)
         {
             sendWanted = false;
             Dictionary<string, JsonNode?> sending = new(unsent);
             var changes = sending.ToDictionary(it => it.Key, it => it.Value?.DeepClone());
-            Begin(() => Sending(path, changes, sending));
+            Begin(() => Sending(changes, sending));
         }
         else if (IsInitialised && Time.Real - polledAt >= PollSeconds)
         {
             polledAt = Time.Real;
-            Begin(() => Polling(path));
+            Begin(Polling);
         }
     }
 
@@ -154,31 +153,31 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
             ChangedExternally?.Invoke(changed);
     }
 
-    private Outcome Initialising(string path)
+    private Outcome Initialising()
     {
         var made = Attempt(Job.Initialise, () =>
         {
             Directory.CreateDirectory(folder);
             return null;
         });
-        return made.Succeeded ? Attempt(Job.Initialise, () => ReadCopy(path)) : made;
+        return made.Succeeded ? Attempt(Job.Initialise, ReadCopy) : made;
     }
 
     // A file that has not changed since it was last read, well or not, is not read again; nor is its failure told again.
-    private Outcome Polling(string path) => FileStamp.Of(path) == readStamp
+    private Outcome Polling() => FileStamp.Of(path) == readStamp
         ? new(Job.Poll, Succeeded: true) { Unchanged = true }
-        : Attempt(Job.Poll, () => ReadCopy(path));
+        : Attempt(Job.Poll, ReadCopy);
 
-    private Outcome Sending(string path, Dictionary<string, JsonNode?> changes, Dictionary<string, JsonNode?> sent)
+    private Outcome Sending(Dictionary<string, JsonNode?> changes, Dictionary<string, JsonNode?> sent)
     {
-        var outcome = Attempt(Job.Send, () => Write(path, changes));
+        var outcome = Attempt(Job.Send, () => Write(changes));
         return outcome with { Sent = sent };
     }
 
-    private JsonObject Write(string path, Dictionary<string, JsonNode?> changes)
+    private JsonObject Write(Dictionary<string, JsonNode?> changes)
     {
         // A damaged copy, or something other than a copy, is saved over.
-        var merged = ReadCopy(path) ?? [];
+        var merged = ReadCopy() ?? [];
         foreach (var (key, value) in changes)
         {
             if (value is null)
@@ -195,7 +194,7 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
     /// Empty when there is no file yet; none when what stands there is no copy: a damaged or oversized file, or no regular file
     /// at all, which reports no size and is never opened. The next save puts it right.
     /// </summary>
-    private JsonObject? ReadCopy(string path)
+    private JsonObject? ReadCopy()
     {
         readStamp = FileStamp.Of(path);
         if (readStamp.Problem is { } problem)
