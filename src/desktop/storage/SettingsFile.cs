@@ -69,11 +69,13 @@ public static class SettingsFile
         return value.DeepClone();
     }
 
+    // An empty one is the data folder itself.
     private static bool IsPath(string text)
     {
         try
         {
-            Path.GetFullPath(text);
+            if (text.Length > 0)
+                Path.GetFullPath(text);
             return text.IndexOfAny(Path.GetInvalidPathChars()) < 0;
         }
         catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)

@@ -22,7 +22,7 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
 
     /// <summary>
     /// The fullest copy, of all 490 stages and every furnishing, is 45 KB. One almost a hundred times as large is none of
-    /// ours, and is read off the game's thread in some tens of milliseconds.
+    /// ours, and the memory for it is not spent.
     /// </summary>
     public const int MaxBytes = 4 << 20;
 
@@ -77,13 +77,22 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
     protected override void OnUpdate()
     {
         if (working is { } work
-            && (work.IsCompleted || (lockstep && workBegan < Time.Frame && Task.WaitAny([work], LockstepPatience) == 0)))
+            && (work.IsCompleted || (lockstep && workBegan < Time.Frame && WaitedFor(work))))
         {
             working = null;
             Take(work.Result);
         }
         if (working is null)
             BeginWork();
+    }
+
+    // A job that keeps a headless run waiting too long is waited for no more, lest every frame wait as long.
+    private bool WaitedFor(Task work)
+    {
+        if (Task.WaitAny([work], LockstepPatience) == 0)
+            return true;
+        workBegan = long.MaxValue;
+        return false;
     }
 
     private void BeginWork()
