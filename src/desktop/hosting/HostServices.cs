@@ -27,7 +27,7 @@ public static partial class HostServices
         var platform = new Node("Platform");
         world.Scenes.Persistent.Add(platform);
         var cloudFolder = Path.Combine(host.DataDirectory, world.Settings<CloudSettings>().Folder);
-        host.Provide<ICloudStore>(platform.AddComponent(new FileCloudStore(cloudFolder)));
+        host.Provide<ICloudStore>(platform.AddComponent(new FileCloudStore(cloudFolder, lockstep: run.Options.Headless)));
         host.Provide<IGameServices>(platform.AddComponent<LocalGameServices>());
         if (host.Settings.GetValue("Log:Progress", false))
             platform.AddComponent<ProgressTrace>();

@@ -2,6 +2,7 @@ using System.IO;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Configuration;
+using static System.FormattableString;
 
 namespace Zubel.Desktop;
 
@@ -49,8 +50,38 @@ public static class SettingsFile
             // A list is replaced as a whole; merged by index, it could never be made shorter.
             (JsonArray and [var sample, ..], JsonArray items) =>
                 new JsonArray([.. items.Select((item, index) => Merge(sample, item, $"{path}[{index}]"))]),
-            _ => own?.DeepClone(),
+            _ => Checked(shipped, own, path),
         };
+    }
+
+    // A value of the right kind may still be one that its user cannot take.
+    private static JsonNode? Checked(JsonNode? shipped, JsonNode? own, string path)
+    {
+        if (own is not JsonValue value)
+            return own?.DeepClone();
+        if (SettingLimits.Ranges.TryGetValue(path, out var range) && value.TryGetValue<double>(out var number)
+            && !(number >= range.Least && number <= range.Most))
+        {
+            throw new JsonException(Invariant($"{path} must be {KindOf(shipped)} from {range.Least} to {range.Most}."));
+        }
+        if (SettingLimits.Folders.Contains(path) && value.TryGetValue<string>(out var folder) && !IsPath(folder))
+            throw new JsonException($"{path} must be the path of a folder.");
+        return value.DeepClone();
+    }
+
+    // An empty one is the data folder itself.
+    private static bool IsPath(string text)
+    {
+        try
+        {
+            if (text.Length > 0)
+                Path.GetFullPath(text);
+            return text.IndexOfAny(Path.GetInvalidPathChars()) < 0;
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     private static JsonObject MergeSection(JsonObject section, JsonObject changes, string path)

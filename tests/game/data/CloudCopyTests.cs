@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using System.IO;
 using System.Text.Json.Nodes;
+using System.Threading;
+using System.Threading.Tasks;
 using Tavro;
 using Tavro.EventBusSystem;
 using Zubel.Desktop;
 using Zubel.Playtest;
+using Task = System.Threading.Tasks.Task;
 
 namespace Zubel.Tests;
 
@@ -25,6 +29,8 @@ public sealed class CloudCopyTests : IDisposable
         var listeners = Listeners();
         var saved = SaveFromAnotherMachine();
 
+        // The store looks at the folder once a second.
+        laptop.Wait(1);
         laptop.UseCloud(LoadKey);
         Assert.True(laptop.Shows("QV_UI_0072"));
         laptop.Wait(10);
@@ -97,6 +103,59 @@ public sealed class CloudCopyTests : IDisposable
             copy[key] = JsonNode.Parse(value);
             return copy.ToJsonString();
         }
+    }
+
+    // None of them is a copy, and the game's thread must wait on none: a pipe that nobody writes to, a device without end, and a
+    // file far larger than any copy, though what it holds would read as one.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    [InlineData("oversized")]
+    public async Task WhatIsNoCopyIsToldAsADamagedOneAndTheGameGoesOn(string what)
+    {
+        SaveFromAnotherMachine();
+        var copy = File.ReadAllText(CloudFile);
+        File.Delete(CloudFile);
+        if (what == "pipe")
+            Process.Start("mkfifo", CloudFile).WaitForExit();
+        else if (what == "endless")
+            File.CreateSymbolicLink(CloudFile, "/dev/zero");
+        else
+            File.WriteAllText(CloudFile, copy + new string(' ', FileCloudStore.MaxBytes));
+        using var watchdog = new CancellationTokenSource();
+        var unblocked = Unblock(watchdog.Token);
+        using var rig = Start(Save.AtStage(day: 1, stage: 3));
+        var before = Progress();
+        var (frames, tapped) = (0, 0);
+        rig.Stepped += () => frames++;
+
+        rig.AskCloud(LoadKey, key =>
+        {
+            rig.Tap(key);
+            tapped = frames;
+        });
+        rig.WaitFor(PopupType.notice);
+        Assert.True(rig.Shows("QV_UI_0079"), rig.Describe());
+        Assert.InRange(frames - tapped, 0, Rig.FrameRate / 2);
+        Assert.Equal(before, Progress());
+        rig.Tap("UI_OK");
+        AssertOutcome(rig, SaveKey, "QV_UI_0075");
+        Assert.Null(new FileInfo(CloudFile).LinkTarget);
+        watchdog.Cancel();
+        Assert.False(await unblocked, "The game waited on the pipe until someone wrote to it.");
+
+        // A game that waits on the pipe would wait for ever. A writer's coming and going ends each wait, and the test fails instead.
+        Task<bool> Unblock(CancellationToken cancelled) => Task.Run(() =>
+        {
+            var patience = TimeSpan.FromSeconds(20);
+            var written = false;
+            for (; what == "pipe" && !cancelled.WaitHandle.WaitOne(patience); patience = TimeSpan.FromSeconds(0.1))
+            {
+                new FileStream(CloudFile, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                written = true;
+            }
+            return written;
+        });
     }
 
     [Fact]

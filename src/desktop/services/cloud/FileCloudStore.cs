@@ -1,23 +1,48 @@
 using System.IO;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Threading.Tasks;
 using Tavro;
 using Zubel.Engine;
+using Task = System.Threading.Tasks.Task;
 
 namespace Zubel.Desktop;
 
 /// <summary>
-/// The cloud as one JSON file, replaced in one step. Each frame that reads from it sees the file as it is then.
+/// The cloud as one JSON file, replaced in one step. The game reads a copy of it in memory, which a worker reads and writes
+/// and looks at again once a second: whatever stands in the file's place, be it a pipe that nobody writes to or a link to an
+/// endless device, the game's thread never waits on the disk for it.
 /// </summary>
-public sealed class FileCloudStore(string folder) : Component, ICloudStore
+/// <param name="lockstep">
+/// Each frame waits for the work begun in the frame before, so that a headless run goes the same way every time.
+/// </param>
+public sealed class FileCloudStore(string folder, bool lockstep = false) : Component, ICloudStore
 {
     public const string FileName = "zubel-kitchen-cloud.json";
 
+    /// <summary>
+    /// The fullest copy, of all 490 stages and every furnishing, is 45 KB. One almost a hundred times as large is none of
+    /// ours, and the memory for it is not spent.
+    /// </summary>
+    public const int MaxBytes = 4 << 20;
+
+    // How soon a copy that another machine has synced into the folder is seen.
+    private const double PollSeconds = 1;
+
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    private static readonly TimeSpan LockstepPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
     private readonly Dictionary<string, JsonNode?> unsent = [];
     private JsonObject? stored = [];
-    private long readInFrame = -1;
+    private Task<Outcome>? working;
+    private long workBegan;
+    private bool initialiseWanted;
+    private bool sendWanted;
+    private double polledAt = double.NegativeInfinity;
+
+    // Touched by one worker at a time.
+    private FileStamp readStamp;
 
     public event Action<bool>? Initialised;
 
@@ -27,65 +52,178 @@ public sealed class FileCloudStore(string folder) : Component, ICloudStore
 
     public bool IsInitialised { get; private set; }
 
-    private string FilePath => Path.Combine(folder, FileName);
+    private readonly string path = Path.Combine(folder, FileName);
 
-    public void Initialise() => After(0, () =>
-    {
-        IsInitialised = Succeeds(() => Directory.CreateDirectory(folder)) && Succeeds(() => stored = ReadFile());
-        Initialised?.Invoke(IsInitialised);
-    });
+    public void Initialise() => initialiseWanted = true;
 
     public JsonNode? Get(string key)
     {
         if (unsent.TryGetValue(key, out var value))
             return value;
-        Refresh();
-        return (stored ?? throw new InvalidDataException($"{FilePath} cannot be read."))[key];
+        return (stored ?? throw new InvalidDataException($"{path} cannot be read."))[key];
     }
 
     public void Set(string key, JsonNode? value) => unsent[key] = value;
 
-    public void Synchronise() => After(0, () =>
-    {
-        var sent = Succeeds(Send);
-        Synchronised?.Invoke(sent);
-    });
+    public void Synchronise() => sendWanted = true;
 
-    private void Send()
+    // A save that the player has just confirmed is written before the game ends.
+    protected override void OnApplicationQuit()
     {
-        var merged = ReadFile() ?? [];
-        foreach (var (key, value) in unsent)
+        if (working is { } work)
+            Task.WaitAny([work], QuitPatience);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (working is { } work
+            && (work.IsCompleted || (lockstep && workBegan < Time.Frame && WaitedFor(work))))
+        {
+            working = null;
+            Take(work.Result);
+        }
+        if (working is null)
+            BeginWork();
+    }
+
+    // A job that keeps a headless run waiting too long is waited for no more, lest every frame wait as long.
+    private bool WaitedFor(Task work)
+    {
+        if (Task.WaitAny([work], LockstepPatience) == 0)
+            return true;
+        workBegan = long.MaxValue;
+        return false;
+    }
+
+    private void BeginWork()
+    {
+        if (initialiseWanted)
+        {
+            initialiseWanted = false;
+            Begin(Initialising);
+        }
+        else if (sendWanted)
+        {
+            sendWanted = false;
+            Dictionary<string, JsonNode?> sending = new(unsent);
+            var changes = sending.ToDictionary(it => it.Key, it => it.Value?.DeepClone());
+            Begin(() => Sending(changes, sending));
+        }
+        else if (IsInitialised && Time.Real - polledAt >= PollSeconds)
+        {
+            polledAt = Time.Real;
+            Begin(Polling);
+        }
+    }
+
+    private void Begin(Func<Outcome> job)
+    {
+        workBegan = Time.Frame;
+        working = Task.Run(job);
+    }
+
+    private void Take(Outcome outcome)
+    {
+        if (outcome.Problem is { } problem)
+            Log.Warning($"The cloud folder cannot be used: {problem}");
+        switch (outcome.Job)
+        {
+            case Job.Initialise:
+                IsInitialised = outcome.Succeeded;
+                if (outcome.Succeeded)
+                    stored = outcome.Copy;
+                Initialised?.Invoke(IsInitialised);
+                break;
+            case Job.Send:
+                if (outcome.Succeeded)
+                {
+                    stored = outcome.Copy;
+                    foreach (var (key, value) in outcome.Sent!)
+                    {
+                        if (unsent.TryGetValue(key, out var now) && ReferenceEquals(now, value))
+                            unsent.Remove(key);
+                    }
+                }
+                Synchronised?.Invoke(outcome.Succeeded);
+                break;
+            case Job.Poll when !outcome.Unchanged:
+                Replace(outcome.Copy);
+                break;
+        }
+    }
+
+    private void Replace(JsonObject? copy)
+    {
+        var before = stored;
+        stored = copy;
+        List<string> changed =
+            [.. (copy ?? []).Where(it => !JsonNode.DeepEquals(it.Value, before?[it.Key])).Select(it => it.Key)];
+        if (changed.Count > 0)
+            ChangedExternally?.Invoke(changed);
+    }
+
+    private Outcome Initialising()
+    {
+        var made = Attempt(Job.Initialise, () =>
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        });
+        return made.Succeeded ? Attempt(Job.Initialise, ReadCopy) : made;
+    }
+
+    // A file that has not changed since it was last read, well or not, is not read again; nor is its failure told again.
+    private Outcome Polling() => FileStamp.Of(path) == readStamp
+        ? new(Job.Poll, Succeeded: true) { Unchanged = true }
+        : Attempt(Job.Poll, ReadCopy);
+
+    private Outcome Sending(Dictionary<string, JsonNode?> changes, Dictionary<string, JsonNode?> sent)
+    {
+        var outcome = Attempt(Job.Send, () => Write(changes));
+        return outcome with { Sent = sent };
+    }
+
+    private JsonObject Write(Dictionary<string, JsonNode?> changes)
+    {
+        // A damaged copy, or something other than a copy, is saved over.
+        var merged = ReadCopy() ?? [];
+        foreach (var (key, value) in changes)
         {
             if (value is null)
                 merged.Remove(key);
             else
-                merged[key] = value.DeepClone();
+                merged[key] = value;
         }
-        WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(merged), durable: true);
-        stored = merged;
-        unsent.Clear();
+        WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(merged), durable: true);
+        readStamp = FileStamp.Of(path);
+        return merged;
     }
 
-    private void Refresh()
+    /// <summary>
+    /// Empty when there is no file yet; none when what stands there is no copy: a damaged or oversized file, or no regular file
+    /// at all, which reports no size and is never opened. The next save puts it right.
+    /// </summary>
+    private JsonObject? ReadCopy()
     {
-        if (readInFrame == Time.Frame)
-            return;
-        readInFrame = Time.Frame;
-        var before = stored;
-        if (!Succeeds(() => stored = ReadFile()))
-            stored = null;
-        List<string> changed =
-            [.. (stored ?? []).Where(it => !JsonNode.DeepEquals(it.Value, before?[it.Key])).Select(it => it.Key)];
-        if (changed.Count > 0)
-            After(0, () => ChangedExternally?.Invoke(changed));
-    }
+        readStamp = FileStamp.Of(path);
+        if (readStamp.Problem is { } problem)
+            throw new IOException(problem);
+        if (!readStamp.Exists)
+            return [];
+        if (readStamp.Length is 0 or > MaxBytes)
+            return null;
+        using var stream = new FileStream(
+            readStamp.Target, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
+        var size = stream.Length;
+        if (size is 0 or > MaxBytes)
+            return null;
 
-    /// <summary>Empty when there is no file yet; none when the file is damaged, which the next save puts right.</summary>
-    private JsonObject? ReadFile()
-    {
+        // One byte more than the file holds tells a file that is still being written into.
+        var content = new byte[size + 1];
+        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
         try
         {
-            return File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: Strict) as JsonObject : [];
+            return length == size ? JsonNode.Parse(new MemoryStream(content, 0, length), documentOptions: Strict) as JsonObject : null;
         }
         catch (JsonException)
         {
@@ -93,17 +231,53 @@ public sealed class FileCloudStore(string folder) : Component, ICloudStore
         }
     }
 
-    private static bool Succeeds(Action work)
+    private static Outcome Attempt(Job job, Func<JsonObject?> work)
     {
         try
         {
-            work();
-            return true;
+            return new(job, Succeeded: true, work());
         }
         catch (Exception error) when (WholeFile.IsFileError(error))
         {
-            Log.Warning($"The cloud folder cannot be used: {error.Message}");
-            return false;
+            return new(job, Succeeded: false, Problem: error.Message);
+        }
+    }
+
+    private enum Job
+    {
+        Initialise,
+        Send,
+        Poll,
+    }
+
+    /// <summary>What a job found. A copy that cannot be read is none.</summary>
+    private sealed record Outcome(Job Job, bool Succeeded, JsonObject? Copy = null, string? Problem = null)
+    {
+        /// <summary>The values written, as they stood in the frame that began the job.</summary>
+        public IReadOnlyDictionary<string, JsonNode?>? Sent { get; init; }
+
+        /// <summary>The file has not changed since it was last read.</summary>
+        public bool Unchanged { get; init; }
+    }
+
+    /// <summary>What the file's place holds, through any links: nothing, or a file of a size and a time.</summary>
+    private readonly record struct FileStamp(string Target, bool Exists, long Length, DateTime Written, string? Problem)
+    {
+        public static FileStamp Of(string path)
+        {
+            try
+            {
+                var file = new FileInfo(path);
+                if (file.LinkTarget is not null)
+                    file = new FileInfo(file.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+                return file.Exists
+                    ? new(file.FullName, true, file.Length, file.LastWriteTimeUtc, null)
+                    : new(file.FullName, false, 0, default, null);
+            }
+            catch (Exception error) when (WholeFile.IsFileError(error))
+            {
+                return new(path, false, 0, default, error.Message);
+            }
         }
     }
 }
