@@ -9,20 +9,17 @@ public static class BreakRules
     private const string NeverFirst = ",.!?:;%)]}…‥”’»、。，．！？：；％）］｝」』】〉》〕・ー～〜々ゝゞヽヾ"
         + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
     private const string Openings = "([{“‘«（［｛「『【〈《〔";
-    private const string NeverLast = Openings + ThaiSyllableStarts;
-    private const string ThaiSyllableStarts = "เแโใไ";
-    private const string ThaiWordEnds = "ๆฯ";
+    private const string NeverLast = Openings + ThaiLeadingVowels;
+    private const string ThaiLeadingVowels = "เแโใไ";
     private const string Pauses = "、。，．！？：；";
-    private const string WordEnds = Pauses + "・";
+    private const string WordEnds = Pauses + "・ๆฯ";
 
     /// <summary>For each character, how well a line can start with it.</summary>
     public static Break[] Find(string text)
     {
-        // Thai has no spaces between words. A text that marks them is believed; in any other we go by the syllables.
-        var guessesThai = !text.Contains(ZeroWidthSpace);
         var breaks = new Break[text.Length];
         foreach (var i in StringInfo.ParseCombiningCharacters(text))
-            breaks[i] = i == 0 ? Break.Never : Between(text[i - 1], text[i], guessesThai);
+            breaks[i] = i == 0 ? Break.Never : Between(text[i - 1], text[i]);
         return breaks;
     }
 
@@ -32,7 +29,7 @@ public static class BreakRules
     /// <summary>Whether the character parts words, and so takes no room at the end of a line.</summary>
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
 
-    private static Break Between(char before, char after, bool guessesThai)
+    private static Break Between(char before, char after)
     {
         if (before == '\n')
             return Break.Allowed;
@@ -40,13 +37,13 @@ public static class BreakRules
             return Break.Never;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return IsSpace(before) ? Break.LastResort : Break.Never;
-        // Japanese and Chinese leave no room between words, and no rule finds where one ends: a line breaks where the
-        // text marks it with a zero-width space, after a clause or before a bracket, and anywhere else only as a last resort.
+        // Japanese, Chinese and Thai leave no room between words, and no rule finds where one ends: a line breaks where
+        // the text marks it with a zero-width space, after a clause or before a bracket, and anywhere else only as a last
+        // resort. A guess at Thai syllables, before a leading vowel, split words such as พิ/เศษ.
         var allowed = IsSpace(before)
             || WordEnds.Contains(before)
             || (Openings.Contains(after) && IsIdeographic(before))
-            || (before == '-' && char.IsLetter(after))
-            || (guessesThai && (ThaiSyllableStarts.Contains(after) || ThaiWordEnds.Contains(before)));
+            || (before == '-' && char.IsLetter(after));
         return allowed ? Break.Allowed : Break.LastResort;
     }
 

@@ -22,7 +22,9 @@ public class LineBreakerTests
     [InlineData("ボーナスコイン", 4, "ボーナス|コイン")]
     [InlineData("获得\u200B1280枚", 5, "获得|1280枚")]
     [InlineData("접시 위로요", 4, "접시|위로요")]
-    [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]
+    [InlineData("รับ\u200Bเหรียญ", 6, "รับ|เหรียญ")]
+    [InlineData("รับเหรียญ", 6, "รับเหรีย|ญ")]
+    [InlineData("พิเศษ สำเนา", 7, "พิเศษ|สำเนา")]
     [InlineData("ดัน\u200Bประเทศ", 6, "ดัน|ประเทศ")]
     [InlineData("ที่นี่", 1, "ที่|นี่")]
     public void BreaksWhereTheScriptAllows(string text, int columns, string expected)
