@@ -23,8 +23,24 @@ public static class BreakRules
         return breaks;
     }
 
-    /// <summary>Whether the character closes a clause in a text written without spaces.</summary>
-    public static bool IsPause(char character) => Pauses.Contains(character);
+    /// <summary>
+    /// Whether a line that starts here starts a clause, in a script written without spaces between words. Thai parts
+    /// its clauses and sentences with a space instead of a mark.
+    /// </summary>
+    public static bool IsPause(string text, int start)
+    {
+        if (Pauses.Contains(text[start - 1]))
+            return true;
+        if (text[start - 1] != ' ')
+            return false;
+        // The space ends a Thai clause where the last letter before it is Thai, as in "แล้ว! " too.
+        for (var i = start - 2; i >= 0; i--)
+        {
+            if (char.IsLetterOrDigit(text[i]) || IsThai(text[i]))
+                return IsThai(text[i]);
+        }
+        return false;
+    }
 
     /// <summary>Whether the character parts words, and so takes no room at the end of a line.</summary>
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
@@ -46,6 +62,8 @@ public static class BreakRules
             || (before == '-' && char.IsLetter(after));
         return allowed ? Break.Allowed : Break.LastResort;
     }
+
+    private static bool IsThai(char character) => character is >= '\u0E00' and <= '\u0E7F';
 
     // Hangul is left out: Korean reads best broken at its spaces.
     private static bool IsIdeographic(char character) =>

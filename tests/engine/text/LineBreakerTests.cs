@@ -55,6 +55,8 @@ public class LineBreakerTests
     [InlineData("あいう。えおかきくけ", "あいう。|えおかきくけ")]
     [InlineData("あいう\u200Bえおかき\u200Bくけこ、さし", "あいう\u200Bえおかき|くけこ、さし")]
     [InlineData("あいうえ、おか\u200Bきくけこさし", "あいうえ、|おか\u200Bきくけこさし")]
+    [InlineData("ก\u200Bข? ค\u200Bง\u200Bจ\u200Bฉ\u200Bช", "ก\u200Bข?|ค\u200Bง\u200Bจ\u200Bฉ\u200Bช")]
+    [InlineData("abcde f ก\u200Bข", "abcde|f ก\u200Bข")]
     public void EvensACentredParagraphAtItsPauses(string text, string expected)
     {
         var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };
