@@ -31,9 +31,9 @@ public static class BreakRules
     {
         if (Pauses.Contains(text[start - 1]))
             return true;
-        if (text[start - 1] != ' ')
+        if (text[start - 1] != ' ' || !IsThai(text[start]))
             return false;
-        // The space ends a Thai clause where the last letter before it is Thai, as in "แล้ว! " too.
+        // A space between Thai words ends a clause, as in "แล้ว! " too; one beside a number or a Latin word need not.
         for (var i = start - 2; i >= 0; i--)
         {
             if (char.IsLetterOrDigit(text[i]) || IsThai(text[i]))

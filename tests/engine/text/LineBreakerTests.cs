@@ -57,6 +57,7 @@ public class LineBreakerTests
     [InlineData("あいうえ、おか\u200Bきくけこさし", "あいうえ、|おか\u200Bきくけこさし")]
     [InlineData("ก\u200Bข? ค\u200Bง\u200Bจ\u200Bฉ\u200Bช", "ก\u200Bข?|ค\u200Bง\u200Bจ\u200Bฉ\u200Bช")]
     [InlineData("abcde f ก\u200Bข", "abcde|f ก\u200Bข")]
+    [InlineData("ก\u200Bข\u200Bค 8 ง\u200Bจ\u200Bฉ\u200Bช\u200Bซ", "ก\u200Bข\u200Bค 8|ง\u200Bจ\u200Bฉ\u200Bช\u200Bซ")]
     public void EvensACentredParagraphAtItsPauses(string text, string expected)
     {
         var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };
