@@ -13,7 +13,7 @@ public sealed class LineBreaker(string text, float[] advances)
     /// <summary>Whether the line starts inside a word, which only a line too narrow for the word may do.</summary>
     public bool StartsInsideWord(TextLine line) => line.Start < breaks.Length && breaks[line.Start] == Break.LastResort;
 
-    /// <summary>Breaks only after the marks that close a clause in the scripts written without spaces.</summary>
+    /// <summary>Breaks only where a clause ends in the scripts written without spaces between words.</summary>
     public List<TextLine> WrapAtPauses(float width) => Wrap(width, splitsWords: false, atPauses: true);
 
     private List<TextLine> Wrap(float width, bool splitsWords, bool atPauses)
@@ -35,7 +35,7 @@ public sealed class LineBreaker(string text, float[] advances)
         {
             if (text[i] == '\n')
                 return i;
-            if (breaks[i] == Break.Allowed && (!atPauses || BreakRules.IsPause(text[i - 1])))
+            if (breaks[i] == Break.Allowed && (!atPauses || BreakRules.IsPause(text, i)))
                 allowed = i;
             else if (breaks[i] == Break.LastResort && splitsWords)
                 lastResort = i;

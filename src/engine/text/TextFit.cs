@@ -41,18 +41,20 @@ public sealed record TextFit(IReadOnlyList<TextLine> Lines, float TypeSize, Vect
 
     /// <summary>
     /// As many lines, as narrow as they go, so that no centred paragraph ends in one stray word. Where each line can end
-    /// a clause instead, as in Japanese or Chinese, that reads better than lines of even width, as long as they fit.
+    /// a clause instead, as in Japanese, Chinese or Thai, that reads better than lines of even width, as long as they fit;
+    /// those lines are evened in turn, as Thai has a clause end at nearly every space.
     /// </summary>
     private static IReadOnlyList<TextLine> Evened(LineBreaker text, IReadOnlyList<TextLine> lines, float room)
     {
-        var (tooNarrow, enough) = (Widest(lines) / 2, Widest(lines));
         var atPauses = text.WrapAtPauses(room);
-        if (lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= room)
-            return atPauses;
+        var byClause = lines.Count > 1 && atPauses.Count == lines.Count && Widest(atPauses) <= room;
+        if (byClause)
+            lines = atPauses;
+        var (tooNarrow, enough) = (Widest(lines) / 2, Widest(lines));
         for (var step = 0; step < EveningSteps && lines.Count > 1; step++)
         {
             var width = (tooNarrow + enough) / 2;
-            var narrower = text.Wrap(width);
+            var narrower = byClause ? text.WrapAtPauses(width) : text.Wrap(width);
             if (narrower.Count == lines.Count)
                 (lines, enough) = (narrower, width);
             else

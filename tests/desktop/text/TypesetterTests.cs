@@ -39,6 +39,18 @@ public class TypesetterTests
     }
 
     [Theory]
+    [InlineData("ข้อมูล\u200Bเซฟ\u200Bเสียหาย จึง\u200Bกู้คืน\u200Bจาก\u200Bสำเนา\u200Bล่าสุด\u200Bที่\u200Bใช้\u200Bได้\u200Bแล้ว", 320, -1)]
+    [InlineData("ข้อมูลเซฟเสียหาย จึงกู้คืนจากสำเนาล่าสุดที่ใช้ได้แล้ว", 320, 46)]
+    [InlineData("ผ้ากันเปื้อน\u200Bของ\u200Bคุณ", 90, 6)]
+    public void SplitsAThaiWordOnlyWhereNoMarkLetsTheLineBreak(string text, float width, int splitAt)
+    {
+        var style = new TextStyle("", 50, Color.White) { Wraps = true, Align = TextAlign.Center };
+        var font = new Font { Faces = ["Fonts/NotoSansThai-Bold.ttf"] };
+        var block = typesetter.Set(new TextRequest(text, style, font, new Vector2(width, 240), "th"));
+        Assert.Equal((splitAt, false), (block.SplitAt, block.Overflows));
+    }
+
+    [Theory]
     [InlineData(null, "Fonts.json is damaged. Please install the game again.")]
     [InlineData("{ \"Fonts/FontRef_Header\": ", "Fonts.json is damaged. Please install the game again.")]
     [InlineData("{ \"Fonts/FontRef_Header\": { \"faces\": [\"Fonts/Gone.ttf\"] } }", "content/Fonts/Gone.ttf is missing")]

@@ -22,7 +22,9 @@ public class LineBreakerTests
     [InlineData("ボーナスコイン", 4, "ボーナス|コイン")]
     [InlineData("获得\u200B1280枚", 5, "获得|1280枚")]
     [InlineData("접시 위로요", 4, "접시|위로요")]
-    [InlineData("รับเหรียญ", 6, "รับ|เหรียญ")]
+    [InlineData("รับ\u200Bเหรียญ", 6, "รับ|เหรียญ")]
+    [InlineData("รับเหรียญ", 6, "รับเหรีย|ญ")]
+    [InlineData("พิเศษ สำเนา", 7, "พิเศษ|สำเนา")]
     [InlineData("ดัน\u200Bประเทศ", 6, "ดัน|ประเทศ")]
     [InlineData("ที่นี่", 1, "ที่|นี่")]
     public void BreaksWhereTheScriptAllows(string text, int columns, string expected)
@@ -53,6 +55,9 @@ public class LineBreakerTests
     [InlineData("あいう。えおかきくけ", "あいう。|えおかきくけ")]
     [InlineData("あいう\u200Bえおかき\u200Bくけこ、さし", "あいう\u200Bえおかき|くけこ、さし")]
     [InlineData("あいうえ、おか\u200Bきくけこさし", "あいうえ、|おか\u200Bきくけこさし")]
+    [InlineData("ก\u200Bข? ค\u200Bง\u200Bจ\u200Bฉ\u200Bช", "ก\u200Bข?|ค\u200Bง\u200Bจ\u200Bฉ\u200Bช")]
+    [InlineData("abcde f ก\u200Bข", "abcde|f ก\u200Bข")]
+    [InlineData("ก\u200Bข\u200Bค 8 ง\u200Bจ\u200Bฉ\u200Bช\u200Bซ", "ก\u200Bข\u200Bค 8|ง\u200Bจ\u200Bฉ\u200Bช\u200Bซ")]
     public void EvensACentredParagraphAtItsPauses(string text, string expected)
     {
         var style = new TextStyle("", 10, Color.Black) { Wraps = true, Align = TextAlign.Center };
