@@ -38,9 +38,6 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     // How far inside its edges a quad must reach over a pixel for the pixel to be the quad's own, whatever the rounding.
     private const float CoverSlack = 0.25f;
 
-    // How far ahead the quads under a shade are searched for the next that the last frame's held too, as the draw lists are.
-    private const int UnderLookAhead = 16;
-
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
 
@@ -145,7 +142,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// Draws in memory, and needs no display. Every frame is complete, unless it is to wait as briefly as a window's.
     /// </summary>
     public static Renderer Offscreen(int width, int height, bool asInWindow = false) =>
-        new(new SoftwareSurface(new SKSizeI(width, height)), asInWindow ? windowPatience : Timeout.InfiniteTimeSpan);
+        Offscreen(width, height, asInWindow, FillSettings.OfThisMachine);
+
+    /// <summary>Draws in memory, filling as told rather than as this machine would.</summary>
+    internal static Renderer Offscreen(int width, int height, bool asInWindow, FillSettings fill) =>
+        new(new SoftwareSurface(new SKSizeI(width, height), fill), asInWindow ? windowPatience : Timeout.InfiniteTimeSpan);
 
     /// <summary>The point of the screen under a point of the window, as pointer events give it.</summary>
     public Vector2 ToScreen(Vector2 windowPoint) =>
@@ -378,7 +379,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             if (shown.IsEmpty)
                 return;
             if (FillsFlatParts && patch.Flat is { } flat && IsWithin(shown, flat.Area)
-                && quad.Transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
+                && quad.Transform.IsUpright())
             {
                 // Every filtered sample there is of the one colour, which a plain quad fills without sampling.
                 quad = quad with
@@ -414,7 +415,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// </summary>
     private static SKRectI CoverOf(Rect opaque, in Quad quad)
     {
-        if (quad.Color.A < 1 || quad.Transform.M12 != 0 || quad.Transform.M21 != 0)
+        if (quad.Color.A < 1 || !quad.Transform.IsAxisAligned())
             return default;
         var pixels = opaque.Transformed(quad.Transform);
         var cover = new SKRectI(
@@ -491,7 +492,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
                 (now, before) = (now + 1, before + 1);
                 continue;
             }
-            var (came, went) = Realign(now, shade, drawn, before);
+            var (came, went) = LookAhead.Realign(
+                CollectionsMarshal.AsSpan(quads)[..shade], now, CollectionsMarshal.AsSpan(drawn), before, default(SameQuad));
             for (var end = now + came; now < end; now++)
                 underDamage.Add(ReachOf(quads[now]));
             for (var end = before + went; before < end; before++)
@@ -570,19 +572,6 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
                 return true;
         }
         return false;
-    }
-
-    /// <summary>How many quads came and how many went before the lists hold the same quad again; one of each when not near.</summary>
-    private (int Came, int Went) Realign(int now, int shade, List<Quad> drawn, int before)
-    {
-        for (var ahead = 1; ahead <= UnderLookAhead; ahead++)
-        {
-            if (now + ahead < shade && quads[now + ahead] == drawn[before])
-                return (ahead, 0);
-            if (before + ahead < drawn.Count && quads[now] == drawn[before + ahead])
-                return (0, ahead);
-        }
-        return (1, 1);
     }
 
     private void ForgetUnder()
@@ -716,6 +705,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private static Rect Map(Rect part, Rect from, Rect to) => new(
         Vector2.Lerp(to.Min, to.Max, (part.Min - from.Min) / from.Size),
         Vector2.Lerp(to.Min, to.Max, (part.Max - from.Min) / from.Size));
+
+    private readonly struct SameQuad : IListMatch<Quad>
+    {
+        public bool Same(in Quad now, in Quad before) => now == before;
+    }
 
     /// <summary>A quad that waits for its raster. Its source is still in the drawing's units.</summary>
     private readonly record struct Stamp(Quad Quad, IDrawing? Drawing, float Scale);

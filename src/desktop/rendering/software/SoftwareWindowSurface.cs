@@ -16,7 +16,7 @@ namespace Zubel.Desktop;
 /// 1080 × 1920 with no load beside it, and a frame of the window's size more memory. Otherwise each frame is copied to the
 /// window's pixels, in their format.
 /// </remarks>
-internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : SoftwareSurface(new SKSizeI(1, 1))
+internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : SoftwareSurface(new SKSizeI(1, 1), FillSettings.OfThisMachine)
 {
     private readonly SKPixmap pixels = new();
     private readonly UnshownAreas unshown = new();
