@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Runtime.InteropServices;
 using System.Threading;
+using System.Threading.Tasks;
 using SDL;
 using SkiaSharp;
 using Zubel.Engine;
@@ -83,12 +84,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     /// <summary>Draws in a window. A frame waits only briefly for new rasters; what is late shows in a later one.</summary>
     public Renderer(SDL_Window* window)
-        : this(GpuSurface.TryCreate(window) ?? (ISurface)new SoftwareWindowSurface(window), windowPatience) =>
+        : this(GpuSurface.TryCreate(window) ?? (ISurface)new SoftwareWindowSurface(window), windowPatience, Atlas.Painters) =>
         this.window = window;
 
-    private Renderer(ISurface surface, TimeSpan patience)
+    private Renderer(ISurface surface, TimeSpan patience, TaskScheduler painters)
     {
-        (this.surface, this.patience, atlas, textures) = (surface, patience, new Atlas(surface), new TextureCopies(surface));
+        (this.surface, this.patience) = (surface, patience);
+        (atlas, textures) = (new Atlas(surface, painters), new TextureCopies(surface));
         layered = surface as ILayeredSurface;
         Begin();
     }
@@ -144,9 +146,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     public static Renderer Offscreen(int width, int height, bool asInWindow = false) =>
         Offscreen(width, height, asInWindow, FillSettings.OfThisMachine);
 
-    /// <summary>Draws in memory, filling as told rather than as this machine would.</summary>
-    internal static Renderer Offscreen(int width, int height, bool asInWindow, FillSettings fill) =>
-        new(new SoftwareSurface(new SKSizeI(width, height), fill), asInWindow ? windowPatience : Timeout.InfiniteTimeSpan);
+    /// <summary>
+    /// Draws in memory, filling as told rather than as this machine would, and painting rasters on the painters given, which
+    /// a test may hold back.
+    /// </summary>
+    internal static Renderer Offscreen(int width, int height, bool asInWindow, FillSettings fill, TaskScheduler? painters = null) =>
+        new(new SoftwareSurface(new SKSizeI(width, height), fill), asInWindow ? windowPatience : Timeout.InfiniteTimeSpan,
+            painters ?? Atlas.Painters);
 
     /// <summary>The point of the screen under a point of the window, as pointer events give it.</summary>
     public Vector2 ToScreen(Vector2 windowPoint) =>

@@ -12,7 +12,7 @@ namespace Zubel.Desktop;
 /// budget, those that have gone unused longest are dropped. A page that the frame still uses for only a few rasters has those
 /// made again elsewhere, so that it can go too.
 /// </summary>
-internal sealed class Atlas(ISurface surface) : IDisposable
+internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposable
 {
     private const int PageSide = 1024;
     private const int LargestSharedRaster = PageSide * PageSide / 4;
@@ -33,6 +33,13 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private AtlasPage? openPage;
     private long pixels;
     private long frame;
+
+    /// <summary>
+    /// The painters that every window's atlas shares, on a quarter of the cores: on a busy machine more painters leave the
+    /// frame's own threads waiting for a core.
+    /// </summary>
+    public static TaskScheduler Painters { get; } =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     public int PageCount => pages.Count;
 
@@ -137,11 +144,6 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             page.Dispose();
         pages.Clear();
     }
-
-    // Rasters are painted on a quarter of the cores: on a busy machine more painters leave the frame's own threads waiting
-    // for a core.
-    private static readonly TaskScheduler painters =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     private Job Start(IDrawing drawing, float scale)
     {
