@@ -28,7 +28,7 @@ internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposa
     private readonly Dictionary<AtlasPage, long> shownPixels = [];
 
     // Set as each raster is done, for the frame to wait on. A task's own wait first spins and yields its core, and beside
-    // a busy machine's load each yield gave the core away for a whole tick of the scheduler: a wait of 12 ms took 30.
+    // a busy machine's load each yield gave the core away for a whole tick of the scheduler.
     private readonly ManualResetEventSlim finished = new(initialState: false, spinCount: 0);
     private AtlasPage? openPage;
     private long pixels;

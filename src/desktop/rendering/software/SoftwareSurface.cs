@@ -86,8 +86,7 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
 
     /// <summary>
     /// The picture is made once for the frame's size, and stays when no frame has a shade: the first writes to new memory
-    /// each take a fault of the system's, which took 8 to 10 ms of a popup's first frame at 1080 × 1920 beside a busy
-    /// machine's load.
+    /// each take a fault of the system's, which cost a popup's first frame much of its time beside a busy machine's load.
     /// </summary>
     public bool BeginUnder()
     {
