@@ -62,18 +62,24 @@ public sealed class StripsTests : IDisposable
     public void AFailureInAnyBandIsToldOnceAfterEveryStripIsFilled()
     {
         var cut = strips.Cut(0, 100, 3);
-        _ = strips.Next(cut);
-        strips.Fail(new InvalidOperationException("first"));
-        strips.Filled();
-        _ = strips.Next(cut);
-        strips.Fail(new InvalidOperationException("second"));
-        strips.Filled();
-        var waiting = Begin(strips.Wait);
-        Assert.False(waiting.Ends(TimeSpan.FromMilliseconds(100)), "The failure was told before the last strip was filled.");
-        _ = strips.Next(cut);
-        strips.Filled();
-        Assert.True(waiting.Ends(bound));
-        Assert.Equal("first", waiting.Thrown?.Message);
+        using var lastFilled = new ManualResetEventSlim();
+        var band = Begin(() =>
+        {
+            foreach (var failure in (string[])["first", "second"])
+            {
+                _ = strips.Next(cut);
+                strips.Fail(new InvalidOperationException(failure));
+                strips.Filled();
+            }
+            Thread.Sleep(100);
+            _ = strips.Next(cut);
+            lastFilled.Set();
+            strips.Filled();
+        });
+        var told = Assert.Throws<InvalidOperationException>(strips.Wait);
+        Assert.True(lastFilled.IsSet, "The failure was told before the last strip was filled.");
+        Assert.Equal("first", told.Message);
+        Assert.True(band.Ends(bound));
 
         FillAll(strips.Cut(0, 100, 3));
         strips.Wait();
@@ -82,9 +88,14 @@ public sealed class StripsTests : IDisposable
     [Fact]
     public void ACutOfNoStripsIsFilledAlready()
     {
-        var cut = strips.Cut(50, 50, 0);
-        Assert.Null(strips.Next(cut));
-        Assert.True(Begin(strips.Wait).Ends(bound), "A cut of no strips was waited for.");
+        var drawer = Begin(() =>
+        {
+            var cut = strips.Cut(50, 50, 0);
+            Assert.Null(strips.Next(cut));
+            strips.Wait();
+        });
+        Assert.True(drawer.Ends(bound), "A cut of no strips was waited for.");
+        Assert.Null(drawer.Thrown);
     }
 
     [Theory]
