@@ -88,6 +88,15 @@ start_game() {
   xdotool windowactivate --sync "$window"
 }
 
+# Whether the window shows a picture rather than a cleared or unfilled buffer: many shades of grey.
+shows_a_picture() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN shades
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  shades=$(ffmpeg -loglevel error -f x11grab -video_size "${WIDTH}x${HEIGHT}" -i "$DISPLAY+$X,$Y" -frames:v 1 \
+    -f rawvideo -pix_fmt gray - | od -An -v -tu1 -w1 | sort -u | wc -l)
+  ((shades >= 32))
+}
+
 # point_at X Y
 point_at() {
   local WINDOW X Y WIDTH HEIGHT SCREEN

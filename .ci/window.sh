@@ -67,6 +67,23 @@ wait_for logged "The player has read SAVE_RESTORED."
 kill -INT "$pid"
 expect_clean_exit
 
+echo "With OpenGL forced on the virtual screen's emulated card, it draws straight in the back buffer, through resizes"
+rm -r "$data"
+mkdir -p "$data"
+echo "not a database" >"$data/prefs.db"
+SDL_RENDER_DRIVER=opengl start_game
+logged "drawing through opengl, straight in the window's back buffer" || fail "it did not draw in the back buffer"
+wait_for logged "was damaged"
+for size in "1000 600" "500 900"; do
+  xdotool windowsize --sync "$window" $size
+  sleep 1
+  wait_for shows_a_picture
+done
+click 430 850
+wait_for logged "The player has read SAVE_"
+close_window
+expect_clean_exit
+
 echo "What keeps it from starting is said in one line"
 expect_refusal "no display" env -u DISPLAY "$program" --data-dir "$data"
 expect_refusal "cannot be written" "$program" --data-dir /proc/zubel

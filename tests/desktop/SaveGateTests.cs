@@ -43,8 +43,12 @@ public sealed class SaveGateTests
 
         using (var commit = new SqliteCommand("COMMIT", other))
             commit.ExecuteNonQuery();
+        var released = Stopwatch.StartNew();
         while (!gate.Opens())
+        {
+            Assert.True(released.Elapsed < TimeSpan.FromSeconds(10), "The gate stayed shut 10 s after the disk was freed.");
             Thread.Sleep(10);
+        }
         rig.Frames();
         Assert.Equal(1, clicks);
         Assert.False(rig.Shows(SaveNotice.WaitingKey));

@@ -1,11 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Zubel.Engine;
 
 /// <summary>Remembers the last frame's draw list, to tell how the next one differs from it and where.</summary>
 internal sealed class DrawHistory
 {
-    // How far ahead the lists are searched for the next thing that both draw: as many as a burst of particles may bring.
-    private const int LookAhead = 16;
-
     // How far inside an opaque picture's edges a change must lie to be hidden by it, whatever the rounding to pixels, and
     // the least screen that such a picture must hide to be looked at.
     private const float CoverMargin = 8;
@@ -61,9 +60,7 @@ internal sealed class DrawHistory
                 continue;
             }
             change = Max(change, DrawChange.Moved);
-            var (came, went) = Realign(commands, before, now);
-            if (came == 0 && went == 0)
-                (came, went) = (1, 1);
+            var (came, went) = LookAhead.Realign(commands, now, CollectionsMarshal.AsSpan(last), before, default(SameThing));
             for (var end = now + came; now < end; now++)
                 Add(BoundsOf(commands[now]), now + 1);
             for (var end = before + went; before < end; before++)
@@ -74,19 +71,6 @@ internal sealed class DrawHistory
         for (; before < last.Count; before++, change = Max(change, DrawChange.Moved))
             Add(BoundsOf(last[before]), now);
         return change == DrawChange.Played && commands.Length != last.Count ? DrawChange.Moved : change;
-    }
-
-    /// <summary>How many commands came and how many went before the lists draw the same thing again; none when not near.</summary>
-    private (int Came, int Went) Realign(ReadOnlySpan<DrawCommand> commands, int before, int now)
-    {
-        for (var ahead = 1; ahead <= LookAhead; ahead++)
-        {
-            if (now + ahead < commands.Length && IsSameThing(commands[now + ahead], last[before]))
-                return (ahead, 0);
-            if (before + ahead < last.Count && IsSameThing(commands[now], last[before + ahead]))
-                return (0, ahead);
-        }
-        return (0, 0);
     }
 
     private DrawChange Compare(in DrawCommand now, int nowIndex, int index)
@@ -125,7 +109,7 @@ internal sealed class DrawHistory
         {
             ref readonly var command = ref commands[i];
             var (transform, tint, clip, _) = command.Placement;
-            if (tint.A < 1 || transform.M12 != 0 || transform.M21 != 0 || command.Text is not null || command.Texture is not null)
+            if (tint.A < 1 || !transform.IsAxisAligned() || command.Text is not null || command.Texture is not null)
                 continue;
             // Most commands are too small to hide much, and are passed over before their picture is looked up.
             var area = command.Area;
@@ -173,6 +157,12 @@ internal sealed class DrawHistory
     }
 
     private static bool IsLargeCover(Rect cover) => !cover.IsEmpty && cover.Width * cover.Height >= LeastCover;
+
+    /// <summary>Commands that draw the same thing, wherever and however they draw it.</summary>
+    private readonly struct SameThing : IListMatch<DrawCommand>
+    {
+        public bool Same(in DrawCommand now, in DrawCommand before) => IsSameThing(now, before);
+    }
 
     private static DrawChange Max(DrawChange a, DrawChange b) => (DrawChange)Math.Max((int)a, (int)b);
 }

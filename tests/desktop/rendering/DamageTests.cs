@@ -19,6 +19,10 @@ public sealed class DamageTests : EngineTest
 
     private const string Hidden = "a move wholly under an opaque panel";
 
+    // Frames drawn in part are filled by as many bands as a large machine's, those drawn whole by one, so that the rows
+    // where the bands meet are held to the pixels of a frame filled in one piece.
+    private static readonly FillSettings Banded = new(Cores: 64);
+
     [Fact]
     public void ThingsThatMoveComeGoRecolourAndFadeLeaveThePictureThatAWholeFrameGives()
     {
@@ -55,8 +59,8 @@ public sealed class DamageTests : EngineTest
             (Hidden, () => under.Position += new Vector2(20, 10)),
         };
 
-        using var partial = Renderer.Offscreen(Width, Height);
-        using var whole = Renderer.Offscreen(Width, Height);
+        using var partial = Renderer.Offscreen(Width, Height, asInWindow: false, Banded);
+        using var whole = Renderer.Offscreen(Width, Height, asInWindow: false, new FillSettings(Cores: 1));
         (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
         Compare("the first frame", partial, whole);
         var drawnInPart = 0;
@@ -76,8 +80,8 @@ public sealed class DamageTests : EngineTest
     public void ALobbyAtRestAndAStageWithStepsAndAnUndoLeaveThePictureThatWholeFramesGive()
     {
         using var game = Rig.Play(Save.AtStage(day: 1, stage: 3));
-        using var partial = Renderer.Offscreen(Width, Height);
-        using var whole = Renderer.Offscreen(Width, Height);
+        using var partial = Renderer.Offscreen(Width, Height, asInWindow: false, Banded);
+        using var whole = Renderer.Offscreen(Width, Height, asInWindow: false, new FillSettings(Cores: 1));
         (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
         var (frames, drawnInPart) = (0, 0);
         game.Stepped += () =>
@@ -131,8 +135,8 @@ public sealed class DamageTests : EngineTest
             }, true),
         };
 
-        using var partial = Renderer.Offscreen(Width, Height);
-        using var whole = Renderer.Offscreen(Width, Height);
+        using var partial = Renderer.Offscreen(Width, Height, asInWindow: false, Banded);
+        using var whole = Renderer.Offscreen(Width, Height, asInWindow: false, new FillSettings(Cores: 1));
         (whole.SkipsHidden, whole.KeepsUnderShade) = (false, false);
         Play(0x40);
         Compare("the first frame", partial, whole);

@@ -269,40 +269,46 @@ public sealed class RendererTests : IDisposable
             """, side: side);
         var turn = Matrix3x2.CreateRotation(quarterTurns * MathF.PI / 2) * Matrix3x2.CreateScale(mirrored ? -1 : 1, 1);
         var tint = new Color(red, green, blue, alpha);
-        using var upright = Renderer.Offscreen(540, 960);
-        using var turned = Renderer.Offscreen(540, 960);
-        // Enlarged at the detail of its own size, each texel is spread over several pixels; its edges stay on whole ones.
-        var (area, larger) = (Rect.Around(default, new Vector2(backdrop ? side : 500)), Matrix3x2.CreateScale(enlarged));
-        upright.Render(ListOf(Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = larger } }));
-        turned.Render(ListOf(
-            Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = larger * turn, Tint = tint } }));
-        using var expected = Read(upright);
-        using var drawn = Read(turned);
-        // The screen's centre is a corner of four pixels, so each pixel of one is a whole pixel of the other.
-        // The screen's units go up, the pixels down.
-        var flip = Matrix3x2.CreateScale(1, -1);
-        Matrix3x2.Invert(flip * turn * flip, out var back);
-        var centre = new Vector2(270, 480);
-        var (off, worst) = (0, 0);
-        for (var y = 0; y < 960; y++)
+        foreach (var fill in Fills)
         {
-            for (var x = 0; x < 540; x++)
+            using var upright = Renderer.Offscreen(540, 960, asInWindow: false, fill);
+            using var turned = Renderer.Offscreen(540, 960, asInWindow: false, fill);
+            // Enlarged at the detail of its own size, each texel is spread over several pixels; its edges stay on whole ones.
+            var (area, larger) = (Rect.Around(default, new Vector2(backdrop ? side : 500)), Matrix3x2.CreateScale(enlarged));
+            upright.Render(ListOf(Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = larger } }));
+            turned.Render(ListOf(
+                Solid(Color.Black), Show(picture, area) with { Placement = plain with { Transform = larger * turn, Tint = tint } }));
+            using var expected = Read(upright);
+            using var drawn = Read(turned);
+            // The screen's centre is a corner of four pixels, so each pixel of one is a whole pixel of the other.
+            // The screen's units go up, the pixels down.
+            var flip = Matrix3x2.CreateScale(1, -1);
+            Matrix3x2.Invert(flip * turn * flip, out var back);
+            var centre = new Vector2(270, 480);
+            var (off, worst) = (0, 0);
+            for (var y = 0; y < 960; y++)
             {
-                var from = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f) - centre, back) + centre;
-                var was = from is { X: >= 0 and < 540, Y: >= 0 and < 960 } ? expected.GetPixel((int)from.X, (int)from.Y) : SKColors.Black;
-                var now = drawn.GetPixel(x, y);
-                var multiplied = new SKColor(
-                    (byte)MathF.Round(was.Red * red * alpha), (byte)MathF.Round(was.Green * green * alpha),
-                    (byte)MathF.Round(was.Blue * blue * alpha), 255);
-                var difference = Difference(multiplied, now);
-                off += difference > 2 ? 1 : 0;
-                worst = Math.Max(worst, difference);
+                for (var x = 0; x < 540; x++)
+                {
+                    var from = Vector2.Transform(new Vector2(x + 0.5f, y + 0.5f) - centre, back) + centre;
+                    var was = from is { X: >= 0 and < 540, Y: >= 0 and < 960 } ? expected.GetPixel((int)from.X, (int)from.Y) : SKColors.Black;
+                    var now = drawn.GetPixel(x, y);
+                    var multiplied = new SKColor(
+                        (byte)MathF.Round(was.Red * red * alpha), (byte)MathF.Round(was.Green * green * alpha),
+                        (byte)MathF.Round(was.Blue * blue * alpha), 255);
+                    var difference = Difference(multiplied, now);
+                    off += difference > 2 ? 1 : 0;
+                    worst = Math.Max(worst, difference);
+                }
             }
+            // The surface's own fill, upright or turned, is within a unit of rounding. Skia, which fills all where the processor
+            // cannot, weighs the texels of an upright picture in coarser steps: a sharp edge may differ by a few, and in 2 %
+            // of the pixels of one enlarged twice and turned.
+            var (most, fewOff) = FillsOwn(fill) ? (1, 0) : (12, 960 * 540 / 40);
+            Assert.True(
+                worst <= most && off <= fewOff,
+                $"A picture {what}, {NameOf(fill)}, is off by up to {worst}, by more than 2 in {off} pixels.");
         }
-        // The surface's own fill, upright or turned, is within a unit of rounding. A processor without it leaves both to
-        // Skia, which weighs the texels of an upright picture in coarser steps: a sharp edge may differ by a few.
-        var (most, fewOff) = Avx2.IsSupported ? (1, 0) : (12, 960 * 540 / 100);
-        Assert.True(worst <= most && off <= fewOff, $"A picture {what} is off by up to {worst}, by more than 2 in {off} pixels.");
     }
 
     [Theory]
@@ -370,9 +376,11 @@ public sealed class RendererTests : IDisposable
         var cloud = Clouds("Cloud", side: 100);
         var list = ListOf(
             Solid(Color.White), Show(cloud, new Rect(-500, -900, 500, 900)), Show(shipped.Find("AppIcon")!, new Rect(0, 0, 300, 300)));
-        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        var painters = new HeldPainters();
+        using var window = Window(painters);
         window.Render(list);
         Assert.False(window.IsComplete);
+        painters.Release();
         AssertDrawnWholeOnceComplete(window, list);
     }
 
@@ -381,17 +389,16 @@ public sealed class RendererTests : IDisposable
     {
         // A backdrop is large.
         var list = ListOf(Show(Clouds("Sky", side: 1000), Screen.Bounds));
-        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
-        var unchanged = Unchanged();
+        var painters = new HeldPainters();
+        using var window = Window(painters);
         window.Render(list);
-        var shown = window.Present();
-        for (var frame = 0; frame < 20 && !shown; frame++)
-        {
-            Thread.Sleep(10);
-            window.Render(list, unchanged);
-            shown = window.Present();
-        }
-        Assert.True(shown && !window.IsComplete, "No frame was shown before the backdrop's raster was done.");
+        Assert.False(window.Present(), "A frame was shown with neither the backdrop nor its stand-in.");
+        // The coarse raster is asked for before the fine one.
+        Assert.Equal(2, painters.Held);
+        Assert.True(painters.PaintFirst());
+        window.Render(list, Unchanged());
+        Assert.True(window.Present() && !window.IsComplete, "No frame was shown before the backdrop's raster was done.");
+        painters.Release();
         AssertDrawnWholeOnceComplete(window, list);
     }
 
@@ -401,10 +408,12 @@ public sealed class RendererTests : IDisposable
         var sky = Clouds("Sky", side: 1000);
         Artwork.Preload(new ArtLibrary(content.FullPath)).Join();
         var list = ListOf(Show(sky, Screen.Bounds));
-        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        var painters = new HeldPainters();
+        using var window = Window(painters);
         window.Render(list);
         Assert.True(window.Present() && !window.IsComplete, "The first frame was not shown before the backdrop's raster was done.");
         Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
+        painters.Release();
         AssertDrawnWholeOnceComplete(window, list);
     }
 
@@ -415,7 +424,8 @@ public sealed class RendererTests : IDisposable
         // larger raster of the clouds is made last and shown before the smaller one again, so that its page goes first.
         var wall = Clouds("Wall", side: 100);
         DrawList WallAt(float detail) => ListOf(Show(wall, Screen.Bounds) with { Placement = plain with { Detail = detail } });
-        using var window = Renderer.Offscreen(1080, 1920, asInWindow: true);
+        var painters = new HeldPainters(holding: false);
+        using var window = Window(painters);
         foreach (var detail in new[] { 7.7f, 10.8f, 7.7f })
             RenderUntilComplete(window, WallAt(detail));
         for (var other = 0; other < 6; other++)
@@ -424,11 +434,25 @@ public sealed class RendererTests : IDisposable
             RenderUntilComplete(window, ListOf(Show(gone, Screen.Bounds) with { Placement = plain with { Detail = 10.8f } }));
         }
         var list = WallAt(10.8f);
+        painters.Hold();
         window.Render(list);
         Assert.True(window.Present() && !window.IsComplete, "The clouds' raster of 1080 pixels was not painted anew.");
         Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
+        painters.Release();
         AssertDrawnWholeOnceComplete(window, list);
     }
+
+    /// <summary>A window's renderer at 1080 × 1920, which waits for rasters as briefly as a window's and paints them there.</summary>
+    private static Renderer Window(HeldPainters painters) =>
+        Renderer.Offscreen(1080, 1920, asInWindow: true, FillSettings.OfThisMachine, painters);
+
+    /// <summary>The fills of this machine: Skia's, and the surface's own where the processor has it.</summary>
+    internal static FillSettings[] Fills =>
+        Avx2.IsSupported ? [FillSettings.OfThisMachine, FillSettings.OfThisMachine with { OwnFill = false }] : [FillSettings.OfThisMachine];
+
+    internal static bool FillsOwn(FillSettings fill) => fill.OwnFill && Avx2.IsSupported;
+
+    internal static string NameOf(FillSettings fill) => FillsOwn(fill) ? "by the surface's own fill" : "by Skia";
 
     private static Damage Unchanged()
     {
@@ -441,11 +465,12 @@ public sealed class RendererTests : IDisposable
     private static void RenderUntilComplete(Renderer window, DrawList list, Damage? changed = null)
     {
         window.Render(list, changed);
-        for (var frame = 0; frame < 200 && !window.IsComplete; frame++)
+        for (var frame = 0; frame < 1000 && !window.IsComplete; frame++)
         {
             Thread.Sleep(10);
             window.Render(list, changed);
         }
+        Assert.True(window.IsComplete, "The rasters were not all painted within 10 s.");
     }
 
     /// <summary>Draws the unchanged list in the window until its rasters are all there, and then as a frame drawn whole.</summary>
@@ -516,10 +541,7 @@ public sealed class RendererTests : IDisposable
         };
     }
 
-    /// <summary>
-    /// Clouds, each soft on its own, that take far longer to paint than a window's frame can wait, even once the code that
-    /// paints them is compiled: one alone was painted in time when another test had painted before.
-    /// </summary>
+    /// <summary>Clouds, each soft on its own: a picture that is slow to paint, and whose raster is large.</summary>
     private Picture Clouds(string name, int side)
     {
         var blur = $"""<filter id="f"><feGaussianBlur stdDeviation="{side * 0.09f}"/></filter>""";

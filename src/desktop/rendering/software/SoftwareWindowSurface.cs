@@ -12,11 +12,10 @@ namespace Zubel.Desktop;
 /// <remarks>
 /// Where the window's own pixels are laid out as the frame's, four bytes to a pixel with blue first, the frame is drawn
 /// straight in them, for the window shows only what it is handed: a frame drawn but held back is not seen. Every pixel of
-/// a frame is opaque, so their alpha, where they have one, is right too. A copy of a whole frame took 0.8 ms at
-/// 1080 × 1920 with no load beside it, and a frame of the window's size more memory. Otherwise each frame is copied to the
-/// window's pixels, in their format.
+/// a frame is opaque, so their alpha, where they have one, is right too, and neither a copy of the frame nor a frame of
+/// the window's size more is needed. Otherwise each frame is copied to the window's pixels, in their format.
 /// </remarks>
-internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : SoftwareSurface(new SKSizeI(1, 1))
+internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : SoftwareSurface(new SKSizeI(1, 1), FillSettings.OfThisMachine)
 {
     private readonly SKPixmap pixels = new();
     private readonly UnshownAreas unshown = new();

@@ -232,7 +232,7 @@ internal sealed unsafe class GpuSurface : ISurface
     private static bool IsTexelForPixel(in Quad quad)
     {
         var transform = quad.Transform;
-        if (transform.M12 != 0 || transform.M21 != 0)
+        if (!transform.IsAxisAligned())
             return false;
         var (min, max) = (Vector2.Transform(quad.Area.Min, transform), Vector2.Transform(quad.Area.Max, transform));
         return IsWhole(min) && IsWhole(quad.Source.Min) && IsZero(max - min - quad.Source.Size);

@@ -76,8 +76,8 @@ public sealed class Artwork : IDrawing
 
     /// <summary>
     /// A coarse raster of a whole picture as large as a backdrop, painted as the art was read; none before that, or for
-    /// others. A window shows it until the backdrop's own raster is painted, which at 1080 × 1920 took 30 to 100 ms on one
-    /// core, and more beside a busy machine's load; painting even a coarse one then held the first frame of a scene back.
+    /// others. A window shows it until the backdrop's own raster is painted, which takes several frames' time on one core,
+    /// and more beside a busy machine's load; painting even a coarse one then held the first frame of a scene back.
     /// It is left out of the <see cref="Ink"/> and the <see cref="Opaque"/> part: with pixels of 8 units, searched in
     /// columns of four, its opaque part can be 32 units narrower, and what moves behind the picture there would no longer
     /// be known to be hidden, for as long as the game runs, for the sake of a few frames.

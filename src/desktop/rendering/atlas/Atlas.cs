@@ -12,7 +12,7 @@ namespace Zubel.Desktop;
 /// budget, those that have gone unused longest are dropped. A page that the frame still uses for only a few rasters has those
 /// made again elsewhere, so that it can go too.
 /// </summary>
-internal sealed class Atlas(ISurface surface) : IDisposable
+internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposable
 {
     private const int PageSide = 1024;
     private const int LargestSharedRaster = PageSide * PageSide / 4;
@@ -28,11 +28,18 @@ internal sealed class Atlas(ISurface surface) : IDisposable
     private readonly Dictionary<AtlasPage, long> shownPixels = [];
 
     // Set as each raster is done, for the frame to wait on. A task's own wait first spins and yields its core, and beside
-    // a busy machine's load each yield gave the core away for a whole tick of the scheduler: a wait of 12 ms took 30.
+    // a busy machine's load each yield gave the core away for a whole tick of the scheduler.
     private readonly ManualResetEventSlim finished = new(initialState: false, spinCount: 0);
     private AtlasPage? openPage;
     private long pixels;
     private long frame;
+
+    /// <summary>
+    /// The painters that every window's atlas shares, on a quarter of the cores: on a busy machine more painters leave the
+    /// frame's own threads waiting for a core.
+    /// </summary>
+    public static TaskScheduler Painters { get; } =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     public int PageCount => pages.Count;
 
@@ -137,11 +144,6 @@ internal sealed class Atlas(ISurface surface) : IDisposable
             page.Dispose();
         pages.Clear();
     }
-
-    // Rasters are painted on a quarter of the cores: on a busy machine more painters leave the frame's own threads waiting
-    // for a core.
-    private static readonly TaskScheduler painters =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     private Job Start(IDrawing drawing, float scale)
     {
