@@ -5,8 +5,18 @@
 # Usage: tools/boot/measure.sh [SIZE...]          sizes as WIDTHxHEIGHT, by default 540x960 1080x1920
 #   BOOT_STARTS=10                                starts of each build at each size
 #   BOOT_PROGRAMS="A/ZubelKitchen B/ZubelKitchen" published builds to compare, started in turn (by default this tree's)
+#   -h, --help                                    prints this
+#
+# Each start prints "GEOMETRY BUILD: logo S s, lobby +S s after the waits, its frame MS ms (load L)": the seconds from the
+# process's start to the logo's first whole frame; how much later than the game's own 4.3 s of waits after it the lobby
+# came; and the frame in which the lobby came, when it was over 33 ms ("<33" otherwise). Compare the builds' minimum,
+# median and most over the starts of one run.
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
 set -uo pipefail
+if [[ ${1:-} == -h || ${1:-} == --help ]]; then
+  sed -n '2,/^[^#]/s/^# \{0,1\}//p' "$0"
+  exit 0
+fi
 cd "$(dirname "$0")/../.."
 source .ci/window-lib.sh
 if [ -z "${BOOT_PROGRAMS:-}" ]; then

@@ -10,6 +10,14 @@
 #   HITCH_RUNS=1                                   rounds of them all
 #   HITCH_LOAD=13                                  busy processes beside it (by default two fewer than the cores)
 #   HITCH_SLOW=15                                  frames shorter than this many milliseconds are not logged
+#   -h, --help                                     prints this
+#
+# Each round prints a line for each size, path and build: "SIZE PATH BUILD, longest frame in ms:" and then each moment's
+# name and its longest frame ("<15" when none was logged), and the load. A frame is timed from the start of its logic to
+# its end, so a still screen's rest between frames does not count, and frames held back for a late backdrop count as one.
+# The aim is 33 ms, two frames of the game's 60 a second. Beside the load one round differs from the next by several ms
+# (three rounds of one build once gave 34.7, 44.9 and 50.9 ms as the first stage started), so set the builds side by side
+# in HITCH_PROGRAMS, in one run of five rounds or more, and compare each moment's median.
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
 source "$(dirname "$0")/../measuring.sh" playtest "${HITCH_PROGRAMS:-}" "$@"
 slow=${HITCH_SLOW:-15}

@@ -9,6 +9,12 @@
 #   MEMORY_RUNS=1                                   rounds of them all
 #   MEMORY_SCREEN=1400x2200                         the virtual screen; a larger size is cut to what it allows
 #   MEMORY_SMAPS=DIR                                keeps /proc/PID/smaps at the end of each run in DIR, for where it went
+#   -h, --help                                      prints this
+#
+# Each build prints "SIZE PATH BUILD (drawing through DRIVER): lobby MB, at most MB (load L)". The most comes as a screen
+# first shows, while its new rasters and the old ones are held together; the lobby's figure is what stays. Runs of one
+# build have differed by up to 15 MB, so compare builds in turn over several rounds (MEMORY_RUNS=4). In the smaps kept,
+# the Rss of each mapping tells where it went: the driver's code, the compiled code, the assemblies, and the heaps.
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
 source "$(dirname "$0")/../measuring.sh" playtest "${MEMORY_PROGRAMS:-}" "$@"
 

@@ -5,6 +5,13 @@
 # Usage: tools/rest/measure.sh [SIZE...]          sizes as WIDTHxHEIGHT, by default 540x960 1080x1920
 #   REST_PATHS="game opengl"                      the path the game takes by itself, and OpenGL forced
 #   REST_PROGRAMS="A/ZubelKitchen B/ZubelKitchen" builds to compare, in turn (by default this tree's Release build)
+#   -h, --help                                    prints this
+#
+# Each build prints "SIZE PATH BUILD (drawing through DRIVER): lobby CORES (load L), stage CORES (load L)", and each size
+# and path then "bare loop (Drawing through DRIVER): CORES": the processor time over 20 s of wall time, in cores. The bare
+# loop is the floor of what a window that presents every frame costs at that size through that driver; at rest the game
+# draws only what changed, 20 times a second, and should cost less. Two runs of one build have agreed within 0.05 of a
+# core at 540x960 and 0.14 at 1080x1920; compare builds within one run, in turn.
 # On a shared machine only figures of one run can be compared: each line gives the load beside it.
 source "$(dirname "$0")/../measuring.sh" quadloop "${REST_PROGRAMS:-}" "$@"
 quadloop=$PWD/artifacts/bin/Zubel.QuadLoop/release/Zubel.QuadLoop
