@@ -10,10 +10,11 @@ public sealed class Auditor(Rig game)
 {
     private const float Leeway = 0.01f;
 
+    // The zones' offsets that the daily marks keep are signed, west of UTC below zero, and count nothing.
     private static readonly (string Name, Func<int> Read)[] Counters =
     [
         .. typeof(UserStorage).GetProperties()
-            .Where(property => property.PropertyType == typeof(int))
+            .Where(property => property.PropertyType == typeof(int) && !property.Name.EndsWith("Offset", StringComparison.Ordinal))
             .Select(property => (property.Name, property.GetMethod!.CreateDelegate<Func<int>>())),
     ];
 
