@@ -36,7 +36,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private readonly QuadFill fill;
     private readonly UnderShade? underShade;
     private readonly RasterScale rasterScale = new();
-    private readonly List<Stamp> stamps = [];
+    private readonly Stamps stamps;
     private readonly List<Quad> quads = [];
     private readonly Damage damage = new(default);
     private readonly Damage late = new(default);
@@ -58,6 +58,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         (atlas, textures) = (new Atlas(surface, painters), new TextureCopies(surface));
         this.patience = new RasterPatience(patience);
         backdrops = new BackdropStandIns(atlas, inWindow: !this.patience.WaitsForAll);
+        stamps = new Stamps(atlas, textures, rasterScale, backdrops, late);
         fill = new QuadFill(surface, counter);
         underShade = surface is ILayeredSurface layered ? new UnderShade(layered, fill, textures, bars) : null;
         Begin();
@@ -86,7 +87,11 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// with that colour rather than filtered from the raster, as it is unless told otherwise; the pixels are those of the
     /// filtered fill, within two of rounding where it is faded.
     /// </summary>
-    public bool FillsFlatParts { get; set; } = true;
+    public bool FillsFlatParts
+    {
+        get => stamps.FillsFlatParts;
+        set => stamps.FillsFlatParts = value;
+    }
 
     /// <summary>
     /// Whether what lies under a shade, a quad of translucent colour over half the window or more such as a popup's veil, is
@@ -144,17 +149,13 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         var (sizeBefore, scaleBefore) = (size, rasterScale.For(1));
         Begin();
         rasterScale.Follow(Letterbox.Scale);
-        stamps.Clear();
         backdrops.Begin();
-        foreach (ref readonly var command in list.Commands)
-            Add(command);
+        stamps.Take(list, Letterbox);
         var isKept = !isPictureLost && surface.KeepsPicture && size == sizeBefore && rasterScale.For(1) == scaleBefore;
         Mark(isKept ? changed : null);
         WaitForRasters();
         counter.Begin();
-        quads.Clear();
-        foreach (var stamp in stamps)
-            Find(stamp);
+        stamps.ToQuads(quads);
         var shade = FindShade(isKept);
         foreach (var area in damage.Areas)
             Draw(QuadReach.PixelsOf(area), shade);
@@ -250,95 +251,6 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         return shade > 0 && underShade.Keep(quads, shade, size, isKept, damage) ? shade : -1;
     }
 
-    private void Add(in DrawCommand command)
-    {
-        var (transform, tint, clip, detail) = command.Placement;
-        var area = new Rect(command.Area.Min.X, -command.Area.Max.Y, command.Area.Max.X, -command.Area.Min.Y);
-        var toPixels = Matrix3x2.CreateScale(1, -1) * transform * Letterbox.ToPixels;
-        var quad = new Quad(area, toPixels, tint, Letterbox.PixelsOf(clip), Source: command.Source);
-        if (quad.Clip.Width <= 0 || quad.Clip.Height <= 0)
-            return;
-        if (command.Text is GlyphBlock text)
-            AddText(quad, text, command.VisibleCharacters, detail);
-        else if (command.Picture is { } picture)
-            AddPicture(quad, picture, command.Layer, detail);
-        else if (command.Texture is { Width: var width, Height: var height } texture)
-            stamps.Add(new Stamp(quad with { Texture = textures.Of(texture), Source = new Rect(0, 0, width, height) }, null, 0));
-        else
-            stamps.Add(new Stamp(quad with { Cover = QuadReach.CoverOf(quad.Area, quad) }, null, 0));
-    }
-
-    private void AddPicture(in Quad quad, Picture picture, PictureLayer? layer, float detail)
-    {
-        var (artwork, scale) = (Artwork.Of(picture, layer), rasterScale.For(picture, detail));
-        if (RasterScale.IsBackdrop(picture, detail))
-            scale = backdrops.Add(artwork, scale);
-        Add(quad, artwork, scale);
-    }
-
-    private void AddText(in Quad block, GlyphBlock text, int visibleCharacters, float detail)
-    {
-        foreach (ref readonly var glyph in text.Glyphs)
-        {
-            if (glyph.Character >= visibleCharacters)
-                continue;
-            var area = Rect.Around(block.Area.Min + glyph.Origin, Glyph.Reach.Size * glyph.Size);
-            var quad = block with { Area = area, Source = Glyph.Reach, Color = block.Color * glyph.Color };
-            Add(quad, glyph.Glyph, rasterScale.For(glyph.Size * detail));
-        }
-    }
-
-    private void Add(in Quad quad, IDrawing drawing, float scale)
-    {
-        stamps.Add(new Stamp(quad, drawing, scale));
-        atlas.Request(drawing, scale);
-    }
-
-
-    /// <summary>Finds the stamp's raster, which keeps it in the atlas though the stamp may lie outside the damage.</summary>
-    private void Find(in Stamp stamp)
-    {
-        var (quad, drawing, scale) = stamp;
-        if (drawing is not null)
-        {
-            if (!atlas.Has(drawing, scale))
-            {
-                var reach = quad.Area.Transformed(quad.Transform).Grow(QuadReach.Seam);
-                late.Add(reach.Intersect(new Rect(quad.Clip.Left, quad.Clip.Top, quad.Clip.Right, quad.Clip.Bottom)));
-            }
-            if (atlas.Find(drawing, scale) is not { } patch)
-                return;
-            var shown = quad.Source.Intersect(patch.Bounds);
-            if (shown.IsEmpty)
-                return;
-            if (FillsFlatParts && patch.Flat is { } flat && QuadReach.IsWithin(shown, flat.Area)
-                && quad.Transform.IsUpright())
-            {
-                // Every filtered sample there is of the one colour, which a plain quad fills without sampling.
-                quad = quad with
-                {
-                    Area = QuadReach.Map(shown, quad.Source, quad.Area),
-                    Color = quad.Color * flat.Colour,
-                    Source = default,
-                    IsPicture = true,
-                };
-                quad = quad with { Cover = QuadReach.CoverOf(quad.Area, quad) };
-            }
-            else
-            {
-                var opaque = patch.Opaque is { } inside ? shown.Intersect(inside) : default;
-                quad = quad with
-                {
-                    Area = QuadReach.Map(shown, quad.Source, quad.Area),
-                    Texture = patch.Page.Texture,
-                    Source = QuadReach.Map(shown, patch.Bounds, patch.Pixels),
-                    Cover = opaque.IsEmpty ? default : QuadReach.CoverOf(QuadReach.Map(opaque, quad.Source, quad.Area), quad),
-                };
-            }
-        }
-        quads.Add(quad);
-    }
-
     /// <summary>
     /// Fills a damaged rectangle anew, with the quads that touch it cut to it; over a shade, from the picture kept under it
     /// and the quads from the shade up.
@@ -360,7 +272,4 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
             thread = Environment.CurrentManagedThreadId;
         Debug.Assert(thread == Environment.CurrentManagedThreadId, "A renderer was used on another thread than its own.");
     }
-
-    /// <summary>A quad that waits for its raster. Its source is still in the drawing's units.</summary>
-    private readonly record struct Stamp(Quad Quad, IDrawing? Drawing, float Scale);
 }

@@ -1,8 +1,5 @@
-using System.Diagnostics;
 using System.Threading;
 using System.Threading.Tasks;
-using SkiaSharp;
-using Zubel.Engine;
 using Job = System.Threading.Tasks.Task<Zubel.Desktop.Raster?>;
 
 namespace Zubel.Desktop;
@@ -12,7 +9,7 @@ namespace Zubel.Desktop;
 /// budget, those that have gone unused longest are dropped. A page that the frame still uses for only a few rasters has those
 /// made again elsewhere, so that it can go too.
 /// </summary>
-internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposable
+internal sealed partial class Atlas(ISurface surface, TaskScheduler painters) : IDisposable
 {
     private const int PageSide = 1024;
     private const int LargestSharedRaster = PageSide * PageSide / 4;
@@ -33,13 +30,6 @@ internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposa
     private AtlasPage? openPage;
     private long pixels;
     private long frame;
-
-    /// <summary>
-    /// The painters that every window's atlas shares, on a quarter of the cores: on a busy machine more painters leave the
-    /// frame's own threads waiting for a core.
-    /// </summary>
-    public static TaskScheduler Painters { get; } =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     public int PageCount => pages.Count;
 
@@ -66,15 +56,6 @@ internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposa
             && made.Scale >= scale && made.Scale <= scale * leeway ? made.Scale : scale;
 
     /// <summary>
-    /// Waits up to so long for the drawing's raster at this scale, if it is being made, and takes it in once it is done.
-    /// </summary>
-    public void WaitFor(IDrawing drawing, float scale, TimeSpan patience)
-    {
-        if (jobs.TryGetValue((drawing, scale), out var job) && Finishes(job, (int)patience.TotalMilliseconds))
-            TakeIn((drawing, scale), job);
-    }
-
-    /// <summary>
     /// Takes in a raster of the drawing that was made elsewhere and stays its maker's, unless one of that scale is here. It
     /// gets a page of its own, uncopied where the surface can: it stands in for a few frames, and should not keep a shared
     /// page in use.
@@ -83,39 +64,6 @@ internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposa
     {
         if (!patches.ContainsKey((drawing, scale)))
             Keep((drawing, scale), AddPage(surface.TextureOf(raster.Bitmap), raster.Bitmap.Info.Size).HoldWhole(raster));
-    }
-
-    /// <summary>Starts rasterising the drawing at this scale, unless that has been done.</summary>
-    public void Request(IDrawing drawing, float scale)
-    {
-        if (!patches.ContainsKey((drawing, scale)) && !jobs.ContainsKey((drawing, scale)))
-            jobs[(drawing, scale)] = Start(drawing, scale);
-    }
-
-    /// <summary>
-    /// Takes in the rasters that are ready within the given time; the others are left for a later frame, and so are those
-    /// ready once the time is up, for copying many into the pages takes long too.
-    /// </summary>
-    public void Collect(TimeSpan patience)
-    {
-        if (jobs.Count == 0)
-            return;
-        var start = Stopwatch.GetTimestamp();
-        foreach (var (key, job) in jobs)
-        {
-            if (patience != Timeout.InfiniteTimeSpan && Stopwatch.GetElapsedTime(start) is var spent
-                && spent > patience && spent > leastTakingIn)
-            {
-                break;
-            }
-            var left = patience == Timeout.InfiniteTimeSpan
-                ? Timeout.Infinite
-                : Math.Max(0, (int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
-            if (Finishes(job, left))
-                TakeIn(key, job);
-        }
-        if (jobs.Count == 0)
-            NativeHeap.GiveBack();
     }
 
     /// <summary>The drawing at this scale or, until that is ready, at the last one made. None when nothing shows.</summary>
@@ -145,43 +93,6 @@ internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposa
         pages.Clear();
     }
 
-    private Job Start(IDrawing drawing, float scale)
-    {
-        var job = Job.Factory.StartNew(
-            () => drawing.Rasterize(scale), CancellationToken.None, TaskCreationOptions.DenyChildAttach, painters);
-        job.ContinueWith(
-            static (_, finished) => ((ManualResetEventSlim)finished!).Set(), finished, CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-        return job;
-    }
-
-    /// <summary>Whether the job is done within so many milliseconds, or at all when that is <see cref="Timeout.Infinite"/>.</summary>
-    private bool Finishes(Job job, int milliseconds)
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (true)
-        {
-            // Reset before looking, so that a raster done after the look still wakes the wait.
-            finished.Reset();
-            if (job.IsCompleted)
-                return true;
-            var left = milliseconds == Timeout.Infinite
-                ? Timeout.Infinite
-                : milliseconds - (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if ((milliseconds != Timeout.Infinite && left <= 0) || !finished.Wait(left))
-                return job.IsCompleted;
-        }
-    }
-
-    private void TakeIn((IDrawing Drawing, float Scale) key, Job job)
-    {
-        jobs.Remove(key);
-        if (job.Exception is { } failure)
-            Log.Exception(failure.GetBaseException());
-        using var raster = job.IsFaulted ? null : job.Result;
-        Keep(key, raster is null ? null : Add(raster));
-    }
-
     /// <summary>Keeps the drawing's raster at a scale, or notes that it shows nothing there.</summary>
     private void Keep((IDrawing Drawing, float Scale) key, Patch? patch)
     {
@@ -191,113 +102,5 @@ internal sealed class Atlas(ISurface surface, TaskScheduler painters) : IDisposa
         newest[key.Drawing] = patch;
         if (key.Scale >= finest.GetValueOrDefault(key.Drawing).Scale)
             finest[key.Drawing] = (patch, key.Scale);
-    }
-
-    private Patch Add(Raster raster)
-    {
-        var size = raster.Bitmap.Info.Size;
-        // A raster too large to share a page becomes one, uncopied where the surface can: copying a backdrop took longer
-        // than the frame had to spare.
-        if (size.Width > PageSide || size.Height > PageSide || size.Width * size.Height > LargestSharedRaster)
-            return AddPage(surface.TextureOf(raster.Bitmap), size).HoldWhole(raster);
-        // The newest page is filled first, so that what is first needed together lies together and is dropped together;
-        // what does not fit there goes where the last frame's rasters left room, before a page is added for it.
-        return openPage?.TryAdd(raster) ?? InPageShown(raster)
-            ?? (openPage = AddPage(surface.CreateTexture(PageSide, PageSide), new SKSizeI(PageSide, PageSide))).TryAdd(raster)!;
-    }
-
-    private Patch? InPageShown(Raster raster)
-    {
-        foreach (var page in pages)
-        {
-            if (page != openPage && page.LastUsedFrame >= frame - 1 && page.TryAdd(raster) is { } patch)
-                return patch;
-        }
-        return null;
-    }
-
-    private AtlasPage AddPage(ITexture texture, SKSizeI size)
-    {
-        var page = new AtlasPage(texture, size) { LastUsedFrame = frame };
-        pages.Add(page);
-        pixels += page.Pixels;
-        return page;
-    }
-
-    private AtlasPage? Stalest()
-    {
-        AtlasPage? stalest = null;
-        foreach (var page in pages)
-        {
-            if (page != openPage && page.LastUsedFrame < (stalest?.LastUsedFrame ?? frame))
-                stalest = page;
-        }
-        return stalest;
-    }
-
-    /// <summary>
-    /// The page, other than the open one, whose rasters in this frame cover the least of it, if that is under half. Pages fill
-    /// with whatever is first needed together, so one that stays in use may hold mostly rasters that are shown no more.
-    /// </summary>
-    private AtlasPage? Sparsest()
-    {
-        shownPixels.Clear();
-        foreach (var page in pages)
-        {
-            if (page != openPage)
-                shownPixels[page] = 0;
-        }
-        foreach (var patch in patches.Values)
-        {
-            if (patch is not null && patch.LastUsedFrame == frame && shownPixels.TryGetValue(patch.Page, out var shown))
-                shownPixels[patch.Page] = shown + (long)(patch.Pixels.Size.X * patch.Pixels.Size.Y);
-        }
-        AtlasPage? sparsest = null;
-        foreach (var (page, shown) in shownPixels)
-        {
-            if (shown * 2 < page.Pixels && (sparsest is null || shown < shownPixels[sparsest]))
-                sparsest = page;
-        }
-        return sparsest;
-    }
-
-    /// <summary>Rasterises again what the page shows. Until that is done the page still serves; unused then, it is dropped.</summary>
-    private void Empty(AtlasPage? page)
-    {
-        if (page is null)
-            return;
-        foreach (var (key, patch) in patches)
-        {
-            if (patch?.Page == page && patch.LastUsedFrame == frame)
-                jobs[key] = Start(key.Drawing, key.Scale);
-        }
-    }
-
-    private void Drop(AtlasPage page)
-    {
-        foreach (var (key, patch) in patches)
-        {
-            if (patch is null || patch.Page == page)
-                patches.Remove(key);
-        }
-        foreach (var (drawing, patch) in newest)
-        {
-            if (patch.Page == page)
-                newest.Remove(drawing);
-        }
-        foreach (var (drawing, made) in finest)
-        {
-            if (made.Patch.Page == page)
-                finest.Remove(drawing);
-        }
-        // A drawing whose newest raster goes with the page is still drawn from another that stays.
-        foreach (var (key, patch) in patches)
-        {
-            if (patch is not null)
-                newest.TryAdd(key.Drawing, patch);
-        }
-        pages.Remove(page);
-        pixels -= page.Pixels;
-        page.Dispose();
     }
 }
