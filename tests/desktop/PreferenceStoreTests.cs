@@ -83,22 +83,36 @@ public sealed class PreferenceStoreTests
     }
 
     [Theory]
-    [InlineData("levels.db")]
-    [InlineData(PreferenceStore.FileName)]
-    [InlineData(PreferenceStore.BackupName)]
-    [InlineData(PreferenceStore.FileName + "-wal")]
-    [InlineData(PreferenceStore.FileName + "-shm")]
-    [InlineData(PreferenceStore.FileName + "-journal")]
-    [InlineData(PreferenceStore.BackupName + ".new-journal")]
-    [InlineData("levels.db-journal")]
-    [InlineData("lock")]
-    public void AFolderInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name)
+    [InlineData("levels.db", "folder")]
+    [InlineData(PreferenceStore.FileName, "folder")]
+    [InlineData(PreferenceStore.BackupName, "folder")]
+    [InlineData(PreferenceStore.FileName + "-wal", "folder")]
+    [InlineData(PreferenceStore.FileName + "-shm", "folder")]
+    [InlineData(PreferenceStore.FileName + "-journal", "folder")]
+    [InlineData(PreferenceStore.BackupName + ".new-journal", "folder")]
+    [InlineData("levels.db-journal", "folder")]
+    [InlineData("lock", "folder")]
+    [InlineData(PreferenceStore.FileName, "pipe")]
+    [InlineData(PreferenceStore.FileName + "-journal", "pipe")]
+    [InlineData(PreferenceStore.FileName + "-wal", "pipe")]
+    [InlineData(PreferenceStore.FileName + "-shm", "pipe")]
+    [InlineData(PreferenceStore.FileName + "-wal", "device")]
+    [InlineData(PreferenceStore.FileName + "-shm", "device")]
+    [InlineData(LogFile.Name, "pipe")]
+    [InlineData(LocalEventAnalytics.FileName, "pipe")]
+    [InlineData(LocalSocialEvents.FileName, "pipe")]
+    [InlineData("lock", "pipe")]
+    public void WhatIsNoFileInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name, string kind)
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
         game.Quit();
         var path = Path.Combine(game.DataDirectory, name);
         File.Delete(path);
-        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        using var pipe = kind == "pipe" ? new Pipe(path) : null;
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (kind == "device")
+            File.CreateSymbolicLink(path, "/dev/zero");
 
         game.Restart();
         if (name == PreferenceStore.FileName)
@@ -110,9 +124,10 @@ public sealed class PreferenceStoreTests
         game.Boot();
 
         Assert.False(Directory.Exists(path));
-        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+        Assert.True(kind == "folder" ? Directory.Exists(Path.Combine(path + ".damaged-1", "inside")) : Path.Exists(path + ".damaged-1"));
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.new").Concat(Directory.GetFiles(game.DataDirectory, "*.part")));
         Assert.Equal(coins, UserStorage.Coin);
+        Assert.False(pipe is { WasWaitedOn: true });
     }
 
     [Fact]

@@ -23,13 +23,13 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             throw new HostException(noRoom);
         try
         {
-            // A folder in the file's place holds no values, so it is damage like any other.
-            var isFolder = Directory.Exists(path);
-            SetAside.FolderInTheWay(path);
-            SetAside.FoldersInTheWayOfDatabase(path);
-            if (!isFolder && !File.Exists(path))
+            // A folder, a pipe or a device in the file's place holds no values, so it is damage like any other.
+            var wasNoFile = RegularFile.SetAsideUnlessFile(path, linkAllowed: true);
+            RegularFile.SetAsideBesideDatabase(path);
+            RegularFile.SetAsideUnlessFile(backup, linkAllowed: true);
+            if (!wasNoFile && !File.Exists(path))
                 PreferenceDatabase.Create(path);
-            values = (isFolder ? null : PreferenceDatabase.Read(path)) ?? Recover(path, backup);
+            values = (wasNoFile ? null : PreferenceDatabase.Read(path)) ?? Recover(path, backup);
             writer = new PreferenceWriter(path, backup);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
