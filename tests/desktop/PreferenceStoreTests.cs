@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.Versioning;
 using System.Threading;
 using Microsoft.Data.Sqlite;
 using Zubel.Desktop;
@@ -128,6 +129,38 @@ public sealed class PreferenceStoreTests
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.new").Concat(Directory.GetFiles(game.DataDirectory, "*.part")));
         Assert.Equal(coins, UserStorage.Coin);
         Assert.False(pipe is { WasWaitedOn: true });
+    }
+
+    // Left so by a start with sudo, the save could be read, and a whole session was played that could not be kept.
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData(PreferenceStore.FileName)]
+    [InlineData(PreferenceStore.FileName + "-wal")]
+    [InlineData(PreferenceStore.FileName + "-shm")]
+    [InlineData("")]
+    public void ASaveThatIsAnotherAccountsIsRefusedByNameAndKeptAsItIs(string name)
+    {
+        using var folder = new TemporaryFolder();
+        using (var store = new PreferenceStore(folder.FullPath))
+        {
+            store.SetInt("coins", 7);
+            store.Commit();
+        }
+        var path = folder[name];
+        if (name.Length > 0 && !File.Exists(path))
+            File.WriteAllBytes(path, []);
+        File.SetUnixFileMode(folder.FullPath, (UnixFileMode)0b111_111_111);
+        foreach (var file in Directory.GetFiles(folder.FullPath))
+            File.SetUnixFileMode(file, (UnixFileMode)0b110_110_110);
+
+        HostException refused;
+        using (new NotYours(path))
+            refused = Assert.Throws<HostException>(() => new PreferenceStore(folder.FullPath));
+
+        var what = name.Length > 0 ? "saved game" : "data folder";
+        Assert.StartsWith($"The {what} {Path.TrimEndingDirectorySeparator(path)} is not yours to write:", refused.Message);
+        using var mended = new PreferenceStore(folder.FullPath);
+        Assert.Equal((PreferenceRecovery.None, 7), (mended.Recovery, mended.GetInt("coins")));
     }
 
     [Fact]
