@@ -146,6 +146,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     private void Loop(QuitSignals signals, FrontDoor? door)
     {
+        signals.Heed();
         while (!signals.Raised && !world.QuitRequested && world.FatalError is null)
         {
             if (door?.TakeCall() == true)
