@@ -59,7 +59,8 @@ public readonly record struct DayMark(int Last, int Latest, int Forgiven, int Of
     public static bool IsWorldOffset(int minutes) => minutes is >= WestmostOffset and <= EastmostOffset;
 
     /// <summary>The minute of a moment, counted in UTC from the first of the calendar.</summary>
-    public static int MinuteOf(DateTimeOffset time) => (int)(time.UtcTicks / TimeSpan.TicksPerMinute);
+    /// <remarks>A clock set beyond the year 4083 gives the last minute that can be stored.</remarks>
+    public static int MinuteOf(DateTimeOffset time) => (int)Math.Min(time.UtcTicks / TimeSpan.TicksPerMinute, int.MaxValue);
 
     /// <summary>As stored; the latest day is never before the last.</summary>
     public static DayMark Read(int last, int latest, int forgiven, int offset, int at) =>
