@@ -19,8 +19,8 @@ public sealed class DockTests
     {
         using var game = Rig.Start(Save.AtStage(day: 2, stage: 13), new Shoot("dock", language).Options);
         game.WaitForCustomers();
-        var buttons = game.All<KitButton>().Where(button => button.Face.FindAll<Label>().Any(label => Shortcuts.Contains(label.Key)))
-            .ToList();
+        var buttons = game.All<KitButton>()
+            .Where(button => button.Face.FindAll<Label>().Any(label => Shortcuts.Contains(label.Key))).ToList();
         Assert.Equal(Shortcuts.Length, buttons.Count);
         var icons = buttons.SelectMany(button => button.Face.FindAll<Sprite>()).ToList();
         var labels = buttons.SelectMany(button => button.Face.FindAll<Label>()).ToList();
