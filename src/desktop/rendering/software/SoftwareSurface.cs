@@ -3,6 +3,8 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
+// Threads: the renderer's. Its bands fill on their own threads within End, and are readied and layered only outside it.
+
 /// <summary>
 /// Draws into memory, with no display and no graphics card. Skia does the filling: SDL's own software renderer snaps quads
 /// to whole pixels and does not filter turned ones, so its frames would not look like those that players see.
@@ -142,6 +144,8 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
         // What is drawn anew at rest, a blink or a breath, is filled by fewer bands than a whole frame, and wakes no others.
         var count = Math.Min(BandsFor(reach.Pixels), bands.Length);
         var rows = SKRectI.Intersect(reach.Rows, new SKRectI(0, 0, frame.Width, frame.Height));
+        // Before the cut: the last frame's strips are all filled, so no band holds one, though a worker woken for it may
+        // still be leaving Band.Fill.
         foreach (var band in bands.AsSpan(0, count))
             band.Ready(widestTexture);
         var cut = strips.Cut(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
