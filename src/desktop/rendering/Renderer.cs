@@ -116,6 +116,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     /// <summary>What the last frame drew.</summary>
     public FrameFigures LastFrame { get; private set; }
 
+    /// <summary>Into how many strips the game's own fill cut the rows of the last frame; none on a graphics card.</summary>
+    internal int LastStrips => surface is SoftwareSurface software ? software.LastStrips : 0;
+
     /// <summary>Whether the last frame had all its pictures and letters at their right size, on a picture that is kept.</summary>
     public bool IsComplete => !atlas.IsBusy && surface.KeepsPicture;
 

@@ -48,6 +48,9 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
     /// <summary>Whether the frame begun holds the pixels of the last: not once it has been made anew at the same size.</summary>
     public bool KeepsPicture { get; private set; } = true;
 
+    /// <summary>Into how many strips the rows of the last frame were cut, to be shared among its bands.</summary>
+    internal int LastStrips { get; private set; }
+
     public ITexture CreateTexture(int width, int height) => new SoftwareTexture(new SKBitmap(Raster.Format(width, height)));
 
     /// <summary>A texture that shares the bitmap's pixels, which the bitmap's disposal leaves to it.</summary>
@@ -76,7 +79,7 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
             ForgetTints();
         queued.Clear();
         reach = default;
-        widestTexture = 0;
+        (widestTexture, LastStrips) = (0, 0);
         return new SKSizeI(frame.Width, frame.Height);
     }
 
@@ -148,7 +151,8 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
         // still be leaving Band.Fill.
         foreach (var band in bands.AsSpan(0, count))
             band.Ready(widestTexture);
-        var cut = strips.Cut(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
+        LastStrips = count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height);
+        var cut = strips.Cut(rows.Top, rows.Bottom, LastStrips);
         workers?.Start(count - 1, cut);
         bands[0].Fill(queued, strips, cut);
         strips.Wait();
@@ -189,6 +193,8 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
     /// </summary>
     private int BandsFor(long pixels)
     {
+        if (fill.Bands is { } pinned)
+            return pinned;
         var cores = fill.Cores;
         var wanted = (int)Math.Round(Math.Clamp(cores / 4, 1, 4) * ((double)pixels / SmallFrame));
         return Math.Clamp(wanted, 1, Math.Max(cores / 2, 1));
