@@ -22,10 +22,10 @@ mkdir "$scratch/no-git"
 printf '#!/bin/sh\necho "git: not found" >&2\nexit 127\n' >"$scratch/no-git/git"
 chmod +x "$scratch/no-git/git"
 
-echo "An archive of the source plays as the README says, dated by its files, which the archive dates by the commit"
+echo "An archive of the source builds the game and its tests, dated by its files, which the archive dates by its commit"
 mkdir "$scratch/archive"
 git archive HEAD | tar -x -C "$scratch/archive"
-(cd "$scratch/archive" && dotnet build src/desktop -c Release -v q -nologo) >"$scratch/build.log" 2>&1 ||
+(cd "$scratch/archive" && dotnet build -c Release -v q -nologo) >"$scratch/build.log" 2>&1 ||
   { tail -n 20 "$scratch/build.log"; fail "the archive did not build"; }
 [ "$(stamp "$scratch/archive")" = "$commit_time" ] || fail "the archive was dated $(stamp "$scratch/archive"), not $commit_time"
 
