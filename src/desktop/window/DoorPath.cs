@@ -46,7 +46,7 @@ internal static partial class DoorPath
         if (OperatingSystem.IsWindows())
             return Path.Combine(Path.GetTempPath(), "zubel-kitchen");
         var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        var parent = Path.IsPathFullyQualified(runtime ?? "") ? runtime! : Path.GetTempPath();
+        var parent = Path.IsPathFullyQualified(runtime ?? "") && Directory.Exists(runtime) ? runtime! : Path.GetTempPath();
         return Path.Combine(parent, $"zubel-kitchen-{geteuid()}");
     }
 
