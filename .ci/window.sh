@@ -30,7 +30,8 @@ expect_clean_exit
 
 echo "A second start that finds no door says so in a box, and ends at once on SIGTERM"
 start_game
-mv "$data/front/door" "$scratch/door"
+door=$(sed -n 's/.*A second start finds this window at \(.*\)\.$/\1/p' "$data/game.log")
+mv "$door" "$scratch/door"
 "$program" --data-dir "$data" >"$scratch/second" 2>&1 &
 second=$!
 wait_for has_box
@@ -40,7 +41,7 @@ while kill -0 "$second" 2>/dev/null; do
   ((SECONDS < deadline)) || fail "the second start outlived SIGTERM"
   sleep 0.1
 done
-mv "$scratch/door" "$data/front/door"
+mv "$scratch/door" "$door"
 close_window
 expect_clean_exit
 
