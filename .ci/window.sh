@@ -85,12 +85,12 @@ wait_for logged "The player has read SAVE_"
 close_window
 expect_clean_exit
 
-echo "What keeps it from starting is said in one line"
+echo "What keeps it from starting is said in a box and in one line; a mistake on the command line, or no display, in the line"
 expect_refusal "no display" env -u DISPLAY "$program" --data-dir "$data"
-expect_refusal "cannot be written" "$program" --data-dir /proc/zubel
 expect_refusal "--help" "$program" --seed many
+expect_told "cannot be written" "$program" --data-dir /proc/zubel
 echo '{ "Typo": 1 }' >"$data/settings.json"
-expect_refusal "Bad settings" "$program" --data-dir "$data"
+expect_told "Bad settings" "$program" --data-dir "$data"
 rm "$data/settings.json"
 
 echo "The window's checks passed"
