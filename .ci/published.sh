@@ -18,7 +18,7 @@ wait_for is_saved qdTotalStar 12
 close_window
 expect_clean_exit
 
-echo "On a full disk, it says so and keeps the saved game"
+echo "On a full disk, it says so in a box and in one line, at the quit and at the next start, and keeps the saved game"
 mkdir small
 if mount -t tmpfs -o size=4m tmpfs small 2>/dev/null; then
   trap 'umount -l "$scratch/small"; clean_up' EXIT
@@ -28,11 +28,9 @@ if mount -t tmpfs -o size=4m tmpfs small 2>/dev/null; then
   cat /dev/zero >small/ballast 2>/dev/null || true
   sleep 10
   kill -TERM "$pid"
-  wait_for has_ended
-  if wait "$pid"; then fail "the exit code was 0"; fi
+  expect_told_by "$pid" "$scratch/output" "The game could not be saved"
   pid=
-  grep -q "could not be saved" "$scratch/output" || fail "nothing was said"
-  expect_refusal "The disk is full" "$program" --data-dir "$data"
+  expect_told "The disk is full" "$program" --data-dir "$data"
   rm small/ballast
   is_saved qdTotalStar 12 || fail "the saved game was harmed"
 else

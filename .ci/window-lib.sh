@@ -182,13 +182,20 @@ has_box() { xwininfo -root -tree | awk '/"Zubel Kitchen": \(\)/ { print $1 }' | 
 # expect_told TEXT COMMAND...: the command shows a box on the screen, and once its OK is pressed, fails with one line, which
 # holds the text.
 expect_told() {
-  local text=$1 said teller
+  local text=$1
   shift
   "$@" >"$scratch/told" 2>&1 &
-  teller=$!
+  expect_told_by $! "$scratch/told" "$text"
+}
+
+# expect_told_by PID OUTPUT TEXT: the program that runs as PID shows a box on the screen, and once its OK is pressed, ends
+# with exit code 1, having written to OUTPUT one line, which holds the text.
+expect_told_by() {
+  local teller=$1 output=$2 text=$3 said code=0
   wait_for has_box
   xdotool windowactivate --sync "$(has_box)" key Return
-  if wait "$teller"; then fail "not refused: $*"; fi
-  said=$(cat "$scratch/told")
+  wait "$teller" || code=$?
+  ((code == 1)) || fail "the exit code was $code, not 1"
+  said=$(cat "$output")
   [[ $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\", got: $said"
 }

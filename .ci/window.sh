@@ -30,7 +30,8 @@ expect_clean_exit
 
 echo "A second start that finds no door says so in a box, and ends at once on SIGTERM"
 start_game
-mv "$data/front/door" "$scratch/door"
+door=$(sed -n 's/.*A second start finds this window at \(.*\)\.$/\1/p' "$data/game.log")
+mv "$door" "$scratch/door"
 "$program" --data-dir "$data" >"$scratch/second" 2>&1 &
 second=$!
 wait_for has_box
@@ -40,7 +41,7 @@ while kill -0 "$second" 2>/dev/null; do
   ((SECONDS < deadline)) || fail "the second start outlived SIGTERM"
   sleep 0.1
 done
-mv "$scratch/door" "$data/front/door"
+mv "$scratch/door" "$door"
 close_window
 expect_clean_exit
 
@@ -84,18 +85,18 @@ wait_for logged "The player has read SAVE_"
 close_window
 expect_clean_exit
 
-echo "What keeps it from starting is said in one line"
+echo "What keeps it from starting is said in a box and in one line; a mistake on the command line, or no display, in the line"
 expect_refusal "no display" env -u DISPLAY "$program" --data-dir "$data"
-expect_refusal "cannot be written" "$program" --data-dir /proc/zubel
 expect_refusal "--help" "$program" --seed many
+expect_told "cannot be written" "$program" --data-dir /proc/zubel
 echo '{ "Typo": 1 }' >"$data/settings.json"
-expect_refusal "Bad settings" "$program" --data-dir "$data"
+expect_told "Bad settings" "$program" --data-dir "$data"
 rm "$data/settings.json"
 mkfifo "$data/settings.json"
-expect_refusal "settings.json is a pipe, not a file" "$program" --data-dir "$data"
+expect_told "settings.json is a pipe, not a file" "$program" --data-dir "$data"
 rm "$data/settings.json"
 ln -s /dev/zero "$data/settings.json"
-expect_refusal "settings.json is a device, not a file" "$program" --data-dir "$data"
+expect_told "settings.json is a device, not a file" "$program" --data-dir "$data"
 rm "$data/settings.json"
 
 echo "Pipes in the places of the files that it opens are set aside, and hold neither the start nor its end"

@@ -147,6 +147,31 @@ public sealed class ContentTests : EngineTest
         return letters;
     }
 
+    // A line may break at any of Thai's word marks, so none may stand where a reader takes the words as one: after ยิ่ง,
+    // which leads the words of its clause, or inside a set phrase.
+    [Fact]
+    public void TheThaiWordMarksKeepWhatReadsAsOneTogether()
+    {
+        const string Leader = "ยิ่ง";
+        string[] phrases =
+        [
+            Leader, "ลากตรงไหนก็ได้", "ใดก็ได้", "ยินดีต้อนรับ", "เจอกัน", "อย่างมีความสุข", "อีกสักครู่", "ทำได้ดีมาก",
+            "ขอให้โชคดี", "ลองใหม่", "ติดอยู่",
+        ];
+        var parted = new List<string>();
+        foreach (var (key, text) in Texts("th"))
+        {
+            foreach (var phrase in phrases)
+            {
+                var letters = string.Join("\u200B?", phrase.Select(letter => Regex.Escape($"{letter}")));
+                var matches = Regex.Matches(text, phrase == Leader ? letters + "\u200B" : letters);
+                parted.AddRange(matches.Where(match => match.Value.Contains('\u200B'))
+                    .Select(match => $"{key}: {match.Value.Replace('\u200B', '|')}"));
+            }
+        }
+        Assert.True(parted.Count == 0, string.Join('\n', parted));
+    }
+
     [Fact]
     public void EveryLanguageIsOffered() => Assert.Equal(Gallery.Locales.Keys.Order(StringComparer.Ordinal), Localization.KnownLanguages);
 

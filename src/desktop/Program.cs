@@ -18,4 +18,5 @@ var command = new RootCommand("Zubel Kitchen: a crate-pushing puzzle with a litt
 };
 command.SetAction(parsed =>
     WindowHost.Play(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(seed) ?? Random.Shared.Next()));
-return CommandLine.Run(command, args);
+// Started from a launcher, a line on the console would go unseen; the game's window is closed by the time it is told.
+return CommandLine.Run(command, args, static refusal => GameWindow.Tell(refusal, isError: true));

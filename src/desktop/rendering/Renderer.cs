@@ -23,6 +23,8 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
     private const long MostAtlasPixels = 8 << 20;
     private const int AtlasScreenfuls = 8;
 
+    private const string OtherThread = "A renderer was used on another thread than its own.";
+
     private static readonly Color bars = Color.Hex(0x2B1810);
     private static readonly TimeSpan windowPatience = TimeSpan.FromMilliseconds(16);
 
@@ -49,7 +51,7 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         : this(GpuSurface.TryCreate(window) ?? (ISurface)new SoftwareWindowSurface(window), windowPatience, Atlas.Painters)
     {
         this.window = window;
-        thread = Environment.CurrentManagedThreadId;
+        ThreadRules.OnOwner(ref thread, OtherThread);
     }
 
     private Renderer(ISurface surface, TimeSpan patience, TaskScheduler painters)
@@ -113,6 +115,9 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
 
     /// <summary>What the last frame drew.</summary>
     public FrameFigures LastFrame { get; private set; }
+
+    /// <summary>Into how many strips the game's own fill cut the rows of the last frame; none on a graphics card.</summary>
+    internal int LastStrips => surface is SoftwareSurface software ? software.LastStrips : 0;
 
     /// <summary>Whether the last frame had all its pictures and letters at their right size, on a picture that is kept.</summary>
     public bool IsComplete => !atlas.IsBusy && surface.KeepsPicture;
@@ -265,11 +270,5 @@ public sealed unsafe class Renderer : IInkFinder, IDisposable
         fill.Fill(quads, area, Math.Max(shade, 0), quads.Count, under: false);
     }
 
-    [Conditional("DEBUG")]
-    private void AssertThread()
-    {
-        if (thread == 0)
-            thread = Environment.CurrentManagedThreadId;
-        Debug.Assert(thread == Environment.CurrentManagedThreadId, "A renderer was used on another thread than its own.");
-    }
+    private void AssertThread() => ThreadRules.OnOwner(ref thread, OtherThread);
 }

@@ -12,6 +12,17 @@ internal sealed class Glyph(SKTypeface typeface, ushort id, float swell) : IDraw
     /// <summary>A square about the origin that holds any glyph.</summary>
     public static readonly Rect Reach = new(-4, -4, 4, 4);
 
+    /// <summary>The bounds of its ink, swell aside, y downwards.</summary>
+    public Rect Ink
+    {
+        get
+        {
+            using var font = new SKFont(typeface, PathSize) { Hinting = SKFontHinting.None };
+            using var path = font.GetGlyphPath(id);
+            return path is null || path.IsEmpty ? default : Bounds(path);
+        }
+    }
+
     public Raster? Rasterize(float scale)
     {
         using var font = new SKFont(typeface, PathSize) { Hinting = SKFontHinting.None };
@@ -25,9 +36,7 @@ internal sealed class Glyph(SKTypeface typeface, ushort id, float swell) : IDraw
             StrokeWidth = 2 * swell * PathSize,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        var ink = path.Bounds;
-        var bounds = new Rect(new Vector2(ink.Left, ink.Top) / PathSize, new Vector2(ink.Right, ink.Bottom) / PathSize);
-        return Raster.Paint(bounds.Grow(swell + ClearPixels / scale), scale, canvas =>
+        return Raster.Paint(Bounds(path).Grow(swell + ClearPixels / scale), scale, canvas =>
         {
             canvas.Scale(1 / PathSize);
             canvas.DrawPath(path, paint);
@@ -35,5 +44,11 @@ internal sealed class Glyph(SKTypeface typeface, ushort id, float swell) : IDraw
             if (swell > 0)
                 canvas.DrawPath(path, paint);
         });
+    }
+
+    private static Rect Bounds(SKPath path)
+    {
+        var ink = path.Bounds;
+        return new Rect(new Vector2(ink.Left, ink.Top) / PathSize, new Vector2(ink.Right, ink.Bottom) / PathSize);
     }
 }

@@ -71,7 +71,7 @@ public sealed class Typesetter : ITypesetter
                 advances[glyph.Character] += glyph.Advance;
             var fit = TextFit.Find(new LineBreaker(text.Text, advances), request.Style, request.Box);
             var capHeight = chain.Primary?.CapHeight ?? Face.UsualCapHeight;
-            return new GlyphBlock(Place(glyphs, text, fit, request.Style, capHeight), fit, text.Text.Length);
+            return new GlyphBlock(Place(glyphs, text, fit, request.Style, capHeight), fit, text.Text, request.Style.Outline > 0);
         }
     }
 

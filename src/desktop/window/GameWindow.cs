@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using SDL;
 using Zubel.Engine;
 using static SDL.SDL3;
@@ -95,21 +96,24 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
     }
 
-    // Some desktops' boxes break no line, and one that holds a deep path would run off the screen.
-    private static string Wrap(string line)
+    // Some desktops' boxes break no line, and one that holds a deep path would run off the screen. A word that fits on a line
+    // of its own is kept whole; a longer one, such as a path, breaks after its separators.
+    internal static string Wrap(string line)
     {
         var wrapped = new StringBuilder();
         var width = 0;
         foreach (var word in line.Split(' '))
         {
-            if (width > 0)
+            var pieces = word.Length > LongestLineInABox ? Regex.Split(word, @"(?<=[/\\])") : [word];
+            for (var i = 0; i < pieces.Length; i++)
             {
-                var breaks = width + 1 + word.Length > LongestLineInABox;
-                wrapped.Append(breaks ? '\n' : ' ');
-                width = breaks ? 0 : width + 1;
+                var joint = i == 0 && width > 0 ? 1 : 0;
+                var breaks = width > 0 && width + joint + pieces[i].Length > LongestLineInABox;
+                if (breaks || joint > 0)
+                    wrapped.Append(breaks ? '\n' : ' ');
+                width = (breaks ? 0 : width + joint) + pieces[i].Length;
+                wrapped.Append(pieces[i]);
             }
-            wrapped.Append(word);
-            width += word.Length;
         }
         return wrapped.ToString();
     }

@@ -36,32 +36,23 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
     // The seconds that the last frame drawn waited for a late backdrop's stand-in.
     private float waited;
 
+    /// <summary>
+    /// Plays until the player quits. What keeps the game from starting or going on is thrown once the window has closed and
+    /// the data folder is let go: the box that tells it may wait long for its OK, and a second start meanwhile would find
+    /// this copy and no door.
+    /// </summary>
     public static void Play(string dataDirectory, int seed)
     {
         NativeHeap.KeepSmall();
         Artwork.Preload(new ArtLibrary(GameRun.ContentDirectory), "AppIcon", "Backdrops/Splash", "Logo");
         if (HoldFolder(dataDirectory) is not { } folder)
             return;
-        var (reason, cause) = ((string?)null, (Exception?)null);
-        try
-        {
-            reason = PlayOn(folder, seed);
-        }
-        catch (Exception error) when (error is DamagedContentException || error.InnerException is DamagedContentException)
-        {
-            (reason, cause) = (error.Message, error);
-        }
-        if (reason is null)
-            return;
-        // Let go first, for the box may wait long for its OK, and a start meanwhile would find this copy and no door.
-        folder.Dispose();
-        // Started from a launcher, a line on the console would go unseen. The game's window is closed by now.
-        GameWindow.Tell(reason, isError: true);
-        throw new HostException(reason, cause);
+        using (folder)
+            PlayOn(folder, seed);
     }
 
-    /// <summary>Plays on a folder that is held, until the player quits; or why the game could not go on.</summary>
-    private static string? PlayOn(DataFolder folder, int seed)
+    /// <summary>Plays on a folder that is held, until the player quits.</summary>
+    private static void PlayOn(DataFolder folder, int seed)
     {
         // Taken only here, so that a signal ends the process at once wherever there is no game to end in order: such as
         // while a box waits for its OK.
@@ -92,13 +83,12 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         host.Loop(signals, door);
 
         if (run.World.FatalError is { } reason)
-            return reason;
+            throw new HostException(reason);
         run.World.Quit();
         run.Preferences.Dispose();
         if (run.Preferences.WriteFailure is { } failure)
             throw new HostException($"The game could not be saved: {failure.Message}", failure);
         Log.Info("Quit.");
-        return null;
     }
 
     /// <summary>The data folder, held; none when another copy holds it and has come forward in its place.</summary>
@@ -108,14 +98,8 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
         {
             return new DataFolder(dataDirectory);
         }
-        catch (HostException refused) when (refused.InnerException is FolderInUseException held)
+        catch (HostException refused) when (refused.InnerException is FolderInUseException held && FrontDoor.Knock(held.Folder))
         {
-            // Started from a launcher, a line on the console would go unseen.
-            if (!FrontDoor.Knock(held.Folder))
-            {
-                GameWindow.Tell(refused.Message, isError: false);
-                throw;
-            }
             Console.WriteLine("The game is already running, and its window has come to the front.");
             return null;
         }

@@ -19,7 +19,7 @@ public static class BreakRules
     {
         var breaks = new Break[text.Length];
         foreach (var i in StringInfo.ParseCombiningCharacters(text))
-            breaks[i] = i == 0 ? Break.Never : Between(text[i - 1], text[i]);
+            breaks[i] = i == 0 || HeldTogether(text, i) ? Break.Never : Between(text[i - 1], text[i]);
         return breaks;
     }
 
@@ -62,6 +62,29 @@ public static class BreakRules
             || (before == '-' && char.IsLetter(after));
         return allowed ? Break.Allowed : Break.LastResort;
     }
+
+    /// <summary>
+    /// Whether a space joins two Russian words that read as one: a one-letter preposition or conjunction and the word after
+    /// it ("с этого дня", "и друзей"), or a word and the number after it ("на 10"). A line that ends on the one, or starts
+    /// with the number, leaves a reader holding half a phrase.
+    /// </summary>
+    private static bool HeldTogether(string text, int start)
+    {
+        if (text[start - 1] != ' ')
+            return false;
+        var last = start - 1;
+        while (last > 0 && text[last - 1] == ' ')
+            last--;
+        if (--last < 0 || !IsCyrillic(text[last]))
+            return false;
+        var oneLetter = last == 0 || IsSpace(text[last - 1]) || text[last - 1] == '\n' || Openings.Contains(text[last - 1]);
+        return oneLetter || StartsNumber(text, start);
+    }
+
+    private static bool StartsNumber(string text, int start) => char.IsAsciiDigit(text[start])
+        || (text[start] is '+' or '-' or '\u2212' && start + 1 < text.Length && char.IsAsciiDigit(text[start + 1]));
+
+    private static bool IsCyrillic(char character) => character is >= '\u0400' and <= '\u04FF';
 
     private static bool IsThai(char character) => character is >= '\u0E00' and <= '\u0E7F';
 

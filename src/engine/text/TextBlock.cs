@@ -14,4 +14,10 @@ public abstract class TextBlock
 
     /// <summary>Where a line starts inside a word, its text shown without inline codes, or -1 where none does.</summary>
     public abstract int SplitAt { get; }
+
+    /// <summary>
+    /// How tall the ink of its tallest letter, digit or sign stands, outline aside, or 0 where it has none of those. It is
+    /// measured when asked, for the checks of how small a text may be drawn.
+    /// </summary>
+    public abstract float LetterHeight { get; }
 }

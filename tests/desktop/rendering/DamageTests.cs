@@ -19,9 +19,10 @@ public sealed class DamageTests : EngineTest
 
     private const string Hidden = "a move wholly under an opaque panel";
 
-    // Frames drawn in part are filled by as many bands as a large machine's, those drawn whole by one, so that the rows
-    // where the bands meet are held to the pixels of a frame filled in one piece.
-    private static readonly FillSettings Banded = new(Cores: 64);
+    // Frames drawn in part are filled by eight bands, however little they draw, and those drawn whole by one, so that the
+    // rows where strips meet, within what changed, are held to the pixels of a frame filled in one piece. Left to their
+    // pixels, the frames drawn in part here would take one band and no strip edge at all.
+    private static readonly FillSettings Banded = new(Cores: 64, Bands: 8);
 
     [Fact]
     public void ThingsThatMoveComeGoRecolourAndFadeLeaveThePictureThatAWholeFrameGives()
@@ -161,7 +162,11 @@ public sealed class DamageTests : EngineTest
         var differing = Enumerable.Range(0, drawn.Length).FirstOrDefault(i => drawn[i] != expected[i], -1);
         Assert.True(differing < 0, differing < 0 ? "" : $"After {what}, the pixel at {differing % Width}, {differing / Width} "
             + $"is {drawn[differing]} where a whole frame has {expected[differing]}.");
-        return partial.LastFrame.Redrawn < Width * Height;
+        var inPart = partial.LastFrame.Redrawn < Width * Height;
+        Assert.True(
+            !inPart || partial.LastFrame.Redrawn == 0 || partial.LastStrips > 1,
+            $"After {what}, the frame drawn in part was filled in {partial.LastStrips} strip, with no edge between strips to test.");
+        return inPart;
     }
 
     private static SKColor[] Read(Renderer renderer)

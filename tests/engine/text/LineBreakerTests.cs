@@ -27,6 +27,11 @@ public class LineBreakerTests
     [InlineData("พิเศษ สำเนา", 7, "พิเศษ|สำเนา")]
     [InlineData("ดัน\u200Bประเทศ", 6, "ดัน|ประเทศ")]
     [InlineData("ที่นี่", 1, "ที่|นี่")]
+    [InlineData("довольным! С этого дня", 12, "довольным!|С этого дня")]
+    [InlineData("красный и синий", 9, "красный|и синий")]
+    [InlineData("победу: на 10(+8).", 10, "победу:|на 10(+8).")]
+    [InlineData("ходов: 20", 6, "ходов:|20")]
+    [InlineData("level 10", 6, "level|10")]
     public void BreaksWhereTheScriptAllows(string text, int columns, string expected)
     {
         var lines = OneColumnEach(text).Wrap(columns, splitsWords: true);

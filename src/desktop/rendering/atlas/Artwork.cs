@@ -7,6 +7,10 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
+// Threads: any. The preloaders, the painters and the renderers share the cache, and each artwork's shapes are read once,
+// by whichever thread asks first; painters widen the ink and the opaque part under a lock that their readers take; and
+// the stand-in is painted by a preloader and read by the renderers, the first painted staying.
+
 /// <summary>
 /// The shapes of a picture or of one of its layers. Reading them is the slow half of drawing them, so it is done once for
 /// the whole process, whatever the size and the renderer.
@@ -34,7 +38,7 @@ public sealed class Artwork : IDrawing
     {
         bounds = new Rect(Vector2.Zero, picture.Size);
         isSliced = picture.Middle is not null;
-        shapes = new Lazy<SKPicture>(() => Read(picture, layer));
+        shapes = new Lazy<SKPicture>(() => Read(picture, layer), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>
@@ -123,8 +127,13 @@ public sealed class Artwork : IDrawing
         {
             var artwork = Of(picture, layer);
             _ = artwork.shapes.Value;
-            if (layer is null && RasterScale.IsBackdrop(picture, 1))
-                artwork.standIn ??= Raster.Paint(artwork.bounds, StandInScale, artwork.Draw);
+            // Two preloaders may read at once, as the benchmark's starts do, one round's beside the last's.
+            if (layer is null && artwork.standIn is null && RasterScale.IsBackdrop(picture, 1)
+                && Raster.Paint(artwork.bounds, StandInScale, artwork.Draw) is { } painted
+                && Interlocked.CompareExchange(ref artwork.standIn, painted, null) is not null)
+            {
+                painted.Dispose();
+            }
         }
         foreach (var child in inside)
             ReadLayers(picture, child, child.Layers);

@@ -71,6 +71,7 @@ internal sealed partial class Atlas
     /// <summary>Whether the job is done within so many milliseconds, or at all when that is <see cref="Timeout.Infinite"/>.</summary>
     private bool Finishes(Job job, int milliseconds)
     {
+        ThreadRules.OnOwner(ref waiter, "An atlas's rasters were waited for on another thread than its renderer's.");
         var start = Stopwatch.GetTimestamp();
         while (true)
         {

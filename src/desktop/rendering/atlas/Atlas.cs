@@ -4,6 +4,8 @@ using Job = System.Threading.Tasks.Task<Zubel.Desktop.Raster?>;
 
 namespace Zubel.Desktop;
 
+// Threads: the renderer's. Painters only paint, each setting finished from its job's continuation on its own thread.
+
 /// <summary>
 /// The drawings in use, as pixels on texture pages. Worker threads rasterise what is asked for; when the pages outgrow their
 /// budget, those that have gone unused longest are dropped. A page that the frame still uses for only a few rasters has those
@@ -24,9 +26,11 @@ internal sealed partial class Atlas(ISurface surface, TaskScheduler painters) : 
     private readonly Dictionary<IDrawing, (Patch Patch, float Scale)> finest = [];
     private readonly Dictionary<AtlasPage, long> shownPixels = [];
 
-    // Set as each raster is done, for the frame to wait on. A task's own wait first spins and yields its core, and beside
-    // a busy machine's load each yield gave the core away for a whole tick of the scheduler.
+    // Set by a painter as each raster is done, for the frame to wait on. A task's own wait first spins and yields its core,
+    // and beside a busy machine's load each yield gave the core away for a whole tick of the scheduler. Only the renderer's
+    // thread resets it and waits: a second waiter's reset could swallow the set that was to wake the first.
     private readonly ManualResetEventSlim finished = new(initialState: false, spinCount: 0);
+    private int waiter;
     private AtlasPage? openPage;
     private long pixels;
     private long frame;

@@ -1,11 +1,10 @@
-using System.Diagnostics;
-using System.Threading;
 using SkiaSharp;
 using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
-// Threads: one at a time, its worker's or, for the first band, the thread that draws; readied and layered only between frames.
+// Threads: a strip at a time, on its worker's thread or, for the first band, on the one that draws. Readied and layered on
+// the thread that draws, only while it holds no strip: its worker may still be on the way out of Fill then.
 
 /// <summary>
 /// A thread's canvases on the frame and on the picture under the shade, which fill the queued quads in one strip of rows
@@ -16,6 +15,8 @@ internal sealed unsafe class Band(SKBitmap frame, bool ownFill) : IDisposable
     // Rounding errors must not keep a backdrop from being copied pixel for pixel, which is many times quicker.
     private const float SubPixels = 64;
 
+    private const string Busy = "A band was readied or layered while it filled a strip.";
+
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     private readonly SKCanvas canvas = new(frame);
@@ -24,14 +25,21 @@ internal sealed unsafe class Band(SKBitmap frame, bool ownFill) : IDisposable
     private readonly FillScratch scratch = new();
     private SKCanvas? underCanvas;
     private Pixels underPixels;
+
+    // The thread that fills a strip with it, 0 between strips.
     private int filling;
 
     /// <summary>Makes room for any quad of the frame, so that filling allocates nothing.</summary>
-    public void Ready(int widestTexture) => scratch.Ready(pixels.Width, widestTexture);
+    public void Ready(int widestTexture)
+    {
+        ThreadRules.Unheld(ref filling, Busy);
+        scratch.Ready(pixels.Width, widestTexture);
+    }
 
     /// <summary>Takes the picture under the shade, of the frame's size, or lets it go.</summary>
     public void Layer(SKBitmap? under)
     {
+        ThreadRules.Unheld(ref filling, Busy);
         underCanvas?.Dispose();
         (underCanvas, underPixels) = under is null ? (null, default) : (new SKCanvas(under), Pixels.Of(under));
     }
@@ -40,13 +48,17 @@ internal sealed unsafe class Band(SKBitmap frame, bool ownFill) : IDisposable
     /// Fills strips of the frame cut, taking the next that no other band has taken, until none is left. One that fails is
     /// told once all are filled.
     /// </summary>
+    /// <remarks>
+    /// Once the last strip is filled the frame ends, and the thread that draws may ready this band for the next while its
+    /// worker is still on the way out: so the band is touched only while a strip is held, and nothing may follow the loop.
+    /// </remarks>
     public void Fill(List<QueuedQuad> quads, Strips strips, int cut)
     {
-        AssertAlone(entering: true);
         while (strips.Next(cut) is var (top, bottom))
         {
             try
             {
+                ThreadRules.Enter(ref filling, "A band filled strips on two threads at once.");
                 Fill(quads, new SKRectI(0, top, pixels.Width, bottom));
             }
             catch (Exception error)
@@ -55,10 +67,11 @@ internal sealed unsafe class Band(SKBitmap frame, bool ownFill) : IDisposable
             }
             finally
             {
+                // Let go first: once the strip is told filled, the frame may end and ready the band.
+                ThreadRules.Leave(ref filling);
                 strips.Filled();
             }
         }
-        AssertAlone(entering: false);
     }
 
     public void Dispose()
@@ -197,10 +210,6 @@ internal sealed unsafe class Band(SKBitmap frame, bool ownFill) : IDisposable
         else
             on.DrawRect(ToSkia(area), paint);
     }
-
-    [Conditional("DEBUG")]
-    private void AssertAlone(bool entering) => Debug.Assert(
-        Interlocked.Exchange(ref filling, entering ? 1 : 0) == (entering ? 0 : 1), "A band filled on two threads at once.");
 
     internal static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 

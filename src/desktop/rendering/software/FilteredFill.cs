@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
@@ -46,13 +45,17 @@ internal static unsafe partial class FilteredFill
             return;
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            foreach (var name in (string[])[nameof(Fill), nameof(FillUpright), nameof(FillEnlarged), nameof(BlendRows)])
-            {
-                var method = typeof(FilteredFill).GetMethod(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
-                RuntimeHelpers.PrepareMethod(method!.MethodHandle);
-            }
+            foreach (var kernel in Kernels())
+                RuntimeHelpers.PrepareMethod(kernel.Method.MethodHandle);
         }, null);
     }
+
+    /// <summary>
+    /// The methods compiled ahead: every one marked to be compiled optimised. Named as method groups, so that the compiler
+    /// refuses one that is not there or has an overload, either of which a search by name found only on the worker, where
+    /// a throw ends the game.
+    /// </summary>
+    internal static Delegate[] Kernels() => [Fill, FillUpright, FillEnlarged, BlendRows];
 
     /// <summary>
     /// Fills the pixels within <paramref name="clip"/> whose centres, taken by <paramref name="toTexels"/> into the

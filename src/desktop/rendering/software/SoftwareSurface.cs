@@ -3,6 +3,8 @@ using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
+// Threads: the renderer's. Its bands fill on their own threads within End, and are readied and layered only outside it.
+
 /// <summary>
 /// Draws into memory, with no display and no graphics card. Skia does the filling: SDL's own software renderer snaps quads
 /// to whole pixels and does not filter turned ones, so its frames would not look like those that players see.
@@ -46,6 +48,9 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
     /// <summary>Whether the frame begun holds the pixels of the last: not once it has been made anew at the same size.</summary>
     public bool KeepsPicture { get; private set; } = true;
 
+    /// <summary>Into how many strips the rows of the last frame were cut, to be shared among its bands.</summary>
+    internal int LastStrips { get; private set; }
+
     public ITexture CreateTexture(int width, int height) => new SoftwareTexture(new SKBitmap(Raster.Format(width, height)));
 
     /// <summary>A texture that shares the bitmap's pixels, which the bitmap's disposal leaves to it.</summary>
@@ -74,7 +79,7 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
             ForgetTints();
         queued.Clear();
         reach = default;
-        widestTexture = 0;
+        (widestTexture, LastStrips) = (0, 0);
         return new SKSizeI(frame.Width, frame.Height);
     }
 
@@ -142,9 +147,12 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
         // What is drawn anew at rest, a blink or a breath, is filled by fewer bands than a whole frame, and wakes no others.
         var count = Math.Min(BandsFor(reach.Pixels), bands.Length);
         var rows = SKRectI.Intersect(reach.Rows, new SKRectI(0, 0, frame.Width, frame.Height));
+        // Before the cut: the last frame's strips are all filled, so no band holds one, though a worker woken for it may
+        // still be leaving Band.Fill.
         foreach (var band in bands.AsSpan(0, count))
             band.Ready(widestTexture);
-        var cut = strips.Cut(rows.Top, rows.Bottom, count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height));
+        LastStrips = count == 1 ? 1 : Math.Min(count * StripsPerBand, rows.Height);
+        var cut = strips.Cut(rows.Top, rows.Bottom, LastStrips);
         workers?.Start(count - 1, cut);
         bands[0].Fill(queued, strips, cut);
         strips.Wait();
@@ -185,6 +193,8 @@ internal class SoftwareSurface(SKSizeI size, FillSettings fill) : ILayeredSurfac
     /// </summary>
     private int BandsFor(long pixels)
     {
+        if (fill.Bands is { } pinned)
+            return pinned;
         var cores = fill.Cores;
         var wanted = (int)Math.Round(Math.Clamp(cores / 4, 1, 4) * ((double)pixels / SmallFrame));
         return Math.Clamp(wanted, 1, Math.Max(cores / 2, 1));

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Threading;
 
@@ -33,8 +32,8 @@ internal sealed class Strips : IDisposable
     /// </summary>
     public int Cut(int top, int bottom, int count)
     {
-        Debug.Assert(filled.IsSet, "A frame was cut before the strips of the last were filled.");
         AssertDrawer();
+        ThreadRules.Holds(filled.IsSet, "A frame was cut before the strips of the last were filled.");
         (this.top, height, this.count, unfilled) = (top, bottom - top, count, count);
         if (count > 0)
             filled.Reset();
@@ -79,11 +78,5 @@ internal sealed class Strips : IDisposable
 
     public void Dispose() => filled.Dispose();
 
-    [Conditional("DEBUG")]
-    private void AssertDrawer()
-    {
-        if (drawer == 0)
-            drawer = Environment.CurrentManagedThreadId;
-        Debug.Assert(drawer == Environment.CurrentManagedThreadId, "Strips were cut or waited for on another thread.");
-    }
+    private void AssertDrawer() => ThreadRules.OnOwner(ref drawer, "Strips were cut or waited for on another thread.");
 }

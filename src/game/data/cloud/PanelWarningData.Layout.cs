@@ -32,7 +32,7 @@ public abstract partial class PanelWarningData
         values = [.. Facts.Select(_ => Kit.Label(Theme.Heading with { Size = 46, Align = TextAlign.Left }, 250, 58))];
         var rows = Facts.Zip(values, (fact, value) => Kit.Row(14,
             Kit.Icon(fact.Icon, 72),
-            Kit.Column(-10, Kit.Text(fact.Key, Theme.Note with { Size = 30, Align = TextAlign.Left }, 250, 46), value)));
+            Kit.Column(-10, Kit.Text(fact.Key, Theme.Note with { Align = TextAlign.Left }, 250, 46), value)));
         return new Sprite(picture, CardWidth, 730).Add(Kit.Column(4,
         [
             Kit.Icon(place.Icon, 110),

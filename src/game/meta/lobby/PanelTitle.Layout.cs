@@ -77,9 +77,10 @@ public sealed partial class PanelTitle
         btnChef = Shortcut("Chef", "LOBBY_CHEFS"),
         btnPastStage = Shortcut("List", "LOBBY_STAGES"));
 
+    // The label has a band of its own under the icon, tall enough for the marks over a Thai or Vietnamese word.
     private static KitButton Shortcut(string icon, string key) => new(Theme.Plain, 168, 144,
-        Kit.Icon(icon, 104).At(0, 26),
-        Kit.Text(key, Theme.Tag with { Size = 32 }, 164).At(0, -38));
+        Kit.Icon(icon, 92).At(0, 34),
+        Kit.Text(key, Theme.Tag with { Size = 32 }, 164).At(0, -42));
 
     private static PushButton Purse(string icon, float width, out NumberPlusActor actor)
     {

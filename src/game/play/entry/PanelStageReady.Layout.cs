@@ -4,6 +4,10 @@ public sealed partial class PanelStageReady
 {
     private const float Inner = 800;
 
+    // Nunito draws ∞ half as tall as a digit; at twice the size it stands as tall as the count that it takes the place of.
+    private static readonly TextStyle Endless = Theme.Tag with { Size = 2 * Theme.Tag.Size };
+    private static readonly float EndlessHeight = MathF.Ceiling(Endless.Size * TextFit.LineBody + 2 * Endless.Outline);
+
     private Label lblStageName = null!;
     private StageStar stars = null!;
     private StagePreview preview = null!;
@@ -40,6 +44,6 @@ public sealed partial class PanelStageReady
         curPlayer = new CurPlayer(0.8f).At(-306, -38),
         lblChefName = Kit.Label(Theme.Heading with { Size = 44, Align = TextAlign.Left }, 370, 64).At(-30, 44),
         new Sprite("", 76, 76).At(-180, -30).With(skillIcon = new PlayerSkillIcon()),
-        skillGauge = Kit.Gauge(280, Theme.Sky, 52).At(6, -30).Add(lblSkillCount = Kit.Label(Theme.Tag, 220)),
+        skillGauge = Kit.Gauge(280, Theme.Sky, 52).At(6, -30).Add(lblSkillCount = Kit.Label(Theme.Tag, 220, EndlessHeight)),
         new Sprite(Theme.Blue.Up, 204, 112).At(274, 4).Add(Kit.Text("READY_CHANGE", Theme.Tag, 172).At(0, 7)))).Named("Chef");
 }

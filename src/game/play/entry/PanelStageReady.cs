@@ -61,12 +61,12 @@ public sealed partial class PanelStageReady : PopupBase
         skillIcon.Set(skill);
         if (skill == PlayerSkillType.none)
         {
-            (skillGauge.Value, lblSkillCount.Text) = (1, "∞");
+            (skillGauge.Value, lblSkillCount.Text, lblSkillCount.Style) = (1, "∞", Endless);
         }
         else
         {
             var (count, max) = (UserStorage.GetPlayerSkillCount(skill), PlayerSkillMgr.GetMaxCount(skill));
-            (skillGauge.Value, lblSkillCount.Text) = ((float)count / max, $"{count}/{max}");
+            (skillGauge.Value, lblSkillCount.Text, lblSkillCount.Style) = ((float)count / max, $"{count}/{max}", Theme.Tag);
         }
         curPlayer.Set();
         lblChefName.Key = $"CHEF_NAME_{UserStorage.CurPlayer:D3}";

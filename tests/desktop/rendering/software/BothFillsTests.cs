@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Tavro;
 using Zubel.Desktop;
@@ -8,7 +9,7 @@ namespace Zubel.Tests;
 /// <summary>The surface's own fill of pictures, where the processor has it, against Skia's, on the game's own screens.</summary>
 public sealed class BothFillsTests
 {
-    [Fact]
+    [OwnFillFact]
     public void TheLobbyAndAPopupOverItLookTheSameByEitherFill()
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
@@ -51,5 +52,15 @@ public sealed class BothFillsTests
     {
         using var image = source.Snapshot();
         return SKBitmap.FromImage(image);
+    }
+
+    /// <summary>
+    /// A test that is skipped where the processor has no AVX2: the surface fills with Skia alone there, and the two fills
+    /// compared would be one.
+    /// </summary>
+    public sealed class OwnFillFactAttribute : FactAttribute
+    {
+        public OwnFillFactAttribute() =>
+            Skip = Avx2.IsSupported ? null : "This processor has no AVX2, so the surface has no fill of its own to compare.";
     }
 }

@@ -62,6 +62,7 @@ public sealed class StripsTests : IDisposable
     public void AFailureInAnyBandIsToldOnceAfterEveryStripIsFilled()
     {
         var cut = strips.Cut(0, 100, 3);
+        var (drawer, waiting) = (Thread.CurrentThread, false);
         using var lastFilled = new ManualResetEventSlim();
         var band = Begin(() =>
         {
@@ -71,12 +72,19 @@ public sealed class StripsTests : IDisposable
                 strips.Fail(new InvalidOperationException(failure));
                 strips.Filled();
             }
-            Thread.Sleep(100);
+            // The last strip is filled only once the drawer is asleep in its wait, which a failure told early would have
+            // ended already.
+            SpinWait.SpinUntil(
+                () => Volatile.Read(ref waiting) && drawer.ThreadState.HasFlag(ThreadState.WaitSleepJoin), bound);
             _ = strips.Next(cut);
             lastFilled.Set();
             strips.Filled();
         });
-        var told = Assert.Throws<InvalidOperationException>(strips.Wait);
+        var told = Assert.Throws<InvalidOperationException>(() =>
+        {
+            Volatile.Write(ref waiting, true);
+            strips.Wait();
+        });
         Assert.True(lastFilled.IsSet, "The failure was told before the last strip was filled.");
         Assert.Equal("first", told.Message);
         Assert.True(band.Ends(bound));
