@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.IO;
+using System.Runtime.InteropServices;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -9,7 +9,7 @@ namespace Zubel.Tests;
 /// A pipe in a file's place, which nobody reads from or writes to. A game that opens it waits for ever; after a while the pipe
 /// is opened at both ends now and then, which ends each such wait, and the test fails instead of hanging.
 /// </summary>
-public sealed class Pipe : IDisposable
+public sealed partial class Pipe : IDisposable
 {
     private readonly CancellationTokenSource done = new();
     private readonly Task<bool> rescue;
@@ -17,7 +17,9 @@ public sealed class Pipe : IDisposable
     public Pipe(string path)
     {
         File.Delete(path);
-        Process.Start("mkfifo", path).WaitForExit();
+        // Made in the process: a child started meanwhile would hold a copy of every lock that the tests beside it take.
+        if (mkfifo(path, 0b110_100_100) != 0)
+            throw new IOException($"No pipe could be made at {path}.");
         rescue = Task.Run(() =>
         {
             var rescued = false;
@@ -53,4 +55,7 @@ public sealed class Pipe : IDisposable
         rescue.Wait();
         done.Dispose();
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int mkfifo(string path, int mode);
 }

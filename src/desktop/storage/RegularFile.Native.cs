@@ -21,6 +21,7 @@ internal static unsafe partial class RegularFile
     private const int IsAFolder = 21;
     private const int ExclusiveLock = 2;
     private const int NoWaiting = 4;
+    private const int Unlock = 8;
     private const int KindBits = 0xF000;
     private const int Pipe = 0x1000;
     private const int CharacterDevice = 0x2000;
@@ -154,6 +155,9 @@ internal static unsafe partial class RegularFile
         NoSuchDevice => new NotAFileException(path, $"{Probe(path)}, not a file"),
         _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
     };
+
+    /// <summary>Lets go of the hold that FileShare.None took.</summary>
+    public static void LetGo(SafeFileHandle handle) => flock(handle, Unlock);
 
     private static bool IsOnDisk(SafeFileHandle handle) => GetFileType(handle) == FileOnDisk;
 

@@ -23,7 +23,9 @@ internal static partial class RegularFile
         var handle = OperatingSystem.IsWindows() ? OpenOnWindows(path, mode, access, share) : OpenOnUnix(path, mode, access, share);
         try
         {
-            var stream = new FileStream(handle, access, bufferSize);
+            var stream = share == FileShare.None && !OperatingSystem.IsWindows()
+                ? new LockedFileStream(handle, access, bufferSize)
+                : new FileStream(handle, access, bufferSize);
             if (mode == FileMode.Append)
                 stream.Seek(0, SeekOrigin.End);
             return stream;
