@@ -18,7 +18,9 @@ public sealed class DataFolderTests : IDisposable
     {
         using (new DataFolder(folder.FullPath))
             Assert.Contains("already running", Assert.Throws<HostException>(() => new DataFolder(folder.FullPath)).Message);
-        new DataFolder(folder.FullPath).Dispose();
+        var again = new DataFolder(folder.FullPath);
+        again.Dispose();
+        again.Dispose();
         Assert.Contains("cannot be written", Assert.Throws<HostException>(() => new DataFolder(folder["lock"])).Message);
     }
 
