@@ -1,4 +1,5 @@
 using Tavro;
+using Zubel.Engine;
 
 namespace Zubel.Playtest;
 
@@ -13,6 +14,36 @@ public sealed partial class Rig
         if (IsOpen(PopupType.attendanceBonus))
             Tap("ATTENDANCE_BONUS_RECEIVE");
         WaitUntil(board.CanClose);
+    }
+
+    /// <summary>
+    /// Meets what a start presents before the guests: takes the day's gift and the offline pay if they are offered, and says
+    /// whether the gift came and how much was paid.
+    /// </summary>
+    public (int Gift, int Pay) MeetWhatIsDue()
+    {
+        var gift = 0;
+        if (TryWaitUntil(() => IsOpen(PopupType.attendance) || IsOpen(PopupType.offlineEarning), timeout: 2)
+            && IsOpen(PopupType.attendance))
+        {
+            CollectAttendance();
+            Press(Key.Escape);
+            gift = 1;
+        }
+        while (Manager.GetTopPopupType() is PopupType.playerReward or PopupType.Review)
+            Tap("Later");
+
+        // Caught as it opens, for it pays before its button shows.
+        var pay = 0;
+        if (TryWaitUntil(() => IsOpen(PopupType.offlineEarning), timeout: 2))
+        {
+            var before = UserStorage.Coin;
+            Tap("UI_OK");
+            WaitUntil(() => !IsOpen(PopupType.offlineEarning));
+            pay = UserStorage.Coin - before;
+        }
+        WaitForCustomers();
+        return (gift, pay);
     }
 
     /// <summary>Goes from the lobby into the next daily puzzle.</summary>

@@ -67,12 +67,15 @@ public static partial class Constants
     public const string KEY_ATTENDANCE_LATEST = GAME + "rtl";
     public const string KEY_ATTENDANCE_FORGIVEN = GAME + "rtf";
     public const string KEY_ATTENDANCE_OFFSET = GAME + "rto";
+    public const string KEY_ATTENDANCE_AT = GAME + "rtm";
     public const string KEY_DAILY_PUZZLE_LATEST = GAME + "ndpl";
     public const string KEY_DAILY_PUZZLE_FORGIVEN = GAME + "ndpf";
     public const string KEY_DAILY_PUZZLE_OFFSET = GAME + "ndpo";
+    public const string KEY_DAILY_PUZZLE_AT = GAME + "ndpm";
     public const string KEY_AD_SKILL_REGEN_LATEST = GAME + "asrl";
     public const string KEY_AD_SKILL_REGEN_FORGIVEN = GAME + "asrf";
     public const string KEY_AD_SKILL_REGEN_OFFSET = GAME + "asro";
+    public const string KEY_AD_SKILL_REGEN_AT = GAME + "asrm";
     public const string KEY_PS_CRATE_CLEAR_COUNT_UP = GAME + "pscccu";
     public const string KEY_PS_PLAYER_CHANGE = GAME + "pspc";
     public const string KEY_PS_MAGNET = GAME + "psmg";

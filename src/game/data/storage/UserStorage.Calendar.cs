@@ -62,8 +62,15 @@ public static partial class UserStorage
     /// <summary>Minutes east of UTC of the zone whose dates the marks of Attendance are; the device's zone's while none is stored.</summary>
     public static int AttendanceOffset
     {
-        get => Prefs.GetInt(KEY_ATTENDANCE_OFFSET, DayMark.OffsetOf(TimeManager.Instant));
+        get => ZoneOffset(KEY_ATTENDANCE_OFFSET);
         set => Prefs.SetInt(KEY_ATTENDANCE_OFFSET, value);
+    }
+
+    /// <summary>The minute of the last of Attendance, counted in UTC from the first of the calendar; 0 for none; see <see cref="DayMark"/>.</summary>
+    public static int AttendanceAt
+    {
+        get => Prefs.GetInt(KEY_ATTENDANCE_AT);
+        set => Prefs.SetInt(KEY_ATTENDANCE_AT, value);
     }
 
     /// <summary>The latest day on which a set of daily puzzles opened, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
@@ -82,8 +89,15 @@ public static partial class UserStorage
     /// <summary>Minutes east of UTC of the zone whose dates the marks of DailyPuzzle are; the device's zone's while none is stored.</summary>
     public static int DailyPuzzleOffset
     {
-        get => Prefs.GetInt(KEY_DAILY_PUZZLE_OFFSET, DayMark.OffsetOf(TimeManager.Instant));
+        get => ZoneOffset(KEY_DAILY_PUZZLE_OFFSET);
         set => Prefs.SetInt(KEY_DAILY_PUZZLE_OFFSET, value);
+    }
+
+    /// <summary>The minute of the last of DailyPuzzle, counted in UTC from the first of the calendar; 0 for none; see <see cref="DayMark"/>.</summary>
+    public static int DailyPuzzleAt
+    {
+        get => Prefs.GetInt(KEY_DAILY_PUZZLE_AT);
+        set => Prefs.SetInt(KEY_DAILY_PUZZLE_AT, value);
     }
 
     /// <summary>The latest day on which the item videos were refilled, as a day number; 0 for none; see <see cref="DayMark"/>.</summary>
@@ -102,8 +116,15 @@ public static partial class UserStorage
     /// <summary>Minutes east of UTC of the zone whose dates the marks of AdSkillRegen are; the device's zone's while none is stored.</summary>
     public static int AdSkillRegenOffset
     {
-        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_OFFSET, DayMark.OffsetOf(TimeManager.Instant));
+        get => ZoneOffset(KEY_AD_SKILL_REGEN_OFFSET);
         set => Prefs.SetInt(KEY_AD_SKILL_REGEN_OFFSET, value);
+    }
+
+    /// <summary>The minute of the last of AdSkillRegen, counted in UTC from the first of the calendar; 0 for none; see <see cref="DayMark"/>.</summary>
+    public static int AdSkillRegenAt
+    {
+        get => Prefs.GetInt(KEY_AD_SKILL_REGEN_AT);
+        set => Prefs.SetInt(KEY_AD_SKILL_REGEN_AT, value);
     }
 
     public static string ReviewOpenDate
@@ -184,6 +205,13 @@ public static partial class UserStorage
     {
         get => Prefs.GetBool(KEY_RECEIVED_ATTENDANCE_BONUS);
         set => SetFlag(KEY_RECEIVED_ATTENDANCE_BONUS, value, GameEventType.ReceiveAttendanceBonus);
+    }
+
+    // An offset beyond the world's zones was never written by a clock, and would shift the days by one.
+    private static int ZoneOffset(string key)
+    {
+        var device = DayMark.OffsetOf(TimeManager.Instant);
+        return Prefs.GetInt(key, device) is var stored && DayMark.IsWorldOffset(stored) ? stored : device;
     }
 
     private static string? StoredDate(string key) => Prefs.GetString(key) is { Length: > 0 } text ? text : null;

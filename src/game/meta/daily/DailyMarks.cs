@@ -12,13 +12,14 @@ public static class DailyMarks
             DayMark.DayOf(UserStorage.AttendanceYear, UserStorage.AttendanceDay),
             UserStorage.AttendanceLatest,
             UserStorage.AttendanceForgiven,
-            UserStorage.AttendanceOffset);
+            UserStorage.AttendanceOffset,
+            UserStorage.AttendanceAt);
         set
         {
             var last = DayMark.DateOf(value.Last);
             (UserStorage.AttendanceYear, UserStorage.AttendanceDay) = (last.Year, last.DayOfYear);
             (UserStorage.AttendanceLatest, UserStorage.AttendanceForgiven) = (value.Latest, value.Forgiven);
-            UserStorage.AttendanceOffset = value.Offset;
+            (UserStorage.AttendanceOffset, UserStorage.AttendanceAt) = (value.Offset, value.At);
         }
     }
 
@@ -29,12 +30,13 @@ public static class DailyMarks
             UserStorage.NextDailyPuzzleOpenDate,
             UserStorage.DailyPuzzleLatest,
             UserStorage.DailyPuzzleForgiven,
-            UserStorage.DailyPuzzleOffset);
+            UserStorage.DailyPuzzleOffset,
+            UserStorage.DailyPuzzleAt);
         set
         {
             UserStorage.NextDailyPuzzleOpenDate = StoredText.OfDay(NextAfter(value));
             (UserStorage.DailyPuzzleLatest, UserStorage.DailyPuzzleForgiven) = (value.Latest, value.Forgiven);
-            UserStorage.DailyPuzzleOffset = value.Offset;
+            (UserStorage.DailyPuzzleOffset, UserStorage.DailyPuzzleAt) = (value.Offset, value.At);
         }
     }
 
@@ -45,17 +47,18 @@ public static class DailyMarks
             UserStorage.AdSkillRegenDate,
             UserStorage.AdSkillRegenLatest,
             UserStorage.AdSkillRegenForgiven,
-            UserStorage.AdSkillRegenOffset);
+            UserStorage.AdSkillRegenOffset,
+            UserStorage.AdSkillRegenAt);
         set
         {
             UserStorage.AdSkillRegenDate = StoredText.Of(NextAfter(value));
             (UserStorage.AdSkillRegenLatest, UserStorage.AdSkillRegenForgiven) = (value.Latest, value.Forgiven);
-            UserStorage.AdSkillRegenOffset = value.Offset;
+            (UserStorage.AdSkillRegenOffset, UserStorage.AdSkillRegenAt) = (value.Offset, value.At);
         }
     }
 
-    private static DayMark BeforeNext(string next, int latest, int forgiven, int offset) => StoredText.ToDate(next) is { } date
-        ? DayMark.Read(DayMark.DayOf(date) - 1, latest, forgiven, offset)
+    private static DayMark BeforeNext(string next, int latest, int forgiven, int offset, int at) => StoredText.ToDate(next) is { } date
+        ? DayMark.Read(DayMark.DayOf(date) - 1, latest, forgiven, offset, at)
         : DayMark.None;
 
     private static DateTime NextAfter(DayMark mark) => DayMark.DateOf(mark.Last + 1);

@@ -36,7 +36,7 @@ public sealed class DailyPuzzleChecker : Component
     /// <summary>Midnight at the start of the next day, unless a clock put back has already had that day's set.</summary>
     public DateTime GetNextOpenDate(DateTime now) => test
         ? now.AddSeconds(TestIntervalSeconds)
-        : DayMark.DateOf(DailyMarks.DailyPuzzle.NextDue(new DateTimeOffset(now, TimeManager.Instant.Offset)));
+        : TimeUtil.NextDueDate(DailyMarks.DailyPuzzle, new DateTimeOffset(now, TimeManager.Instant.Offset));
 
     /// <summary>Opens a day's set, in place of whatever is left of the last one.</summary>
     public void UnLockDailyPuzzle(DateTime now, int dailyDay)
@@ -69,7 +69,7 @@ public sealed class DailyPuzzleChecker : Component
         var isDue = TimeUtil.IsNewDaySince(mark, out var seen);
         if (seen != mark)
             DailyMarks.DailyPuzzle = seen;
-        nextOpenDate = isDue ? DateTime.MinValue : DayMark.DateOf(seen.NextDue(TimeManager.Instant));
+        nextOpenDate = isDue ? DateTime.MinValue : TimeUtil.NextDueDate(seen, TimeManager.Instant);
         while (true)
         {
             var now = GetNow();

@@ -23,7 +23,7 @@ public sealed class ItemSkillManager : SingletonMB<ItemSkillManager>
         {
             if (seen != mark)
                 DailyMarks.AdSkillRegen = seen;
-            return (float)(DayMark.DateOf(seen.NextDue(TimeManager.Instant)) - TimeManager.Now).TotalSeconds;
+            return (float)(TimeUtil.NextDueDate(seen, TimeManager.Instant) - TimeManager.Now).TotalSeconds;
         }
 
         UpdateAdSkillRegenDate();

@@ -34,9 +34,13 @@ public static class TimeUtil
     public static bool IsNewDaySince(DayMark mark, out DayMark seen)
     {
         var now = TimeManager.Instant;
-        seen = TimeManager.DateSynchronized ? mark.Seen(now, TimeManager.FromServer) : mark;
-        return seen.IsDue(now);
+        seen = TimeManager.DateSynchronized ? mark.Seen(now, IsTrusted) : mark;
+        return seen.IsDue(now, IsTrusted, World.Current.Host.Clock.LocalTimeZone);
     }
+
+    /// <summary>The midnight that begins the next day on which <paramref name="mark"/> is due, after the day of <paramref name="now"/>.</summary>
+    public static DateTime NextDueDate(DayMark mark, DateTimeOffset now) =>
+        DayMark.DateOf(mark.NextDue(now, IsTrusted, World.Current.Host.Clock.LocalTimeZone));
 
     public static bool IsYesterday(int year, int day) => IsDay(TimeManager.Now.AddDays(-1), year, day);
 
@@ -89,6 +93,9 @@ public static class TimeUtil
         var (hours, rest) = Math.DivRem(Math.Abs(minutes), DT_HOUR / DT_MINUTE);
         return $"{(minutes > 0 ? '+' : '-')}{hours:00}:{rest:00}";
     }
+
+    // A server's time, and so the moment of each gift given by it, is the truth.
+    private static bool IsTrusted => TimeManager.DateSynchronized && TimeManager.FromServer;
 
     private static bool IsDay(DateTime date, int year, int day) => date.Year == year && date.DayOfYear == day;
 }

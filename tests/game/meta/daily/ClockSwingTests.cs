@@ -1,5 +1,3 @@
-using Tavro;
-using Zubel.Engine;
 using Zubel.Playtest;
 
 namespace Zubel.Tests;
@@ -66,7 +64,7 @@ public sealed class ClockSwingTests
             game.Restart();
             game.Boot();
             firstSet = firstSet == 0 ? UserStorage.CurDailyDay : firstSet;
-            var (gift, pay) = MeetWhatIsDue(game);
+            var (gift, pay) = game.MeetWhatIsDue();
             (given, paid) = (given + gift, paid + pay);
             game.Clock.Advance(TimeSpan.FromMinutes(1));
             game.Quit();
@@ -77,11 +75,12 @@ public sealed class ClockSwingTests
     /// <summary>
     /// A start at UTC+14, then one every 24 hours at UTC-11, an hour earlier on the clock. A day at UTC-11 that begins after
     /// the last one given has ended is a new day: from 01:30 the second start's, on the first's date; at 00:30 the third's, also
-    /// on the first's date, while the second is on the date before and comes too soon.
+    /// on the first's date, while the second is on the date before and comes too soon. With a time server the second comes all
+    /// the same: the date before at UTC-11 began an hour after the first gift.
     /// </summary>
     [Theory]
     [InlineData(0, false, "0 2 3 4")]
-    [InlineData(0, true, "0 2 3 4")]
+    [InlineData(0, true, "0 1 2 3 4")]
     [InlineData(1, false, "0 1 2 3 4")]
     [InlineData(23, true, "0 1 2 3 4")]
     public void ATravellerWestOverTheDateLineGetsTheGiftOfEachNewDay(int hour, bool online, string giftsOnVisits)
@@ -105,38 +104,11 @@ public sealed class ClockSwingTests
             game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Travel", zone, "Travel", "Travel");
             game.Restart();
             game.Boot();
-            if (MeetWhatIsDue(game).Gift == 1)
+            if (game.MeetWhatIsDue().Gift == 1)
                 gifts.Add(visit);
             game.Clock.Advance(TimeSpan.FromMinutes(1));
             game.Quit();
         }
         Assert.Equal(giftsOnVisits, string.Join(' ', gifts));
-    }
-
-    /// <summary>Collects the gift and the offline pay if they are offered, and says whether and how much.</summary>
-    private static (int Gift, int Pay) MeetWhatIsDue(Rig game)
-    {
-        var gift = 0;
-        if (game.TryWaitUntil(() => game.IsOpen(PopupType.attendance) || game.IsOpen(PopupType.offlineEarning), timeout: 2)
-            && game.IsOpen(PopupType.attendance))
-        {
-            game.CollectAttendance();
-            game.Press(Key.Escape);
-            gift = 1;
-        }
-        while (game.Manager.GetTopPopupType() is PopupType.playerReward or PopupType.Review)
-            game.Tap("Later");
-
-        // Caught as it opens, for it pays before its button shows.
-        var pay = 0;
-        if (game.TryWaitUntil(() => game.IsOpen(PopupType.offlineEarning), timeout: 2))
-        {
-            var before = UserStorage.Coin;
-            game.Tap("UI_OK");
-            game.WaitUntil(() => !game.IsOpen(PopupType.offlineEarning));
-            pay = UserStorage.Coin - before;
-        }
-        game.WaitForCustomers();
-        return (gift, pay);
     }
 }
