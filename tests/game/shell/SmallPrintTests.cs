@@ -57,5 +57,74 @@ public sealed class SmallPrintTests
             $"∞ stands {Pixels(endless.LetterHeight):0.0} px high, and {count.Text} {Pixels(count.Block.LetterHeight):0.0} px");
     }
 
+    public static TheoryData<string, string> BadgesAndGauges
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (var language in Gallery.Locales.Keys)
+            {
+                foreach (var place in (string[])["level", "promotion", "compact promotion"])
+                    rows.Add(place, language);
+            }
+            return rows;
+        }
+    }
+
+    // White print on badges and gauges is the game's other small print; zoomed or shrunk, it must still stand as tall.
+    [Theory]
+    [MemberData(nameof(BadgesAndGauges))]
+    public void TheNumbersAndTagsOnBadgesStandAsTallAsTheOtherSmallLabels(string place, string language)
+    {
+        var options = new Shoot("small print", language).Options;
+        var late = Save.AtStage(day: 31, stage: 450);
+        using var game = Rig.Start(place == "level" ? late : Save.AtStage(day: 1, stage: 6), place == "level" ? options : options with
+        {
+            Settings = new()
+            {
+                ["TvGame:crossPromotionDataUri"] = "https://promo.example/common-m{0}.json",
+                ["Store:Address"] = "https://store.example/{0}",
+            },
+        });
+        if (place != "level")
+        {
+            PersistentAssetProvider.WriteText(RequestUtil.GetCacheFilepath(TvGameSettings.instance.crossPromotionDataUrl),
+                """{"p":[{"a":"garden","i":"garden","n":"Zubel Garden","c":"https://promo.example/garden.mp4"}]}""");
+            PersistentAssetProvider.WriteText(ConvertUtil.MD5("garden.mp4") + ".mp4", "");
+        }
+        game.WaitForCustomers();
+        if (place == "promotion")
+        {
+            game.Press(Key.Escape);
+        }
+        else if (place == "compact promotion")
+        {
+            game.EnterStage(day: 1, stage: 6);
+            game.WaitForChef();
+            game.KeyStoredSolution();
+            game.WaitForClearButtons();
+        }
+        game.Wait(1);
+
+        Label label = place == "level"
+            ? game.Find<UserLevelInfo>().Node.FindAll<ProgressBar>().Single().Parent!.FindAll<Label>().Last()
+            : game.Visible<Label>().Single(label => label.Key == "PROMO_AD");
+        var placed = default(PlacedWidget);
+        foreach (var shown in game.World.Display())
+        {
+            if (shown.Widget == label)
+                placed = shown;
+        }
+        var clipped = placed.ScreenBounds != label.Bounds.Transformed(placed.Placement.Transform);
+        var height = label.Block.LetterHeight * Scale(placed);
+        var tag = new Label(Theme.Tag, Screen.Width, Screen.Height) { Text = label.Text }.Block.LetterHeight;
+        Assert.Equal((false, false), (label.Block.Overflows, clipped));
+        Assert.True(height >= 0.95f * tag, $"\"{label.Text}\": {Pixels(height):0.0} px, not {Pixels(tag):0.0} px");
+    }
+
+    private static float Scale(PlacedWidget placed) =>
+        MathF.Sqrt((placed.Placement.Transform.M21 * placed.Placement.Transform.M21)
+            + (placed.Placement.Transform.M22 * placed.Placement.Transform.M22));
+
     private static float Pixels(float height) => height * NarrowScreen / Screen.Width;
 }

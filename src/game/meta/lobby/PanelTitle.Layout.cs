@@ -42,8 +42,8 @@ public sealed partial class PanelTitle
 
             // Out of sight: the entry chain offers the attendance board when it is due.
             btnAttendance = Kit.IconButton("Calendar", Theme.Blue).At(-440, 520).Inactive(),
-            userLevelInfo = new UserLevelInfo(310).At(-372, TopRow),
-            btnCoinShop = Purse("Coin", 310, out coinPlusActor).At(-18, TopRow),
+            userLevelInfo = new UserLevelInfo(360).At(-347, TopRow),
+            btnCoinShop = Purse("Coin", 260, out coinPlusActor).At(7, TopRow),
             btnGemShop = Purse("Gem", 210, out gemPlusActor).At(286, TopRow),
             btnSetting = Kit.IconButton("Options", Theme.Orange, 108).At(472, TopRow),
             dock = Dock().At(0, DockRow));

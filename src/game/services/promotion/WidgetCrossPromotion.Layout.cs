@@ -15,7 +15,10 @@ public sealed partial class WidgetCrossPromotion
     private Sprite linkMark = null!;
     private VideoPlayer video = null!;
 
-    /// <summary>For a popup with only a corner to spare: the card shrinks, and its lettering less so.</summary>
+    /// <summary>
+    /// For a popup with only a corner to spare: the card shrinks, and its lettering less so, but for the tag that says what
+    /// it is, which keeps the size of the game's other small print.
+    /// </summary>
     public bool IsCompact { get; init; }
 
     protected override void Build(Widget root)
@@ -31,8 +34,8 @@ public sealed partial class WidgetCrossPromotion
                     .Add(TitleCard(), texVideo),
                 lblTitle = Kit.Label(Theme.Heading with { Size = 38 * lettering }, 340, 84).At(-20, -122),
                 linkMark = Kit.Icon("Link", 56).At(190, -122).Pulsing(0.14f),
-                new Sprite("UI/Badge", 120, 56).Add(Kit.Text("PROMO_AD", Theme.Tag with { Size = 28 }, 104, 52))
-                    .At(-170, 172).Zoomed(lettering))
+                new Sprite("UI/Badge", 156, 64).Add(Kit.Text("PROMO_AD", Theme.Tag, 140, 60))
+                    .At(-150, 176).Zoomed(IsCompact ? 1 / CompactZoom : 1))
                 .PoppingIn());
     }
 
