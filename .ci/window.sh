@@ -92,5 +92,21 @@ expect_told "cannot be written" "$program" --data-dir /proc/zubel
 echo '{ "Typo": 1 }' >"$data/settings.json"
 expect_told "Bad settings" "$program" --data-dir "$data"
 rm "$data/settings.json"
+mkfifo "$data/settings.json"
+expect_told "settings.json is a pipe, not a file" "$program" --data-dir "$data"
+rm "$data/settings.json"
+ln -s /dev/zero "$data/settings.json"
+expect_told "settings.json is a device, not a file" "$program" --data-dir "$data"
+rm "$data/settings.json"
+
+echo "Pipes in the places of the files that it opens are set aside, and hold neither the start nor its end"
+rm -f "$data/lock" "$data/prefs.db-journal" "$data/analytics.jsonl"
+mkfifo "$data/lock" "$data/prefs.db-journal" "$data/analytics.jsonl"
+start_game
+for name in lock prefs.db-journal analytics.jsonl; do
+  wait_for test -p "$data/$name.damaged-1"
+done
+kill -TERM "$pid"
+expect_clean_exit
 
 echo "The window's checks passed"

@@ -18,7 +18,9 @@ public sealed class DataFolderTests : IDisposable
     {
         using (new DataFolder(folder.FullPath))
             Assert.Contains("already running", Assert.Throws<HostException>(() => new DataFolder(folder.FullPath)).Message);
-        new DataFolder(folder.FullPath).Dispose();
+        var again = new DataFolder(folder.FullPath);
+        again.Dispose();
+        again.Dispose();
         Assert.Contains("cannot be written", Assert.Throws<HostException>(() => new DataFolder(folder["lock"])).Message);
     }
 
@@ -63,11 +65,33 @@ public sealed class DataFolderTests : IDisposable
     public void BadSettingsAreRefusedByName(string own, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<HostException>(() => LoadSettings(own)).Message);
 
-    private IConfiguration LoadSettings(string own)
+    // Each held the start for good, or ran it out of memory with no word of the file.
+    [Theory]
+    [InlineData("pipe", "a pipe, not a file")]
+    [InlineData("/dev/zero", "a device, not a file")]
+    [InlineData("/dev/urandom", "a device, not a file")]
+    [InlineData("sparse", "over 64 KB, too large to be one")]
+    public void SettingsThatAreNoFileAreRefusedInOneLineThatNamesThem(string what, string complaint)
+    {
+        var file = folder[SettingsFile.Name];
+        using var pipe = what == "pipe" ? new Pipe(file) : null;
+        if (what.StartsWith('/'))
+            File.CreateSymbolicLink(file, what);
+        using (var sparse = what == "sparse" ? File.Create(file) : null)
+            sparse?.SetLength(1200L << 20);
+
+        var refused = Assert.Throws<HostException>(() => LoadSettings(own: null));
+
+        Assert.Equal($"Bad settings: {file} is {complaint}.", refused.Message);
+        Assert.False(pipe is { WasWaitedOn: true });
+    }
+
+    private IConfiguration LoadSettings(string? own)
     {
         var content = Directory.CreateDirectory(folder["content"]).FullName;
         File.WriteAllText(Path.Combine(content, SettingsFile.Name), Shipped);
-        File.WriteAllText(folder[SettingsFile.Name], own);
+        if (own is not null)
+            File.WriteAllText(folder[SettingsFile.Name], own);
         return SettingsFile.Load(content, folder.FullPath);
     }
 }

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.Versioning;
 using System.Threading;
 using Microsoft.Data.Sqlite;
 using Zubel.Desktop;
@@ -83,22 +84,36 @@ public sealed class PreferenceStoreTests
     }
 
     [Theory]
-    [InlineData("levels.db")]
-    [InlineData(PreferenceStore.FileName)]
-    [InlineData(PreferenceStore.BackupName)]
-    [InlineData(PreferenceStore.FileName + "-wal")]
-    [InlineData(PreferenceStore.FileName + "-shm")]
-    [InlineData(PreferenceStore.FileName + "-journal")]
-    [InlineData(PreferenceStore.BackupName + ".new-journal")]
-    [InlineData("levels.db-journal")]
-    [InlineData("lock")]
-    public void AFolderInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name)
+    [InlineData("levels.db", "folder")]
+    [InlineData(PreferenceStore.FileName, "folder")]
+    [InlineData(PreferenceStore.BackupName, "folder")]
+    [InlineData(PreferenceStore.FileName + "-wal", "folder")]
+    [InlineData(PreferenceStore.FileName + "-shm", "folder")]
+    [InlineData(PreferenceStore.FileName + "-journal", "folder")]
+    [InlineData(PreferenceStore.BackupName + ".new-journal", "folder")]
+    [InlineData("levels.db-journal", "folder")]
+    [InlineData("lock", "folder")]
+    [InlineData(PreferenceStore.FileName, "pipe")]
+    [InlineData(PreferenceStore.FileName + "-journal", "pipe")]
+    [InlineData(PreferenceStore.FileName + "-wal", "pipe")]
+    [InlineData(PreferenceStore.FileName + "-shm", "pipe")]
+    [InlineData(PreferenceStore.FileName + "-wal", "device")]
+    [InlineData(PreferenceStore.FileName + "-shm", "device")]
+    [InlineData(LogFile.Name, "pipe")]
+    [InlineData(LocalEventAnalytics.FileName, "pipe")]
+    [InlineData(LocalSocialEvents.FileName, "pipe")]
+    [InlineData("lock", "pipe")]
+    public void WhatIsNoFileInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name, string kind)
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));
         game.Quit();
         var path = Path.Combine(game.DataDirectory, name);
         File.Delete(path);
-        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        using var pipe = kind == "pipe" ? new Pipe(path) : null;
+        if (kind == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (kind == "device")
+            File.CreateSymbolicLink(path, "/dev/zero");
 
         game.Restart();
         if (name == PreferenceStore.FileName)
@@ -110,9 +125,42 @@ public sealed class PreferenceStoreTests
         game.Boot();
 
         Assert.False(Directory.Exists(path));
-        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inside")));
+        Assert.True(kind == "folder" ? Directory.Exists(Path.Combine(path + ".damaged-1", "inside")) : Path.Exists(path + ".damaged-1"));
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.new").Concat(Directory.GetFiles(game.DataDirectory, "*.part")));
         Assert.Equal(coins, UserStorage.Coin);
+        Assert.False(pipe is { WasWaitedOn: true });
+    }
+
+    // Left so by a start with sudo, the save could be read, and a whole session was played that could not be kept.
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData(PreferenceStore.FileName)]
+    [InlineData(PreferenceStore.FileName + "-wal")]
+    [InlineData(PreferenceStore.FileName + "-shm")]
+    [InlineData("")]
+    public void ASaveThatIsAnotherAccountsIsRefusedByNameAndKeptAsItIs(string name)
+    {
+        using var folder = new TemporaryFolder();
+        using (var store = new PreferenceStore(folder.FullPath))
+        {
+            store.SetInt("coins", 7);
+            store.Commit();
+        }
+        var path = folder[name];
+        if (name.Length > 0 && !File.Exists(path))
+            File.WriteAllBytes(path, []);
+        File.SetUnixFileMode(folder.FullPath, (UnixFileMode)0b111_111_111);
+        foreach (var file in Directory.GetFiles(folder.FullPath))
+            File.SetUnixFileMode(file, (UnixFileMode)0b110_110_110);
+
+        HostException refused;
+        using (new NotYours(path))
+            refused = Assert.Throws<HostException>(() => new PreferenceStore(folder.FullPath));
+
+        var what = name.Length > 0 ? "saved game" : "data folder";
+        Assert.StartsWith($"The {what} {Path.TrimEndingDirectorySeparator(path)} is not yours to write:", refused.Message);
+        using var mended = new PreferenceStore(folder.FullPath);
+        Assert.Equal((PreferenceRecovery.None, 7), (mended.Recovery, mended.GetInt("coins")));
     }
 
     [Fact]

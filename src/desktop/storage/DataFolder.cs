@@ -1,5 +1,4 @@
 using System.IO;
-using Zubel.Engine;
 
 namespace Zubel.Desktop;
 
@@ -16,10 +15,9 @@ public sealed class DataFolder : IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            // A folder in the lock's place cannot be held, and no copy of the game made it: it is in the way like any other.
-            var lockPath = Path.Combine(FullPath, "lock");
-            SetAside.FolderInTheWay(lockPath);
-            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A folder, a pipe or a device in the lock's place cannot be held, and no copy of the game made it: it is in the way
+            // like any other.
+            hold = RegularFile.OpenSettingAside(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (AlreadyHeld.Contains(error.HResult))
         {

@@ -93,7 +93,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
     {
         var draft = path + ".new";
         SetAside.FolderInTheWay(draft);
-        SetAside.FoldersInTheWayOfDatabase(draft);
+        RegularFile.SetAsideBesideDatabase(draft);
         File.Delete(draft);
         write(draft);
         SetAside.FolderInTheWay(path);
@@ -110,7 +110,7 @@ internal sealed class PreferenceDatabase(string path) : IDisposable
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
-        SetAside.FoldersInTheWayOfDatabase(path);
+        RegularFile.SetAsideBesideDatabase(path);
         var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         var connection = new SqliteConnection(options.ToString());
         connection.Open();

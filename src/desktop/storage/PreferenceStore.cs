@@ -23,19 +23,24 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             throw new HostException(noRoom);
         try
         {
-            // A folder in the file's place holds no values, so it is damage like any other.
-            var isFolder = Directory.Exists(path);
-            SetAside.FolderInTheWay(path);
-            SetAside.FoldersInTheWayOfDatabase(path);
-            if (!isFolder && !File.Exists(path))
+            // A folder, a pipe or a device in the file's place holds no values, so it is damage like any other.
+            var wasNoFile = RegularFile.SetAsideUnlessFile(path, linkAllowed: true);
+            RegularFile.SetAsideBesideDatabase(path);
+            RegularFile.SetAsideUnlessFile(backup, linkAllowed: true);
+            MustBeYours(folder, path);
+            if (!wasNoFile && !File.Exists(path))
                 PreferenceDatabase.Create(path);
-            values = (isFolder ? null : PreferenceDatabase.Read(path)) ?? Recover(path, backup);
+            values = (wasNoFile ? null : PreferenceDatabase.Read(path)) ?? Recover(path, backup);
             writer = new PreferenceWriter(path, backup);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
+            // A permission is never the disk's fault, however full it is.
             throw new HostException(
-                FullDisk.Holds(folder) ? noRoom : $"The saved game {path} cannot be opened: {error.Message}", error);
+                error is not UnauthorizedAccessException && FullDisk.Holds(folder)
+                    ? noRoom
+                    : $"The saved game {path} cannot be opened: {error.Message}",
+                error);
         }
     }
 
@@ -87,6 +92,44 @@ public sealed class PreferenceStore : IPreferences, IDisposable
 
     /// <summary>Waits for what was committed to reach the disk. Writes since the last commit are dropped.</summary>
     public void Dispose() => writer.Dispose();
+
+    /// <summary>
+    /// Refuses the start when the saved game, or the folder where its companions and copies are made, is another account's, as
+    /// a start with sudo leaves it. It can still be read, so play would go on, and none of it could be kept. It is not taken
+    /// over: it may be another player's in a shared folder, and the lock beside it could not be taken over safely.
+    /// </summary>
+    private static void MustBeYours(string folder, string path)
+    {
+        foreach (var file in (string[])[path, .. SetAside.DatabaseSideFiles.Select(side => path + side)])
+        {
+            try
+            {
+                if (File.Exists(file))
+                    RegularFile.Open(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new HostException(NotYours("saved game", file), error);
+            }
+            catch (FileNotFoundException)
+            {
+                // SQLite has just removed a companion.
+            }
+        }
+        try
+        {
+            // Made where nothing is, so that nothing there is opened.
+            var probe = Path.Combine(folder, Path.GetRandomFileName());
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new HostException(NotYours("data folder", folder), error);
+        }
+    }
+
+    private static string NotYours(string what, string path) =>
+        $"The {what} {path} is not yours to write: another account owns it, or it is read-only, so nothing played could be kept.";
 
     private static void CopyAside(string path) => File.Copy(path, SetAside.FreeName(path));
 

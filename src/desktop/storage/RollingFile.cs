@@ -51,7 +51,8 @@ public sealed class RollingFile(string path, int limit) : IDisposable
         file.Write(entry);
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    // A pipe in the file's place would hold the game until something read it; it is set aside like a folder there.
+    private FileStream Open() => RegularFile.OpenSettingAside(path, FileMode.Append, FileAccess.Write, FileShare.Read);
 
     private void Release()
     {

@@ -14,6 +14,12 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>
+    /// The shipped file, which names every setting, is 1.7 KB, and one's own can only change those: 64 KB leaves room for
+    /// long lists and many comments. A file larger still is none that a player wrote, and is refused before it is read.
+    /// </summary>
+    public const int MaxBytes = 64 << 10;
+
     private static readonly JsonNodeOptions AnyCase = new() { PropertyNameCaseInsensitive = true };
     private static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
@@ -26,10 +32,14 @@ public static class SettingsFile
             var settings = Read(file);
             file = Path.Combine(dataDirectory, Name);
             // An empty file of one's own, as an editor leaves it, holds no settings.
-            if (File.Exists(file) && !string.IsNullOrWhiteSpace(File.ReadAllText(file)))
-                settings = Merge(settings, Read(file), "");
+            if (File.Exists(file) && Text(file) is { } own && !string.IsNullOrWhiteSpace(own))
+                settings = Merge(settings, Parse(own), "");
             using var merged = new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(settings));
             return new ConfigurationBuilder().AddJsonStream(merged).Build();
+        }
+        catch (NotAFileException error)
+        {
+            throw new HostException($"Bad settings: {error.Message}", error);
         }
         catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -37,7 +47,16 @@ public static class SettingsFile
         }
     }
 
-    private static JsonNode? Read(string file) => JsonNode.Parse(File.ReadAllText(file), AnyCase, Lenient);
+    private static JsonNode? Read(string file) => Parse(Text(file));
+
+    private static JsonNode? Parse(string text) => JsonNode.Parse(text, AnyCase, Lenient);
+
+    // Read without waiting, so that a pipe or a device in the file's place ends the start with a line instead of holding it.
+    private static string Text(string file)
+    {
+        using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAll(file, MaxBytes)), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     private static JsonNode? Merge(JsonNode? shipped, JsonNode? own, string path)
     {

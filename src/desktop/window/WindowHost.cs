@@ -130,6 +130,7 @@ internal sealed unsafe class WindowHost(GameRun run, GameWindow window, Renderer
 
     private void Loop(QuitSignals signals, FrontDoor? door)
     {
+        signals.Heed();
         while (!signals.Raised && !world.QuitRequested && world.FatalError is null)
         {
             if (door?.TakeCall() == true)

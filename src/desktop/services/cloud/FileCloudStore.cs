@@ -11,7 +11,7 @@ namespace Zubel.Desktop;
 /// <summary>
 /// The cloud as one JSON file, replaced in one step. The game reads a copy of it in memory, which a worker reads and writes
 /// and looks at again once a second: whatever stands in the file's place, be it a pipe that nobody writes to or a link to an
-/// endless device, the game's thread never waits on the disk for it.
+/// endless device, the game's thread never waits on the disk for it, and the worker opens nothing that it would wait on.
 /// </summary>
 /// <param name="lockstep">
 /// Each frame waits for the work begun in the frame before, so that a headless run goes the same way every time.
@@ -124,8 +124,10 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
 
     private void Take(Outcome outcome)
     {
-        if (outcome.Problem is { } problem)
-            Log.Warning($"The cloud folder cannot be used: {problem}");
+        if (outcome.Problem is { } problem && outcome.IsFault)
+            Log.Error($"The cloud job failed: {problem}");
+        else if (outcome.Problem is { } trouble)
+            Log.Warning($"The cloud folder cannot be used: {trouble}");
         switch (outcome.Job)
         {
             case Job.Initialise:
@@ -173,9 +175,17 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
     }
 
     // A file that has not changed since it was last read, well or not, is not read again; nor is its failure told again.
-    private Outcome Polling() => FileStamp.Of(path) == readStamp
-        ? new(Job.Poll, Succeeded: true) { Unchanged = true }
-        : Attempt(Job.Poll, ReadCopy);
+    private Outcome Polling()
+    {
+        try
+        {
+            return FileStamp.Of(path) == readStamp ? new(Job.Poll, Succeeded: true) { Unchanged = true } : Attempt(Job.Poll, ReadCopy);
+        }
+        catch (Exception error)
+        {
+            return Failed(Job.Poll, error);
+        }
+    }
 
     private Outcome Sending(Dictionary<string, JsonNode?> changes, Dictionary<string, JsonNode?> sent)
     {
@@ -201,7 +211,7 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
 
     /// <summary>
     /// Empty when there is no file yet; none when what stands there is no copy: a damaged or oversized file, or no regular file
-    /// at all, which reports no size and is never opened. The next save puts it right.
+    /// at all, which is opened without waiting and refused. The next save puts it right.
     /// </summary>
     private JsonObject? ReadCopy()
     {
@@ -212,22 +222,19 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
             return [];
         if (readStamp.Length is 0 or > MaxBytes)
             return null;
-        using var stream = new FileStream(
-            readStamp.Target, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 1);
-        var size = stream.Length;
-        if (size is 0 or > MaxBytes)
-            return null;
-
-        // One byte more than the file holds tells a file that is still being written into.
-        var content = new byte[size + 1];
-        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
         try
         {
-            return length == size ? JsonNode.Parse(new MemoryStream(content, 0, length), documentOptions: Strict) as JsonObject : null;
+            // What was looked at may have been swapped since: only the handle opened tells what is read.
+            var content = RegularFile.ReadAll(path, MaxBytes);
+            return content.Length == 0 ? null : JsonNode.Parse(content, documentOptions: Strict) as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is NotAFileException or JsonException)
         {
             return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
         }
     }
 
@@ -237,11 +244,19 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
         {
             return new(job, Succeeded: true, work());
         }
-        catch (Exception error) when (WholeFile.IsFileError(error))
+        catch (Exception error)
         {
-            return new(job, Succeeded: false, Problem: error.Message);
+            return Failed(job, error);
         }
     }
+
+    // Anything but the disk's refusal is a fault of ours, told as such; either way the player hears of a copy that cannot be
+    // used, and the game is not ended by it.
+    private static Outcome Failed(Job job, Exception error) =>
+        new(job, Succeeded: false, Problem: WholeFile.IsFileError(error) ? error.Message : $"{error}")
+        {
+            IsFault = !WholeFile.IsFileError(error),
+        };
 
     private enum Job
     {
@@ -258,25 +273,27 @@ public sealed class FileCloudStore(string folder, bool lockstep = false) : Compo
 
         /// <summary>The file has not changed since it was last read.</summary>
         public bool Unchanged { get; init; }
+
+        /// <summary>The job failed by a fault of the game's, not of the disk's.</summary>
+        public bool IsFault { get; init; }
     }
 
     /// <summary>What the file's place holds, through any links: nothing, or a file of a size and a time.</summary>
-    private readonly record struct FileStamp(string Target, bool Exists, long Length, DateTime Written, string? Problem)
+    private readonly record struct FileStamp(bool Exists, long Length, DateTime Written, string? Problem)
     {
         public static FileStamp Of(string path)
         {
             try
             {
                 var file = new FileInfo(path);
-                if (file.LinkTarget is not null)
-                    file = new FileInfo(file.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
-                return file.Exists
-                    ? new(file.FullName, true, file.Length, file.LastWriteTimeUtc, null)
-                    : new(file.FullName, false, 0, default, null);
+                // A link removed since it was seen to be one is looked at as what stands there now.
+                if (file.LinkTarget is not null && file.ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                    file = new FileInfo(target.FullName);
+                return file.Exists ? new(true, file.Length, file.LastWriteTimeUtc, null) : new(false, 0, default, null);
             }
             catch (Exception error) when (WholeFile.IsFileError(error))
             {
-                return new(path, false, 0, default, error.Message);
+                return new(false, 0, default, error.Message);
             }
         }
     }
