@@ -38,6 +38,8 @@ internal sealed partial class Atlas
     /// </summary>
     public void Collect(TimeSpan patience)
     {
+        // Checked at each call, not only where a wait begins: a frame short of time may wait for none.
+        AssertWaiter();
         if (jobs.Count == 0)
             return;
         var start = Stopwatch.GetTimestamp();
@@ -71,7 +73,7 @@ internal sealed partial class Atlas
     /// <summary>Whether the job is done within so many milliseconds, or at all when that is <see cref="Timeout.Infinite"/>.</summary>
     private bool Finishes(Job job, int milliseconds)
     {
-        ThreadRules.OnOwner(ref waiter, "An atlas's rasters were waited for on another thread than its renderer's.");
+        AssertWaiter();
         var start = Stopwatch.GetTimestamp();
         while (true)
         {
@@ -95,4 +97,7 @@ internal sealed partial class Atlas
         using var raster = job.IsFaulted ? null : job.Result;
         Keep(key, raster is null ? null : Add(raster));
     }
+
+    private void AssertWaiter() =>
+        ThreadRules.OnOwner(ref waiter, "An atlas's rasters were waited for on another thread than its renderer's.");
 }
