@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.Json;
+using Tavro;
 using Zubel.Engine;
 
 namespace Zubel.Desktop;
@@ -8,6 +9,9 @@ namespace Zubel.Desktop;
 public sealed class LocalNotifications : ILocalNotifications
 {
     public const string FileName = "reminders.json";
+
+    // The game keeps a few reminders at a time, some hundred bytes each.
+    private const int MaxBytes = 64 << 10;
 
     private readonly Host host;
     private readonly Action<string>? show;
@@ -19,7 +23,7 @@ public sealed class LocalNotifications : ILocalNotifications
     {
         (this.host, this.show) = (host, show);
         if (File.Exists(FilePath))
-            Attempt(() => scheduled.AddRange(JsonSerializer.Deserialize<LocalNotification[]>(File.ReadAllText(FilePath)) ?? []));
+            Attempt(() => scheduled.AddRange(JsonSerializer.Deserialize<LocalNotification[]>(RegularFile.ReadAll(FilePath, MaxBytes)) ?? []));
     }
 
     public IReadOnlyList<LocalNotification> Scheduled => scheduled;
@@ -73,5 +77,6 @@ public sealed class LocalNotifications : ILocalNotifications
         }
     }
 
-    private void Store() => Attempt(() => File.WriteAllText(FilePath, JsonSerializer.Serialize(scheduled)));
+    // Replaced whole, so that what stood in the file's place, even a pipe, is not written into but replaced.
+    private void Store() => Attempt(() => WholeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(scheduled)));
 }

@@ -13,6 +13,9 @@ public sealed class LocalProfile
     /// <summary>How many days a leaderboard remembers.</summary>
     public const int Places = 6;
 
+    // The best days of each board and a percentage of each achievement: a few KB at the most.
+    private const int MaxBytes = 256 << 10;
+
     /// <summary>For each leaderboard, the best score of each of the best days.</summary>
     public Dictionary<string, Dictionary<DateOnly, long>> Scores { get; init; } = [];
 
@@ -24,7 +27,9 @@ public sealed class LocalProfile
     {
         try
         {
-            var profile = File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllText(file), ProfileFormat.Default.LocalProfile) : null;
+            var profile = File.Exists(file)
+                ? JsonSerializer.Deserialize(RegularFile.ReadAll(file, MaxBytes), ProfileFormat.Default.LocalProfile)
+                : null;
             return profile is null || profile.Scores.ContainsValue(null!) ? new() : profile;
         }
         catch (Exception error) when (error is JsonException || WholeFile.IsFileError(error))
