@@ -103,6 +103,8 @@ public sealed class PreferenceStoreTests
     [InlineData(LocalEventAnalytics.FileName, "pipe")]
     [InlineData(LocalSocialEvents.FileName, "pipe")]
     [InlineData("lock", "pipe")]
+    [InlineData("levels.db", "pipe")]
+    [InlineData("levels.db-journal", "pipe")]
     public void WhatIsNoFileInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name, string kind)
     {
         using var game = Rig.Start(Save.AtStage(day: 1, stage: 3));

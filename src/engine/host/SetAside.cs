@@ -21,13 +21,33 @@ public static class SetAside
     public static readonly string[] DatabaseSideFiles = ["-journal", "-wal", "-shm"];
 
     /// <summary>
-    /// Moves folders out of the way of a database's side files. Only SQLite makes those, and a folder in the place of one
-    /// holds nothing of the database's but stops it from being read or written at every start.
+    /// Moves out of the way of a database that is only ever read whatever stands at its side files' names. SQLite makes none
+    /// for such a database, so each is no file of its, and opening one, as SQLite does to look for a journal, would wait for
+    /// ever on a pipe.
     /// </summary>
-    public static void FoldersInTheWayOfDatabase(string path)
+    public static void AllInTheWayOfReadOnlyDatabase(string path)
     {
         foreach (var side in DatabaseSideFiles)
-            FolderInTheWay(path + side);
+        {
+            if (Directory.Exists(path + side))
+                FolderInTheWay(path + side);
+            else if (File.Exists(path + side) || new FileInfo(path + side).LinkTarget is not null)
+                File.Move(path + side, FreeName(path + side));
+        }
+    }
+
+    /// <summary>
+    /// Moves out of the way of a copy that is read whole what can be no such copy: a folder, or an entry that holds not a
+    /// byte, as a pipe, a device and a socket report. Whether there was one.
+    /// </summary>
+    public static bool NoCopyInTheWay(string path)
+    {
+        if (FolderInTheWay(path))
+            return true;
+        if (!File.Exists(path) || new FileInfo(path).Length > 0)
+            return false;
+        File.Move(path, FreeName(path));
+        return true;
     }
 
     /// <summary>Moves a folder that has taken a file's place out of its way. Whether there was one.</summary>

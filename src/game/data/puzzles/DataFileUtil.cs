@@ -11,6 +11,9 @@ public static class DataFileUtil
     public static string CheckDataFile(string file)
     {
         var copy = PathOfCopy(file);
+        // SQLite would wait for ever to open a pipe, and a copy that holds nothing is none.
+        if (SetAside.NoCopyInTheWay(copy))
+            Log.Warning($"What stood in the place of {copy} was no copy, and has been set aside.");
         if (File.Exists(copy))
             return copy;
         var shipped = Resources.PathOf(file);
@@ -21,9 +24,9 @@ public static class DataFileUtil
         var partial = copy + ".part";
         Directory.CreateDirectory(World.Current.Host.DataDirectory);
         SetAside.FolderInTheWay(partial);
+        // A draft is the game's own; whatever else stands at its name, a pipe among them, is cleared rather than written into.
+        File.Delete(partial);
         File.WriteAllBytes(partial, File.ReadAllBytes(shipped));
-        if (SetAside.FolderInTheWay(copy))
-            Log.Warning($"A folder stood in the place of {copy}, and has been set aside.");
         File.Move(partial, copy, overwrite: true);
         return copy;
     }
@@ -32,8 +35,9 @@ public static class DataFileUtil
     public static string GetConnectionString(string file)
     {
         var copy = CheckDataFile(file);
-        // Read only, the copy is still looked at for a journal left behind, and a folder there would stop every read.
-        SetAside.FoldersInTheWayOfDatabase(copy);
+        // Read only, the copy is still looked at for a journal left behind: a folder there would stop every read, and a pipe
+        // hold the start.
+        SetAside.AllInTheWayOfReadOnlyDatabase(copy);
         return new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
     }
 
