@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.Versioning;
 using Microsoft.Extensions.Configuration;
 using Zubel.Desktop;
 using Zubel.Engine;
@@ -22,6 +23,20 @@ public sealed class DataFolderTests : IDisposable
         again.Dispose();
         again.Dispose();
         Assert.Contains("cannot be written", Assert.Throws<HostException>(() => new DataFolder(folder["lock"])).Message);
+    }
+
+    // A start with sudo leaves the lock another account's too, and the start stopped at it blamed the folder.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ALockThatIsAnotherAccountsIsRefusedByName()
+    {
+        new DataFolder(folder.FullPath).Dispose();
+        // The folder stays the player's, as it is after such a start.
+        File.SetUnixFileMode(folder.FullPath, (UnixFileMode)0b111_111_111);
+        HostException refused;
+        using (new NotYours(folder["lock"]))
+            refused = Assert.Throws<HostException>(() => new DataFolder(folder.FullPath));
+        Assert.StartsWith($"The data folder's lock {folder["lock"]} is not yours to write:", refused.Message);
     }
 
     [Fact]

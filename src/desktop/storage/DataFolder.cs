@@ -12,17 +12,24 @@ public sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
+        string? lockPath = null;
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
+            lockPath = Path.Combine(FullPath, "lock");
             // A folder, a pipe or a device in the lock's place cannot be held, and no copy of the game made it: it is in the way
             // like any other.
-            hold = RegularFile.OpenSettingAside(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            hold = RegularFile.OpenSettingAside(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (AlreadyHeld.Contains(error.HResult))
         {
             throw new HostException(
                 $"The game is already running with the data folder {path}.", new FolderInUseException(Path.GetFullPath(path), error));
+        }
+        catch (UnauthorizedAccessException error) when (File.Exists(lockPath))
+        {
+            // Left so by a start with sudo, as the saved game beside it is.
+            throw new HostException(NotYours("data folder's lock", lockPath), error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -35,6 +42,10 @@ public sealed class DataFolder : IDisposable
         "ZubelKitchen");
 
     public string FullPath { get; }
+
+    /// <summary>Why a start stops at a file of the folder that this account may read and not write.</summary>
+    public static string NotYours(string what, string path) =>
+        $"The {what} {path} is not yours to write: another account owns it, or it is read-only, so nothing played could be kept.";
 
     public void Dispose() => hold.Dispose();
 }

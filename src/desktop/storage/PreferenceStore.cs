@@ -109,7 +109,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             }
             catch (UnauthorizedAccessException error)
             {
-                throw new HostException(NotYours("saved game", file), error);
+                throw new HostException(DataFolder.NotYours("saved game", file), error);
             }
             catch (FileNotFoundException)
             {
@@ -124,12 +124,9 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         }
         catch (UnauthorizedAccessException error)
         {
-            throw new HostException(NotYours("data folder", folder), error);
+            throw new HostException(DataFolder.NotYours("data folder", folder), error);
         }
     }
-
-    private static string NotYours(string what, string path) =>
-        $"The {what} {path} is not yours to write: another account owns it, or it is read-only, so nothing played could be kept.";
 
     private static void CopyAside(string path) => File.Copy(path, SetAside.FreeName(path));
 
