@@ -133,7 +133,7 @@ public sealed class PreferenceStoreTests
         Assert.False(pipe is { WasWaitedOn: true });
     }
 
-    // Left so by a start with sudo, the save could be read, and a whole session was played that could not be kept.
+    // Left so by a start with sudo, the save could be read, and a whole evening was played that could not be kept.
     [Theory]
     [UnsupportedOSPlatform("windows")]
     [InlineData(PreferenceStore.FileName)]
