@@ -103,6 +103,15 @@ public sealed class PreferenceStoreTests
     [InlineData(LocalEventAnalytics.FileName, "pipe")]
     [InlineData(LocalSocialEvents.FileName, "pipe")]
     [InlineData("lock", "pipe")]
+    [InlineData(PreferenceStore.FileName, "device")]
+    [InlineData(PreferenceStore.BackupName, "device")]
+    [InlineData(LogFile.Name, "device")]
+    [InlineData(LocalEventAnalytics.FileName, "device")]
+    [InlineData("lock", "device")]
+    [InlineData("levels.db", "device")]
+    [InlineData("levels.db-journal", "device")]
+    [InlineData("levels.db", "link to a pipe")]
+    [InlineData(LogFile.Name, "link to a pipe")]
     [InlineData("levels.db", "pipe")]
     [InlineData("levels.db-journal", "pipe")]
     public void WhatIsNoFileInThePlaceOfASavedFileIsSetAsideAndPlayGoesOn(string name, string kind)
@@ -116,6 +125,9 @@ public sealed class PreferenceStoreTests
             Directory.CreateDirectory(Path.Combine(path, "inside"));
         else if (kind == "device")
             File.CreateSymbolicLink(path, "/dev/zero");
+        using var linked = kind == "link to a pipe" ? new Pipe(path + ".elsewhere") : null;
+        if (linked is not null)
+            File.CreateSymbolicLink(path, path + ".elsewhere");
 
         game.Restart();
         if (name == PreferenceStore.FileName)
@@ -130,7 +142,7 @@ public sealed class PreferenceStoreTests
         Assert.True(kind == "folder" ? Directory.Exists(Path.Combine(path + ".damaged-1", "inside")) : Path.Exists(path + ".damaged-1"));
         Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.new").Concat(Directory.GetFiles(game.DataDirectory, "*.part")));
         Assert.Equal(coins, UserStorage.Coin);
-        Assert.False(pipe is { WasWaitedOn: true });
+        Assert.False(pipe is { WasWaitedOn: true } || linked is { WasWaitedOn: true });
     }
 
     // Left so by a start with sudo, the save could be read, and a whole evening was played that could not be kept.

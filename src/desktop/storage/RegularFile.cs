@@ -46,7 +46,7 @@ internal static partial class RegularFile
         }
         catch (NotAFileException)
         {
-            MoveAside(path);
+            SetAside.Entry(path);
             return Open(path, mode, access, share, bufferSize);
         }
     }
@@ -77,7 +77,7 @@ internal static partial class RegularFile
             return false;
         if (Directory.Exists(path) || (!linkAllowed && entry.LinkTarget is not null))
         {
-            MoveAside(path);
+            SetAside.Entry(path);
             return true;
         }
         try
@@ -87,7 +87,7 @@ internal static partial class RegularFile
         }
         catch (NotAFileException)
         {
-            MoveAside(path);
+            SetAside.Entry(path);
             return true;
         }
         catch (FileNotFoundException)
@@ -104,13 +104,6 @@ internal static partial class RegularFile
             SetAsideUnlessFile(path + side, linkAllowed: false);
     }
 
-    private static void MoveAside(string path)
-    {
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
-            Directory.Move(path, SetAside.FreeName(path));
-        else
-            File.Move(path, SetAside.FreeName(path), overwrite: true);
-    }
 
     private static SafeFileHandle OpenOnWindows(string path, FileMode mode, FileAccess access, FileShare share)
     {

@@ -29,25 +29,33 @@ public static class SetAside
     {
         foreach (var side in DatabaseSideFiles)
         {
-            if (Directory.Exists(path + side))
-                FolderInTheWay(path + side);
-            else if (File.Exists(path + side) || new FileInfo(path + side).LinkTarget is not null)
-                File.Move(path + side, FreeName(path + side));
+            if (Path.Exists(path + side) || new FileInfo(path + side).LinkTarget is not null)
+                Entry(path + side);
         }
     }
 
     /// <summary>
-    /// Moves out of the way of a copy that is read whole what can be no such copy: a folder, or an entry that holds not a
-    /// byte, as a pipe, a device and a socket report. Whether there was one.
+    /// Moves out of the way of a working copy, which the game makes itself, what can be no such copy: a folder, a link, which
+    /// may lead to a pipe, or an entry that holds not a byte, as a pipe, a device and a socket report. Whether there was one.
     /// </summary>
     public static bool NoCopyInTheWay(string path)
     {
         if (FolderInTheWay(path))
             return true;
-        if (!File.Exists(path) || new FileInfo(path).Length > 0)
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is null && (!entry.Exists || entry.Length > 0))
             return false;
-        File.Move(path, FreeName(path));
+        Entry(path);
         return true;
+    }
+
+    /// <summary>Moves whatever stands at the path out of its way: a folder with all it holds, a link as the link it is.</summary>
+    public static void Entry(string path)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Move(path, FreeName(path));
+        else
+            File.Move(path, FreeName(path), overwrite: true);
     }
 
     /// <summary>Moves a folder that has taken a file's place out of its way. Whether there was one.</summary>
