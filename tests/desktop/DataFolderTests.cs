@@ -86,6 +86,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("/dev/zero", "a device, not a file")]
     [InlineData("/dev/urandom", "a device, not a file")]
     [InlineData("sparse", "over 64 KB, too large to be one")]
+    [InlineData("folder", "a folder, not a file")]
     public void SettingsThatAreNoFileAreRefusedInOneLineThatNamesThem(string what, string complaint)
     {
         var file = folder[SettingsFile.Name];
@@ -94,6 +95,8 @@ public sealed class DataFolderTests : IDisposable
             File.CreateSymbolicLink(file, what);
         using (var sparse = what == "sparse" ? File.Create(file) : null)
             sparse?.SetLength(1200L << 20);
+        if (what == "folder")
+            Directory.CreateDirectory(file);
 
         var refused = Assert.Throws<HostException>(() => LoadSettings(own: null));
 

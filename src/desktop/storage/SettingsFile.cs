@@ -32,7 +32,8 @@ public static class SettingsFile
             var settings = Read(file);
             file = Path.Combine(dataDirectory, Name);
             // An empty file of one's own, as an editor leaves it, holds no settings.
-            if (File.Exists(file) && Text(file) is { } own && !string.IsNullOrWhiteSpace(own))
+            // A folder in its place is refused by name like a pipe, rather than passed over as if there were no file.
+            if (Path.Exists(file) && Text(file) is { } own && !string.IsNullOrWhiteSpace(own))
                 settings = Merge(settings, Parse(own), "");
             using var merged = new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(settings));
             return new ConfigurationBuilder().AddJsonStream(merged).Build();
