@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO;
 using System.Runtime.Intrinsics.X86;
 using System.Threading;
@@ -415,6 +416,26 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(TimeSpan.Zero, window.WaitedForBackdrops);
         painters.Release();
         AssertDrawnWholeOnceComplete(window, list);
+    }
+
+    // The benchmark's rounds start their preloaders side by side. A renderer may take the stand-in as soon as one is there,
+    // so the first painted must be the one that stays, and none painted after it may replace it.
+    [Fact]
+    public void PreloadersSideBySideKeepTheFirstStandInPaintedForEveryReader()
+    {
+        var sky = Clouds("Crowded", side: 1000);
+        var art = new ArtLibrary(content.FullPath);
+        var (first, changed) = ((Raster?)null, false);
+        var preloaders = Enumerable.Range(0, 8).Select(_ => Artwork.Preload(art)).ToArray();
+        var deadline = Stopwatch.StartNew();
+        while ((preloaders.Any(preloader => preloader.IsAlive) || first is null) && deadline.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            var seen = Artwork.Of(sky).StandIn;
+            first ??= seen;
+            changed |= seen is not null && seen != first;
+        }
+        Assert.NotNull(first);
+        Assert.False(changed || Artwork.Of(sky).StandIn != first, "A stand-in that a renderer may have taken was replaced.");
     }
 
     [Fact]
